@@ -1,0 +1,89 @@
+using Corvane.Protocol.ENet;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.LocalVenue.GameServer;
+
+/// <summary>
+/// The visitors of one space. It relays their samples in numbered frames and simulates nothing: where a visitor
+/// stands, it knows only from that visitor's reports.
+/// </summary>
+internal sealed partial class Room(LockstepOptions options)
+{
+    private const byte RoomId = 1;
+
+    // Kept for repair: a minute at the usual tick.
+    private const int HistoryLength = 1200;
+
+    // A slow client sends its samples in bursts. More than these in one tick wait for the next.
+    private const int SamplesPerFrame = 8;
+
+    private readonly Dictionary<ENetPeer, Guest> guests = [];
+    private readonly MutiData?[] history = new MutiData?[HistoryLength];
+    private readonly Crowd crowd = new(options);
+    private readonly Random random = new();
+    private MutiData coming = new();
+    private volatile uint sequence;
+    private volatile int presentCount;
+
+    public uint Sequence => sequence;
+
+    public int VisitorCount => presentCount + options.Crowd.Count;
+
+    public double WithheldShare { get; set; }
+
+    public void Tick()
+    {
+        AdvanceArrivals();
+        var frame = coming;
+        coming = new MutiData();
+        frame.sequence = sequence + 1;
+        Announce(frame);
+
+        var present = GuestsAt(GuestStage.Present);
+        foreach (var guest in present)
+        {
+            for (var taken = 0; taken < SamplesPerFrame && guest.Samples.TryDequeue(out var sample); taken++)
+            {
+                frame.totalClients.Add(sample);
+            }
+        }
+
+        crowd.Step(frame.totalClients, present);
+        history[frame.sequence % HistoryLength] = frame;
+        sequence = frame.sequence;
+        presentCount = present.Count;
+        Broadcast(frame);
+    }
+
+    public void DropEveryone()
+    {
+        foreach (var peer in guests.Keys)
+        {
+            peer.Drop();
+        }
+    }
+
+    private void Broadcast(MutiData frame)
+    {
+        var content = MutiData.StructToBytes(frame);
+        foreach (var guest in guests.Values)
+        {
+            if (guest.Stage >= GuestStage.Watching && !Withholds())
+            {
+                guest.Send(S2CMessageType.ResponseSyncKeyframes, content);
+            }
+        }
+    }
+
+    private bool Withholds() => random.NextDouble() < WithheldShare;
+
+    private List<Guest> GuestsAt(GuestStage stage) => [.. guests.Values.Where(guest => guest.Stage == stage)];
+
+    /// <summary>Those of the frames that are still kept, as the content of one message.</summary>
+    private byte[] FramesNumbered(IEnumerable<uint> numbers) => SeveralMutiData.StructToBytes(
+    [
+        .. numbers.Distinct()
+            .Where(number => history[number % HistoryLength]?.sequence == number)
+            .Select(number => history[number % HistoryLength]!),
+    ]);
+}

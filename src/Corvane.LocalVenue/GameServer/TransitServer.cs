@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Protocol.Transit;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.LocalVenue.GameServer;
+
+/// <summary>Tells each monitor that connects which game servers run, and how many visitors they carry.</summary>
+public sealed class TransitServer : IDisposable
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    private readonly IReadOnlyList<LockstepServer> servers;
+    private readonly TimeProvider clock;
+    private readonly TcpListener listener;
+    private readonly CancellationTokenSource stopping = new();
+
+    public TransitServer(IReadOnlyList<LockstepServer> servers, TimeProvider clock, int port = 0)
+    {
+        (this.servers, this.clock) = (servers, clock);
+        listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _ = AcceptAsync();
+    }
+
+    public int Port { get; }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    private static bool IsHangUp(Exception error) =>
+        error is IOException or SocketException or OperationCanceledException or ObjectDisposedException;
+
+    private async Task AcceptAsync()
+    {
+        try
+        {
+            while (!stopping.IsCancellationRequested)
+            {
+                _ = ReportAsync(await listener.AcceptTcpClientAsync(stopping.Token).ConfigureAwait(false));
+            }
+        }
+        catch (Exception error) when (IsHangUp(error))
+        {
+            // The venue is closing.
+        }
+    }
+
+    private async Task ReportAsync(TcpClient monitor)
+    {
+        using var connection = monitor;
+        using var timer = new PeriodicTimer(Interval, clock);
+        var listed = new bool[servers.Count];
+        try
+        {
+            do
+            {
+                await monitor.GetStream().WriteAsync(News(listed), stopping.Token).ConfigureAwait(false);
+            }
+            while (await timer.WaitForNextTickAsync(stopping.Token).ConfigureAwait(false));
+        }
+        catch (Exception error) when (IsHangUp(error))
+        {
+            // The monitor has left, or the venue is closing.
+        }
+    }
+
+    /// <summary>What has changed since <paramref name="listed"/>, then the counts.</summary>
+    private byte[] News(bool[] listed)
+    {
+        List<byte> bytes = [];
+        List<SingleTransitData> counts = [];
+        foreach (var (index, server) in servers.Index())
+        {
+            if (listed[index] != server.IsRunning)
+            {
+                listed[index] = !listed[index];
+                var record = new InitTransitData { id = index + 1, address = "127.0.0.1", port = server.Port };
+                var change = listed[index] ? TransitMessageType.ServerAdded : TransitMessageType.ServerRemoved;
+                Add(change, StaticStructHelper.StructToBytes(record));
+            }
+
+            if (listed[index])
+            {
+                counts.Add(new SingleTransitData { id = index + 1, connectNums = (uint)server.VisitorCount });
+            }
+        }
+
+        Add(TransitMessageType.ConnectionCounts, MutiTransitData.StructToBytes(counts));
+        return [.. bytes];
+
+        void Add(TransitMessageType type, byte[] content) =>
+            bytes.AddRange(PtMessagePackage.Write(PtMessagePackage.Build((int)type, content)));
+    }
+}

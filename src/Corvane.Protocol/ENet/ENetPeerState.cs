@@ -1,0 +1,9 @@
+namespace Corvane.Protocol.ENet;
+
+public enum ENetPeerState
+{
+    Connecting,
+    Connected,
+    Disconnecting,
+    Disconnected,
+}
