@@ -1,0 +1,68 @@
+using System.Net;
+
+namespace Corvane.LocalVenue.Media;
+
+/// <summary>Takes SRT callers on a free port of 127.0.0.1.</summary>
+sealed class SrtListener : IDisposable
+{
+    const int Backlog = 16;
+
+    readonly SrtLibrary srt;
+    readonly int socket;
+    readonly Thread acceptor;
+    volatile bool isClosed;
+
+    SrtListener(SrtLibrary srt, Action<SrtViewer> admit)
+    {
+        this.srt = srt;
+        srt.Startup();
+        srt.SetLogLevel(0);
+        socket = srt.CreateSocket();
+        var endPoint = new IPEndPoint(IPAddress.Loopback, 0);
+        var address = endPoint.Serialize();
+        var length = address.Size;
+        if (srt.BindAddress(socket, ref address.Buffer.Span[0], length) == SrtLibrary.Failure
+            || srt.Listen(socket, Backlog) == SrtLibrary.Failure
+            || srt.GetAddress(socket, ref address.Buffer.Span[0], ref length) == SrtLibrary.Failure)
+        {
+            throw new IOException("No port could be opened for the SRT stream.");
+        }
+
+        Port = ((IPEndPoint)endPoint.Create(address)).Port;
+        acceptor = new Thread(() => AcceptAll(admit)) { IsBackground = true, Name = "SRT listener" };
+        acceptor.Start();
+    }
+
+    public int Port { get; }
+
+    /// <summary>Null where the SRT library is not installed.</summary>
+    public static SrtListener? TryOpen(Action<SrtViewer> admit) =>
+        SrtLibrary.Instance is { } srt ? new SrtListener(srt, admit) : null;
+
+    public void Dispose()
+    {
+        if (!isClosed)
+        {
+            isClosed = true;
+            srt.Close(socket);
+            acceptor.Join();
+            srt.Cleanup();
+        }
+    }
+
+    void AcceptAll(Action<SrtViewer> admit)
+    {
+        var address = new byte[128];
+        while (!isClosed)
+        {
+            var length = address.Length;
+            if (srt.Accept(socket, ref address[0], ref length) is var caller and not SrtLibrary.Failure)
+            {
+                // A viewer that cannot keep up is dropped, and never holds up the others.
+                var waits = 0;
+                srt.SetOption(caller, SrtLibrary.SendWaits, ref waits, sizeof(int));
+                admit(new SrtViewer(srt, caller));
+            }
+        }
+    }
+}
