@@ -1,0 +1,6 @@
+namespace Corvane.Protocol.Api;
+
+public sealed class ResultVerify
+{
+    public string msg = "";
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Protocol.Api;
+
+public sealed class RetLogin : Reply<ResultLogin>
+{
+    public float response_time;
+}
