@@ -1,0 +1,27 @@
+namespace Corvane.Engine;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public static Bounds Empty { get; } = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - (size / 2), center + (size / 2));
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    /// <summary>The box that holds this one after a transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var size = Size;
+        var spread = (Vector4.Abs(matrix.X) * size.X)
+            + (Vector4.Abs(matrix.Y) * size.Y)
+            + (Vector4.Abs(matrix.Z) * size.Z);
+        return Around(Vector3.Transform(Center, matrix), spread.AsVector3());
+    }
+}

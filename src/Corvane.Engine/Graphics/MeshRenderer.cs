@@ -1,0 +1,47 @@
+namespace Corvane.Engine;
+
+/// <summary>Shows a mesh. Renderers may share a material; one that changes at run time is given a copy.</summary>
+public class MeshRenderer(Mesh mesh, Material material) : Component
+{
+    static readonly List<MeshRenderer> Shown = [];
+
+    int slot;
+
+    /// <summary>Every running renderer, in no particular order.</summary>
+    public static IReadOnlyList<MeshRenderer> All => Shown;
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material;
+
+    /// <summary>From finer to coarser.</summary>
+    public DetailLevel[] DetailLevels { get; set; } = [];
+
+    /// <summary>
+    /// For a skinned mesh, each bone's matrix from the rest pose to the current one, in object space.
+    /// </summary>
+    public Matrix4x4[]? Bones { get; set; }
+
+    /// <summary>Off for scenery, whose shadows are baked.</summary>
+    public bool CastsShadows { get; set; }
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>
+    /// Whether the main camera has it in view. It needs no renderer, so it holds in a headless run too.
+    /// </summary>
+    public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(WorldBounds, Owner.Layer);
+
+    protected override void OnShow()
+    {
+        slot = Shown.Count;
+        Shown.Add(this);
+    }
+
+    protected override void OnHide()
+    {
+        Shown[slot] = Shown[^1];
+        Shown[slot].slot = slot;
+        Shown.RemoveAt(Shown.Count - 1);
+    }
+}

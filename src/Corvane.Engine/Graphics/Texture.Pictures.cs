@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+// Any thread may draw or decode a picture.
+public partial class Texture
+{
+    // A small file can claim a size that would take gigabytes to decode.
+    const int LongestSide = 8192;
+
+    public static unsafe Texture Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            using var surface = SKSurface.Create(Layout(width, height), (nint)pixels);
+            draw(surface.Canvas);
+        }
+
+        return texture;
+    }
+
+    /// <summary>
+    /// Decodes a PNG or JPEG, and scales it down if a side is longer than <paramref name="fitWithin"/>.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are no whole picture, or an absurdly large one.</exception>
+    public static Texture Decode(byte[] bytes, int fitWithin = 2048)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not an image.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (Math.Max(width, height) > LongestSide)
+        {
+            throw new InvalidDataException($"The image is too large: {width} x {height} pixels.");
+        }
+
+        using var bitmap = new SKBitmap(Layout(width, height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            throw new InvalidDataException("The image is damaged or cut short.");
+        }
+
+        var scale = Math.Min(1, fitWithin / (float)Math.Max(width, height));
+        var fitted = Layout(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var resized = scale < 1 ? bitmap.Resize(fitted, sampling) : null;
+        return new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
+    }
+
+    /// <summary>The picture as a PNG file; for <see cref="PixelFormat.Rgba32"/> only.</summary>
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,44 @@
+namespace Corvane.Engine;
+
+/// <summary>A picture. Rows run from the top, and (0, 0) in texture coordinates is its top left corner.</summary>
+public partial class Texture
+{
+    public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba32)
+        : this(width, height, format, new byte[width * height * (int)format])
+    {
+    }
+
+    public Texture(int width, int height, PixelFormat format, byte[] pixels) =>
+        (Width, Height, Format, Pixels) = (width, height, format, pixels);
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public PixelFormat Format { get; }
+
+    /// <summary>Tightly packed.</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>Tiles, where otherwise its edge would be stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Keeps a distant picture calm. Switch it off for one that changes often.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>Grows with every change, which tells the renderer to upload the picture again.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Takes the array over, without a copy.</summary>
+    public void Replace(int width, int height, byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * (int)Format);
+        (Width, Height, Pixels) = (width, height, pixels);
+        NoteChange();
+    }
+
+    /// <summary>Call this after writing into <see cref="Pixels"/>.</summary>
+    public void NoteChange() => Revision++;
+}

@@ -1,0 +1,8 @@
+namespace Corvane.Engine;
+
+public enum PermissionState
+{
+    Denied,
+    Granted,
+    ShouldAsk,
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+    Back,
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

@@ -1,0 +1,3 @@
+namespace Corvane.Engine;
+
+public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Scale);

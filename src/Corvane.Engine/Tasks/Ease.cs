@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum Ease
+{
+    Linear,
+    QuadIn,
+    QuadOut,
+    Smooth,
+}

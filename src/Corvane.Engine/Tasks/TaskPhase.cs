@@ -1,0 +1,8 @@
+namespace Corvane.Engine;
+
+enum TaskPhase
+{
+    FixedStep,
+    Frame,
+    EndOfFrame,
+}

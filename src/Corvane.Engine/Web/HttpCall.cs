@@ -1,0 +1,127 @@
+using System.Buffers;
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// One HTTP request, under way from its creation. A frame task yields it to wait for its end. It never throws: every
+/// failure, a status of 400 or above included, ends up in <see cref="Error"/>.
+/// </summary>
+public sealed class HttpCall : Wait, IDisposable
+{
+    const long LargestReply = 64 << 20;
+    const long LargestFile = 4L << 30;
+
+    static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    readonly CancellationTokenSource cancellation;
+    readonly bool isRead;
+    long received;
+    long expected;
+
+    HttpCall(string url, HttpContent? body, TimeSpan? timeout, string? file = null)
+    {
+        cancellation = timeout is { } limit ? new CancellationTokenSource(limit, Runtime.Clock) : new();
+        isRead = body is null;
+        Completion = Perform(url, body, file);
+    }
+
+    public Task Completion { get; }
+
+    public override bool IsDone => Completion.IsCompleted;
+
+    /// <summary>The HTTP status; 0 if no reply came.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>Null after a success.</summary>
+    public string? Error { get; private set; }
+
+    public bool Failed => Error is not null;
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public long BytesReceived => Interlocked.Read(ref received);
+
+    /// <summary>0 to 1. It stays 0 until the end when the server names no length.</summary>
+    public float Progress => IsDone && !Failed ? 1 : expected > 0 ? BytesReceived / (float)expected : 0;
+
+    public static HttpCall Get(string url, TimeSpan? timeout = null) => new(url, null, timeout);
+
+    /// <summary>Streams the body into a file, which appears under its name only once it is whole.</summary>
+    public static HttpCall Download(string url, string file, TimeSpan? timeout = null) => new(url, null, timeout, file);
+
+    public static HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
+        new(url, new FormUrlEncodedContent(fields), null);
+
+    public static HttpCall PostJson(string url, string json) =>
+        new(url, new StringContent(json, Encoding.UTF8, "application/json"), null);
+
+    /// <summary>Gives the request up, if it is still under way.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    // A post goes on without its task, since the server should hear it even if the scene is gone.
+    internal override void Abandon()
+    {
+        if (isRead)
+        {
+            Dispose();
+        }
+    }
+
+    async Task Perform(string url, HttpContent? body, string? file)
+    {
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            Error = "The address is not an http or https address.";
+            return;
+        }
+
+        try
+        {
+            using var request = new HttpRequestMessage(isRead ? HttpMethod.Get : HttpMethod.Post, address);
+            request.Content = body;
+            using var response = await Client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
+            Status = (int)response.StatusCode;
+            expected = response.Content.Headers.ContentLength ?? 0;
+            if (!response.IsSuccessStatusCode)
+            {
+                Error = $"HTTP {Status} {response.ReasonPhrase}";
+            }
+            else if (file is not null)
+            {
+                await AtomicFile.WriteAsync(file, into => Copy(response, into, LargestFile)).ConfigureAwait(false);
+            }
+            else
+            {
+                var memory = new MemoryStream();
+                await Copy(response, memory, LargestReply).ConfigureAwait(false);
+                Bytes = memory.ToArray();
+            }
+        }
+        catch (Exception error)
+        {
+            Error = error is OperationCanceledException ? "Request timeout" : error.Message;
+        }
+    }
+
+    async Task Copy(HttpResponseMessage response, Stream into, long limit)
+    {
+        using var buffer = MemoryPool<byte>.Shared.Rent(1 << 16);
+        using var body = await response.Content.ReadAsStreamAsync(cancellation.Token).ConfigureAwait(false);
+        while (await body.ReadAsync(buffer.Memory, cancellation.Token).ConfigureAwait(false) is > 0 and var count)
+        {
+            if (Interlocked.Add(ref received, count) > limit)
+            {
+                throw new IOException("The reply is too large.");
+            }
+
+            into.Write(buffer.Memory.Span[..count]);
+        }
+    }
+}
