@@ -1,0 +1,7 @@
+namespace Corvane.Client.Core;
+
+public enum StreamingType
+{
+    SRT,
+    HLS,
+}
