@@ -58,8 +58,8 @@ public static partial class Global
         NFT_URL = settings.PartnerUrl;
         if (settings.Servers is [var first, ..])
         {
-            PHP_URL = first.ApiUrl;
-            webSocketURL = first.WebSocketUrl;
+            PHP_URL = first.Api;
+            webSocketURL = first.WebSocket;
         }
 
         InitServerList();
