@@ -1,0 +1,7 @@
+namespace Corvane.Client.Sim;
+
+internal enum EdgeType
+{
+    Start,
+    End,
+}

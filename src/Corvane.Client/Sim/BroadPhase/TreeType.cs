@@ -1,0 +1,7 @@
+namespace Corvane.Client.Sim;
+
+public enum TreeType
+{
+    BVH,
+    KdTree,
+}

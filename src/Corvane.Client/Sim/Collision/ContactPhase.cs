@@ -1,0 +1,8 @@
+namespace Corvane.Client.Sim;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

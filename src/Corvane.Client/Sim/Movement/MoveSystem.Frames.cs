@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Corvane.Client.Core;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.Client.Sim;
+
+public sealed partial class MoveSystem
+{
+    private static ECSManager Store => ECSManager.Instance;
+
+    /// <summary>Applies one numbered frame: its leaves, joins, imposed poses and samples, in that order.</summary>
+    public void DirectUpdate(MutiData operatorDatas)
+    {
+        var client = Store.Client;
+        foreach (var id in operatorDatas.loseConnectIds)
+        {
+            Leave($"{id}", operatorDatas.sequence);
+        }
+
+        foreach (var id in operatorDatas.newConnectIds)
+        {
+            if (!client.IsAwaitingOwnReset || $"{id}" != client.OwnId)
+            {
+                Join(id);
+            }
+        }
+
+        foreach (var state in operatorDatas.resetPlayerProperty)
+        {
+            Reset($"{state.id}", new BitPose(state.position, state.rotation));
+        }
+
+        // Until the server has imposed the pose reached offline, the visitor stands still and keeps asking for it.
+        var waiting = client.IsAwaitingOwnReset ? AskForOwnReset() : null;
+        foreach (ref readonly var sample in CollectionsMarshal.AsSpan(operatorDatas.totalClients))
+        {
+            if (Store.GetGameObjectEntityById(sample.id) is { } record && record != waiting)
+            {
+                Apply(record.entity, sample);
+            }
+        }
+    }
+
+    private static void Leave(string id, uint sequence)
+    {
+        if (!Store.DeleteEntityById(id))
+        {
+            Log.Info($"{sequence}   奇怪的玩家 {id} 断开连接...");
+            return;
+        }
+
+        Log.Info($"{sequence}   玩家 {id} 断开连接...");
+    }
+
+    private static void Join(ulong userId)
+    {
+        var id = $"{userId}";
+        if (Store.GetEntityById(id) is not null)
+        {
+            Store.DeleteEntityById(id);
+            Log.Info($"奇怪的玩家 {id} 加入连接...");
+        }
+
+        var (position, rotation) = Store.Client.StartPose;
+        Store.InitDataEntity(id, position, rotation);
+    }
+
+    private static void Reset(string id, BitPose pose)
+    {
+        if (id == Store.Client.OwnId)
+        {
+            Store.Client.OnOwnReset();
+        }
+
+        if (Store.GetGameObjectEntityById(id) is not { } record)
+        {
+            return;
+        }
+
+        record.entity.Transform.Pose = pose;
+        if (record.Avatar is { } avatar)
+        {
+            Loom.QueueOnMainThread(() => pose.ApplyTo(avatar.Transform));
+        }
+    }
+
+    private static GameObjectEntity? AskForOwnReset()
+    {
+        var own = Store.OwnRecord;
+        if (own is null)
+        {
+            Log.Error($"怎么会没有呢！！！{Store.Client.OwnId}");
+        }
+        else
+        {
+            Store.Client.RequestReOnline(own.entity.Transform.Pose);
+        }
+
+        return own;
+    }
+}
