@@ -32,7 +32,7 @@ public sealed class ENetHost : IDisposable
 
         // A host begins with its socket. Waiting on that ourselves is what lets another thread end the wait.
         var descriptor = OperatingSystem.IsWindows() ? Marshal.ReadIntPtr(handle) : Marshal.ReadInt32(handle);
-        socket = new Socket(new SafeSocketHandle(descriptor, ownsHandle: false));
+        socket = new Socket(new SafeSocketHandle(descriptor, ownsHandle: false)) { Blocking = false };
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         var reachable = local.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : local.Address;
         ownAddress = new IPEndPoint(reachable, Port).Serialize();

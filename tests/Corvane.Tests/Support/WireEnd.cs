@@ -17,6 +17,8 @@ public sealed class WireEnd : IDisposable
 
     public bool IsConnected => Peer?.State == ENetPeerState.Connected;
 
+    public bool HasUnread => unread.Count > 0;
+
     public uint ConnectData { get; private set; }
 
     /// <summary>Runs between two looks at the socket: the other end's share of the test's one thread.</summary>

@@ -51,22 +51,20 @@ public sealed partial class ECSManager : Singleton<ECSManager>
         var child = new Entity("sub", position + size.offset, rotation * size.angel, root, size.angel);
         child.Transform.LocalPosition = size.offset;
 
-        var step = MoveSystem.Instance.Offset;
-        AddComponentNet(child, BoxLongerBy(0));
-        root.preCollision = BoxLongerBy(step);
-        root.preCollisionRun = BoxLongerBy(step * MoveSystem.runRatio);
+        AddComponentNet(child, BoxLongerBy(child, 0));
+        FitLookAhead(root);
 
         var record = netObjects.GetOrAdd(id, new GameObjectEntity(null, root));
         Interlocked.Increment(ref revision);
         return record;
+    }
 
-        Collision2DComponent BoxLongerBy(BitFloat extra)
-        {
-            var box = ComponentBase.CreateComponent<Collision2DComponent>(child);
-            (box.height, box.length, box.width) = (size.height, size.length, size.width + extra);
-            (box.isKinematic, box.isTrigger) = (size.isKinematic, size.isTrigger);
-            return box;
-        }
+    /// <summary>Gives a visitor look-ahead boxes for the step length now in force.</summary>
+    public void FitLookAhead(EntityBase root)
+    {
+        var step = MoveSystem.Instance.Offset;
+        root.preCollision = BoxLongerBy(root.SubEntities[0], step);
+        root.preCollisionRun = BoxLongerBy(root.SubEntities[0], step * MoveSystem.runRatio);
     }
 
     public void InitPlayerProperty(List<PlayerProperty>? initPlayersState)
@@ -187,6 +185,15 @@ public sealed partial class ECSManager : Singleton<ECSManager>
     }
 
     private static void ReportDuplicate(string id) => Log.Warning($"冗余的Id：{id}");
+
+    private Collision2DComponent BoxLongerBy(EntityBase child, BitFloat extra)
+    {
+        var size = PlayerBox;
+        var box = ComponentBase.CreateComponent<Collision2DComponent>(child);
+        (box.height, box.length, box.width) = (size.height, size.length, size.width + extra);
+        (box.isKinematic, box.isTrigger) = (size.isKinematic, size.isTrigger);
+        return box;
+    }
 
     private ConcurrentDictionary<string, ComponentBase> NetComponentsOf(Type type) =>
         netCompsToComps.GetOrAdd(type, _ => new());

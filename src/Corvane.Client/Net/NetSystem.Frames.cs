@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using Corvane.Client.Core;
+using Corvane.Client.Sim;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.Client.Net;
+
+// Applying the frames, strictly in the order of their numbers.
+public sealed partial class NetSystem
+{
+    /// <summary>
+    /// How far past the last applied frame a number is believed; it bounds both stores of the repair.
+    /// </summary>
+    internal const int MostFramesAhead = 4096;
+
+    private readonly ConcurrentDictionary<uint, (MutiData Frame, long ArrivedAt)> totalActionData = [];
+    private readonly Wakeup applierWakeup = new();
+
+    /// <summary>The number of the last frame applied.</summary>
+    private volatile uint clientSequence;
+
+    /// <summary>Raised on the applier after each frame, with the time since the frame arrived.</summary>
+    internal event Action<MutiData, TimeSpan>? FrameApplied;
+
+    [Subscribe(S2CMessageType.ResponseSyncKeyframes)]
+    private void ResponseSyncKeyframes(Notification info)
+    {
+        var offset = 0;
+        var frame = MutiData.BytesToStruct(info.Params, ref offset);
+        if (Keep(frame) && isReceiveInitFrames && isInitPlayer)
+        {
+            MissFramesBefore(frame.sequence);
+        }
+    }
+
+    private bool Keep(MutiData frame)
+    {
+        var isWanted = isInitPlayer ? IsAhead(frame.sequence) : totalActionData.Count < MostFramesAhead;
+        if (isWanted)
+        {
+            totalActionData.TryAdd(frame.sequence, (frame, arrivedAt));
+            applierWakeup.Ring();
+        }
+
+        return isWanted;
+    }
+
+    // The difference wraps, so a frame of the past is as far off as any.
+    private bool IsAhead(uint sequence) => sequence - clientSequence is > 0 and <= MostFramesAhead;
+
+    /// <summary>The frame applier. Despite its name it is a worker.</summary>
+    private void MainThread(CancellationToken stop)
+    {
+        if (!applierWakeup.SleepUntil(() => isInitPlayer && areCollidersReady, double.PositiveInfinity, stop))
+        {
+            return;
+        }
+
+        ApplyInitFrames(stop);
+        do
+        {
+            while (!stop.IsCancellationRequested && totalActionData.TryRemove(clientSequence + 1, out var next))
+            {
+                Guard(() =>
+                {
+                    Apply(next.Frame);
+                    ReportOwnState();
+                    FrameApplied?.Invoke(next.Frame, Runtime.Clock.GetElapsedTime(next.ArrivedAt));
+                });
+            }
+        }
+        while (applierWakeup.Sleep(100, stop));
+    }
+
+    private void ApplyInitFrames(CancellationToken stop)
+    {
+        for (var left = initActionData.Count; left > 0 && !stop.IsCancellationRequested; left--)
+        {
+            if (!initActionData.TryGetValue(clientSequence + 1, out var frame))
+            {
+                Log.Error($"大礼包中竟然没有：{clientSequence + 1}");
+                return;
+            }
+
+            Guard(() => Apply(frame));
+        }
+    }
+
+    private void Apply(MutiData frame)
+    {
+        clientSequence = frame.sequence;
+        MoveSystem.Instance.DirectUpdate(frame);
+        CollisionSystem.Instance.Update();
+    }
+
+    private void ReportOwnState()
+    {
+        if (ECSManager.Instance.GetEntityPropertyById(id, out var position, out var rotation))
+        {
+            var state = OwnState(new BitPose(position, rotation), clientSequence);
+            totalState[state.sequence] = state;
+            Write(C2SMessageType.RequestPlayerProperty, state);
+            if (isReceiveSelfResetProperty)
+            {
+                hasProgressed = true;
+            }
+        }
+    }
+
+    private PlayerProperty OwnState(BitPose pose, uint sequence) => new()
+    {
+        position = pose.Position,
+        rotation = pose.Rotation,
+        id = intergerId,
+        roomId = (byte)roomId,
+        clientId = clientId,
+        sequence = sequence,
+    };
+}

@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Client.Core;
+using Corvane.Protocol.Api;
+
+namespace Corvane.Client.Net;
+
+// Which game server to use.
+public sealed partial class NetSystem
+{
+    // In milliseconds. Without a list by then the visit starts offline, and connects when the list comes.
+    private const int LongestServerListWait = 8000;
+
+    private readonly Wakeup serverListWakeup = new();
+
+    /// <summary>The servers not yet tried since the list was last refilled.</summary>
+    private readonly List<DnsEndPoint> currentServers = [];
+
+    private ILookup<string, DnsEndPoint>? serverInfo;
+    private string curScene = "";
+
+    private IEnumerable<DnsEndPoint> availServers => serverInfo?[curScene] ?? [];
+
+    /// <summary>The first address of a host name or web address; the loopback address when it has none.</summary>
+    public static string GetIP(string domain)
+    {
+        try
+        {
+            return Resolve(domain.Replace("https://", "").Replace("http://", ""), default).ToString();
+        }
+        catch (Exception error) when (error is SocketException or ArgumentException)
+        {
+            Log.Error("域名解析错误");
+            return IPAddress.Loopback.ToString();
+        }
+    }
+
+    /// <summary>
+    /// Prepares a visit to the hall or the street. It may wait for the server list: not on the main thread.
+    /// </summary>
+    public void SetScene(string scene)
+    {
+        CancellationToken ended;
+        lock (taskLock)
+        {
+            curScene = scene;
+            movesWhileLoading = 0;
+            visit = new CancellationTokenSource();
+            ended = visit.Token;
+        }
+
+        serverListWakeup.SleepUntil(HasServerList, LongestServerListWait, ended);
+    }
+
+    private static IPAddress Resolve(string host, CancellationToken stop)
+    {
+        var lookup = Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, stop).WaitAsync(stop);
+        return lookup.GetAwaiter().GetResult().FirstOrDefault()
+            ?? throw new SocketException((int)SocketError.HostNotFound);
+    }
+
+    private static bool IsUsable(SeqServerInfo server)
+    {
+        if (server is { Type.Length: > 0, Ip.Length: > 0, Port: > 0 and <= IPEndPoint.MaxPort })
+        {
+            return true;
+        }
+
+        Log.Error($"The game server '{server.Name}' has no scene or no valid address.");
+        return false;
+    }
+
+    /// <summary>Takes the list up when it has arrived. It is then kept for the life of the process.</summary>
+    private bool HasServerList()
+    {
+        serverInfo ??= Global.GetServerInfo()?.Where(IsUsable)
+            .ToLookup(server => server.Type, server => new DnsEndPoint(server.Ip, server.Port));
+        return serverInfo is not null;
+    }
+
+    private void RefillServersIfNoneLeft()
+    {
+        if (currentServers.Count == 0 && HasServerList())
+        {
+            currentServers.AddRange(availServers);
+        }
+    }
+
+    private DnsEndPoint DrawServer()
+    {
+        var index = RandomSingleton.Instance.Next(0, currentServers.Count);
+        var server = currentServers[index];
+        currentServers.RemoveAt(index);
+        return server;
+    }
+}

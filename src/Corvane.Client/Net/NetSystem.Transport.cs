@@ -1,0 +1,184 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Protocol.ENet;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.Client.Net;
+
+// The service loop, which alone touches ENet, and the dispatcher, which runs the handlers one at a time.
+public sealed partial class NetSystem
+{
+    // In milliseconds: how long a connection may bring the visitor no further before it is given up.
+    private const int maxLoseTime = 15_000;
+
+    // A longer gap between two services is a stall of this process, and is not held against the server.
+    private const int LongestCountedGap = 250;
+
+    // Services spent waiting for the server to confirm our disconnect.
+    private const int GoodbyeServices = 50;
+
+    private static readonly TimeSpan timeOut = TimeSpan.FromMilliseconds(10);
+
+    private readonly ConcurrentQueue<byte[]> outgoing = [];
+    private readonly ConcurrentQueue<(ENetMessage Message, long ArrivedAt)> totalDataReceivedList = [];
+    private readonly Wakeup dispatcherWakeup = new();
+    private volatile ENetHost? host;
+    private volatile bool hasProgressed;
+    private byte channelId;
+
+    // Of the packet that the dispatcher is handling.
+    private long arrivedAt;
+
+    /// <summary>Raised on the dispatcher for each packet, in the order of arrival.</summary>
+    public event EventHandler<ENetMessage>? DataReceived;
+
+    /// <summary>Hands a message to the service loop. Any thread may call this.</summary>
+    public void Write(PtMessagePackage package)
+    {
+        if (!netSource.IsCancellationRequested && host is { } current)
+        {
+            outgoing.Enqueue(PtMessagePackage.Write(package));
+            current.Wake();
+        }
+    }
+
+    private void Write<T>(C2SMessageType type, T record)
+        where T : IWireRecord<T> => Write(PtMessagePackage.Build((int)type, StaticStructHelper.StructToBytes(record)));
+
+    private void ListenerLoop(DnsEndPoint server, CancellationToken stop)
+    {
+        try
+        {
+            var address = new IPEndPoint(Resolve(server.Host, stop), server.Port);
+            using var own = ENetHost.ClientOf(address);
+            var peer = own.Connect(address, ConnectWord.Of(intergerId));
+            peer.SetTimeouts(2, 1000, 10_000);
+            outgoing.Clear();
+            host = own;
+            Service(own, peer, stop);
+            HangUp(own, peer);
+        }
+        catch (Exception error) when (!stop.IsCancellationRequested)
+        {
+            Log.Error(error, nameof(NetSystem));
+            GiveUp(tryNext: error is SocketException);
+        }
+        catch (OperationCanceledException)
+        {
+            // Stopped while the server's name was being looked up.
+        }
+        finally
+        {
+            host = null;
+        }
+    }
+
+    private void Service(ENetHost own, ENetPeer peer, CancellationToken stop)
+    {
+        var loseTime = 0.0;
+        var servicedAt = Runtime.Clock.GetTimestamp();
+        while (!stop.IsCancellationRequested)
+        {
+            while (!stop.IsCancellationRequested && own.TryService(out var next))
+            {
+                Handle(next);
+            }
+
+            SendOutgoing(peer, stop);
+
+            // Packets alone prove nothing: a server can talk for ever without letting the visitor walk.
+            var gap = Runtime.Clock.GetElapsedTime(servicedAt, servicedAt = Runtime.Clock.GetTimestamp());
+            var isWaiting = peer.State == ENetPeerState.Connected && !hasProgressed;
+            hasProgressed = false;
+            loseTime = isWaiting ? loseTime + Math.Min(gap.TotalMilliseconds, LongestCountedGap) : 0;
+            if (loseTime >= maxLoseTime && !IsFull)
+            {
+                GiveUp(tryNext: false);
+            }
+
+            own.Wait(timeOut);
+        }
+    }
+
+    private void Handle(in ENetEvent happened)
+    {
+        channelId = happened.Channel;
+        switch (happened.Type)
+        {
+            case ENetEventType.Receive:
+                var message = new ENetMessage(happened.Packet, happened.Peer);
+                totalDataReceivedList.Enqueue((message, Runtime.Clock.GetTimestamp()));
+                dispatcherWakeup.Ring();
+                break;
+            case ENetEventType.Disconnect:
+                OnDisconnected();
+                break;
+        }
+    }
+
+    private void SendOutgoing(ENetPeer peer, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested && outgoing.TryDequeue(out var bytes))
+        {
+            if (peer.State != ENetPeerState.Connected)
+            {
+                Log.Error("在断开的时候试图发送消息");
+            }
+            else if (!peer.Send(bytes, channelId))
+            {
+                Log.Info("先收到Disconnected");
+                OnDisconnected();
+            }
+        }
+    }
+
+    private void OnDisconnected()
+    {
+        if (netAble)
+        {
+            Log.Info("被踢了重连");
+            if (!isInitDone)
+            {
+                Log.Info("加载过程中重连");
+            }
+        }
+
+        DisposeAndConnect();
+    }
+
+    private void HangUp(ENetHost own, ENetPeer peer)
+    {
+        peer.Disconnect();
+        for (var left = GoodbyeServices; left > 0 && peer.State == ENetPeerState.Disconnecting; left--)
+        {
+            own.Wait(timeOut);
+            own.TryService(out _);
+        }
+
+        peer.Drop();
+        if (isActiveExit)
+        {
+            Log.Info("主动断开");
+        }
+    }
+
+    private void DataReceivedThread(CancellationToken stop)
+    {
+        do
+        {
+            while (!stop.IsCancellationRequested && totalDataReceivedList.TryDequeue(out var received))
+            {
+                arrivedAt = received.ArrivedAt;
+                Guard(() => DataReceived?.Invoke(this, received.Message));
+            }
+        }
+        while (dispatcherWakeup.Sleep(100, stop));
+    }
+
+    private void Dispatch(object? sender, ENetMessage message)
+    {
+        using var package = PtMessagePackage.Read(message.Data);
+        notifier.Send((S2CMessageType)package.MessageType, package.Content ?? []);
+    }
+}

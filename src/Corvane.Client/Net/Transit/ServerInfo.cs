@@ -1,0 +1,36 @@
+using Corvane.Client.Core;
+
+namespace Corvane.Client.Net;
+
+/// <summary>One game server in the transit monitor's list.</summary>
+public sealed class ServerInfo : Component
+{
+    public static readonly Color green = new(0, 1, 0);
+    public static readonly Color yellow = new(1, 0.92f, 0.016f);
+    public static readonly Color red = new(1, 0, 0);
+
+    public string? ip;
+    public int port;
+
+    /// <summary>Its connections; none until the first count.</summary>
+    public uint? Num { get; private set; }
+
+    public Color LoadColor => Num switch
+    {
+        >= 1000 => red,
+        >= 500 => yellow,
+        _ => green,
+    };
+
+    public void SetNum(uint num) => Num = num;
+
+    public void SetIpAndPort(string? ip, int port) => (this.ip, this.port) = (ip, port);
+
+    public void Onclick()
+    {
+        if (DataManager.Instance is { } chosen)
+        {
+            (chosen.Ip, chosen.Port) = (ip, port);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Net;
+using Corvane.Client.Core;
+using Corvane.Protocol.Transit;
+using Corvane.Protocol.Wire;
+
+namespace Corvane.Client.Net;
+
+/// <summary>A developer's list of the game servers that a transit server knows, each with its load.</summary>
+public sealed class TransitClientComponent : Component
+{
+    public SceneObject content = null!;
+    public Template serverInfoItem = null!;
+    public string ip = "127.0.0.1";
+    public int port = 6666;
+
+    // By server id. Main thread only: the reader posts whole messages.
+    private readonly Dictionary<int, ServerInfo> totalServerInfoData = [];
+    private readonly StreamSplitter splitter = StreamSplitter.OfEnvelopes();
+    private AsyncTcpClient? client;
+
+    protected override void OnStart()
+    {
+        client = new AsyncTcpClient(new IPEndPoint(IPAddress.Parse(ip), port));
+        client.ServerExceptionOccurred += (_, failure) =>
+            Log.Error($"TCP server {failure} exception occurred, {failure.Exception.Message}.");
+        client.DatagramReceived += (_, read) => Split(read.Datagram);
+        client.Connect();
+    }
+
+    protected override void OnHide() => client?.Close();
+
+    private void Split(byte[] read)
+    {
+        try
+        {
+            splitter.Add(read, envelope => Loom.QueueOnMainThread(() => Handle(PtMessagePackage.Read(envelope))));
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(error, nameof(TransitClientComponent));
+        }
+    }
+
+    private void Handle(PtMessagePackage message)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        var bytes = message.Content ?? [];
+        switch ((TransitMessageType)message.MessageType)
+        {
+            case TransitMessageType.ServerAdded:
+                Show(StaticStructHelper.BytesToStruct<InitTransitData>(bytes));
+                break;
+            case TransitMessageType.ServerRemoved:
+                totalServerInfoData.Remove(StaticStructHelper.BytesToStruct<InitTransitData>(bytes).id, out var item);
+                item?.Owner.Destroy();
+                break;
+            case TransitMessageType.ConnectionCounts:
+                foreach (var count in MutiTransitData.BytesToStruct(bytes))
+                {
+                    totalServerInfoData.GetValueOrDefault(count.id)?.SetNum(count.connectNums);
+                }
+
+                break;
+        }
+    }
+
+    private void Show(InitTransitData server)
+    {
+        if (!totalServerInfoData.TryGetValue(server.id, out var item))
+        {
+            item = totalServerInfoData[server.id] = content.Add(serverInfoItem()).GetBelow<ServerInfo>()!;
+        }
+
+        item.SetIpAndPort(server.address, server.port);
+        item.SetNum(0);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Client.Core;
+using Corvane.Client.Net;
+using Corvane.LocalVenue.GameServer;
+using Corvane.Protocol.Wire;
+using FramedClient = Corvane.Client.Net.Client;
+
+namespace Corvane.Tests.Client;
+
+public sealed class TcpTests : NetworkTest
+{
+    private static List<ServerInfo> Items => Scene.FindAll<ServerInfo>();
+
+    [Fact]
+    public void TheMonitorFollowsTheVenuesServersAndAClickPicksOne()
+    {
+        var venue = Own(new GameServers(new() { Clock = QuickClock, Crowd = [1, 2, 3] }));
+        Monitor(venue.Transit.Port);
+        Until("both servers are counted", () => Items is [{ Num: 3 }, { Num: 3 }]);
+
+        venue.Hall.Stop();
+        Until("the hall is gone", () => Items.Count == 1);
+        Items[0].Onclick();
+        Assert.Equal(("127.0.0.1", venue.Street.Port), (DataManager.Instance!.Ip, DataManager.Instance.Port));
+    }
+
+    [Fact]
+    public void AServerAnnouncedTwiceHasOneItemColouredByItsLoad()
+    {
+        var listener = Listen(out var port);
+        Monitor(port);
+        Until("the monitor connects", listener.Pending);
+        using var wire = listener.AcceptSocket();
+        var added = "05000000" + "0100" + "1E000000" + "07000000" + "BA220000" + "612E62".PadRight(44, '0');
+        wire.Send(Convert.FromHexString(added + added));
+
+        (string Hex, uint Num, Color Colour)[] loads =
+            [("F301", 499, ServerInfo.green), ("F401", 500, ServerInfo.yellow), ("E803", 1000, ServerInfo.red)];
+        foreach (var (hex, num, colour) in loads)
+        {
+            wire.Send(Convert.FromHexString($"0300000001000C0000000100000007000000{hex}0000"));
+            Until("the count is shown", () => Items.Any(item => item.Num == num));
+            var item = Assert.Single(Items);
+            Assert.Equal(("a.b", 8890, colour), (item.ip, item.port, item.LoadColor));
+        }
+    }
+
+    [Fact]
+    public void TheMonitorGivesUpAfterThreeRetriesFiveSecondsApart()
+    {
+        var bound = Own(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
+        bound.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var start = QuickClock.GetUtcNow();
+        Monitor(((IPEndPoint)bound.LocalEndPoint!).Port);
+
+        Until("the failure is logged", () => TakeErrors().Any(error => error.StartsWith("TCP server 127.0.0.1:")));
+        Assert.True(QuickClock.GetUtcNow() >= start.AddSeconds(15));
+    }
+
+    [Fact]
+    public void TheFramedClientFramesWhatItWritesJoinsWhatItReadsAndStopsAtTheEnd()
+    {
+        var listener = Listen(out var port);
+        using var client = new FramedClient();
+        Assert.Equal("host is null", Assert.Throws<ArgumentException>(() => client.Connect("", port)).Message);
+        Assert.Equal("tcpclient is null", Assert.Throws<InvalidOperationException>(() => client.Write([1])).Message);
+        ConcurrentQueue<string> received = [];
+        client.DataReceived += (_, message) => received.Enqueue(Convert.ToHexString(message.Data));
+        client.Connect("127.0.0.1", port);
+
+        using (var wire = listener.AcceptTcpClient())
+        {
+            client.Write(PtMessagePackage.Build(9));
+            var written = new byte[13];
+            wire.GetStream().ReadExactly(written);
+            Assert.Equal("FFFFFF7F050000000900000000", Convert.ToHexString(written));
+
+            wire.GetStream().Write(Convert.FromHexString("FFFFFF7F01000000AAFFFFFF7F02000000BB"));
+            Until("the first frame", () => received.Count == 1);
+            wire.GetStream().WriteByte(0xCC);
+        }
+
+        Until("the end is logged", () => TakeErrors().Contains("客户端未连接到服务器..."));
+        Assert.Equal(["AA", "BBCC"], received);
+    }
+
+    private static void Monitor(int port)
+    {
+        var list = new SceneObject("List");
+        Scene.Add(new SceneObject("Data").With(new DataManager()));
+        Scene.Add(list.With(new TransitClientComponent
+        {
+            port = port,
+            content = list,
+            serverInfoItem = () => new SceneObject("Item").With(new ServerInfo()),
+        }));
+    }
+
+    private TcpListener Listen(out int port)
+    {
+        var listener = Own(new TcpListener(IPAddress.Loopback, 0));
+        listener.Start();
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        return listener;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Protocol.Wire;
+using Corvane.Tests.Support;
+using static Corvane.Protocol.Wire.C2SMessageType;
+using static Corvane.Protocol.Wire.S2CMessageType;
+
+namespace Corvane.Tests.Client;
+
+/// <summary>The client against a server whose every packet the test writes.</summary>
+public sealed class UnrulyServerTests : NetworkTest
+{
+    private readonly ConcurrentQueue<uint> applied = [];
+    private readonly WireEnd server;
+
+    public UnrulyServerTests()
+    {
+        server = Own(new WireEnd { WhileWaiting = Step });
+        WalledVisit.BuildWalls();
+        WalledVisit.Wander(seed: 2);
+        Net.FrameApplied += (frame, _) => applied.Enqueue(frame.sequence);
+    }
+
+    [Fact]
+    public void AppliesEachFrameOnceAndInOrderAndRepairsBothWays()
+    {
+        Accept();
+        Assert.Equal(30_000_007u, server.ConnectData);
+        server.Send(ResponseInitSyncKeyframes, Frames(101, 102));
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+        foreach (var sequence in new uint[] { 106, 4_000_000_000, 103, 103, 102, 7 })
+        {
+            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(sequence)));
+        }
+
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+        server.Until(() => Asked() is [104, 105]);
+        server.Send(ResponseLostframes, Frames(105, 104, 103));
+        Until("the gap is closed", () => applied.Count == 4);
+        Assert.Equal([103u, 104u, 105u, 106u], applied.ToArray());
+
+        server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 999 });
+        server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 104 });
+        var state = StaticStructHelper.BytesToStruct<PlayerProperty>(server.Next(ResponseLostPropertyframes));
+        Assert.Equal((7ul, 104u, 3, (byte)1), (state.id, state.sequence, state.clientId, state.roomId));
+
+        List<uint> Asked()
+        {
+            var offset = 0;
+            return [.. RepairOpRequest.BytesToStruct(server.Next(RequestLostframes), ref offset).lostSeqs.Order()];
+        }
+    }
+
+    [Fact]
+    public void StaysInStepThroughRandomAndCutPackets()
+    {
+        Accept();
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+        var random = new Random(5);
+        for (var sequence = 101u; sequence <= 300; sequence++)
+        {
+            var content = MutiData.StructToBytes(Frame(sequence));
+            var noise = new byte[random.Next(200)];
+            random.NextBytes(noise);
+            server.Send(noise);
+            server.Send((S2CMessageType)random.GetItems<int>([-1, 0, 3, 5, 8, 11, 12, 99], 1)[0], noise);
+            server.Send(ResponseSyncKeyframes, content[..random.Next(content.Length)]);
+            server.Send(ResponseSyncKeyframes, content);
+        }
+
+        server.Until(() => applied.Count == 200);
+        Assert.True(Net.NetAble);
+        Assert.NotEmpty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("tick 0", 1)]
+    [InlineData("cut init", 1)]
+    [InlineData("silence", 0)]
+    [InlineData("frames but no init", 0)]
+    public void WalksAloneWhenTheServerIsOfNoUse(string fault, int errors)
+    {
+        Accept();
+        if (fault is "tick 0" or "cut init" or "silence")
+        {
+            server.Send(ResponseInitPlayer, Init(fault == "tick 0" ? 0u : 50)[..(fault == "cut init" ? 50 : 96)]);
+        }
+
+        var sequence = 100u;
+        server.Until(() =>
+        {
+            if (fault == "frames but no init")
+            {
+                server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(++sequence)));
+            }
+
+            return !Net.NetAble;
+        });
+        WalksAlone();
+        Assert.Equal(errors, TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DisposeDoesNotWaitForAServerThatNeverAnswers(bool stillConnecting)
+    {
+        if (stillConnecting)
+        {
+            var deaf = Own(new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)));
+            WalledVisit.ListServers(((IPEndPoint)deaf.Client.LocalEndPoint!).Port);
+            WalledVisit.Enter(7);
+            Until("the connect is on its way", () => deaf.Available > 0);
+        }
+        else
+        {
+            Accept();
+        }
+
+        var disposing = new Thread(() => Net.Dispose(true, true));
+        disposing.Start();
+        Assert.True(disposing.Join(TimeSpan.FromSeconds(2)));
+        Assert.True(Net.NetAble);
+    }
+
+    private static byte[] Init(uint tick) =>
+        InitPlayerPorperty.StructToBytes(new() { readLoopIntervalMs = tick, sequence = 100, clientId = 3, roomId = 1 });
+
+    private static MutiData Frame(uint sequence) =>
+        new() { sequence = sequence, newConnectIds = sequence == 101 ? [7] : [] };
+
+    private static byte[] Frames(params uint[] numbers) => SeveralMutiData.StructToBytes([.. numbers.Select(Frame)]);
+
+    private void Accept()
+    {
+        WalledVisit.ListServers(server.Port);
+        WalledVisit.Enter(7);
+        server.Until(() => server.IsConnected);
+    }
+}
