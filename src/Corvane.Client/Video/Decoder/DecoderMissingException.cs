@@ -1,0 +1,3 @@
+namespace Corvane.Client.Video;
+
+public sealed class DecoderMissingException() : Exception("The stream decoder cannot be loaded.");

@@ -1,0 +1,11 @@
+namespace Corvane.Client.Video;
+
+public enum PlayerState
+{
+    NotReady,
+    Idle,
+    Playing,
+    Buffering,
+    Stopping,
+    Error,
+}

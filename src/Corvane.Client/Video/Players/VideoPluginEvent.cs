@@ -1,0 +1,3 @@
+namespace Corvane.Client.Video;
+
+public delegate void VideoPluginEvent(PlayerState oldState, PlayerState newState);

@@ -1,0 +1,18 @@
+namespace Corvane.Client.Video;
+
+/// <summary>The street's stream player.</summary>
+public sealed class VideoPluginStreet : StreamPlayer
+{
+    /// <summary>Its renderer has a material of its own.</summary>
+    public SceneObject GoStreetScreen = null!;
+
+    public static VideoPluginStreet? Instance { get => field.IfAlive(); private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        base.OnCreate();
+    }
+
+    protected override void ShowOnScreens(Texture? picture) => ShowOn(picture, GoStreetScreen);
+}

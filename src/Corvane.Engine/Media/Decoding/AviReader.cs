@@ -1,0 +1,96 @@
+using System.Buffers.Binary;
+
+namespace Corvane.Engine.Media;
+
+/// <summary>
+/// Reads ffmpeg's output: raw pictures and sound, in order of time, in one AVI stream. One pipe cannot deadlock as
+/// two can, and the header tells the size and rate, so a live source need not be opened twice.
+/// </summary>
+sealed class AviReader(Stream pipe)
+{
+    readonly byte[] scratch = new byte[4096];
+    int unread;
+    bool isPadded;
+    bool isVideoHeader;
+
+    public enum Chunk
+    {
+        Picture,
+        Sound,
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public (int Numerator, int Denominator) FrameRate { get; private set; }
+
+    /// <summary>The bytes of the current chunk that are left. An empty picture means that the last one stays.</summary>
+    public int Remaining => unread;
+
+    /// <exception cref="EndOfStreamException">There is no more.</exception>
+    public Chunk Next()
+    {
+        Span<byte> head = stackalloc byte[8];
+        while (true)
+        {
+            Skip(unread + (isPadded ? 1 : 0));
+            pipe.ReadExactly(head);
+            var id = head[..4];
+
+            // A list is entered: only its four-letter name is skipped.
+            unread = id.SequenceEqual("RIFF"u8) || id.SequenceEqual("LIST"u8) ? 4 : Integer(head[4..]);
+            isPadded = (unread & 1) != 0;
+            if (id.EndsWith("dc"u8) || id.EndsWith("wb"u8))
+            {
+                return id.EndsWith("dc"u8) ? Chunk.Picture : Chunk.Sound;
+            }
+
+            if (id.SequenceEqual("strh"u8))
+            {
+                var header = Read(scratch.AsSpan(0, 28));
+                isVideoHeader = header.StartsWith("vids"u8);
+                FrameRate = isVideoHeader ? (Integer(header[24..]), Integer(header[20..])) : FrameRate;
+            }
+            else if (id.SequenceEqual("strf"u8) && isVideoHeader)
+            {
+                var format = Read(scratch.AsSpan(0, 12));
+                (Width, Height) = (Integer(format[4..]), Math.Abs(Integer(format[8..])));
+            }
+        }
+    }
+
+    public Span<byte> Read(Span<byte> into)
+    {
+        pipe.ReadExactly(into);
+        unread -= into.Length;
+        return into;
+    }
+
+    public void ReadPicture(Span<byte> pixels)
+    {
+        var row = Width * 3;
+        var padding = (unread / Height) - row;
+        if (padding < 0)
+        {
+            throw new InvalidDataException("a picture is smaller than its size says");
+        }
+
+        var run = padding == 0 ? pixels.Length : row;
+        for (var start = 0; start < pixels.Length; start += run)
+        {
+            Read(pixels.Slice(start, run));
+            Skip(padding);
+        }
+    }
+
+    static int Integer(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt32LittleEndian(bytes);
+
+    void Skip(int count)
+    {
+        for (; count > 0; count -= scratch.Length)
+        {
+            Read(scratch.AsSpan(0, Math.Min(count, scratch.Length)));
+        }
+    }
+}

@@ -1,0 +1,215 @@
+using System.Net;
+using Corvane.Client.Video;
+using Corvane.Engine.Media;
+using Corvane.LocalVenue.Media;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Corvane.Tests.Media;
+
+public sealed class StreamPlayerTests : MediaRig
+{
+    const string Head = "#EXTM3U\n#EXT-X-TARGETDURATION:1\n";
+
+    readonly List<PlayerState> states = [];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheVenuesStreamReachesTwoViewersAndComesBackAfterACut(bool overSrt)
+    {
+        await using var streams = await StartStreams();
+        var address = overSrt ? streams.SrtAddress : streams.HlsAddress;
+        Assert.StartsWith(overSrt ? "srt://127.0.0.1:" : "http://127.0.0.1:", address);
+        Assert.False(streams.IsOnAir);
+        var (player, second) = (AddPlayer(), Eye.Add(new VideoPlugin()));
+        player.PlaySRT("srt://127.0.0.1:9");
+        player.PlaySRT(address);
+        Until(() => player.State == PlayerState.Playing && Shown == "lime" && Level > 0.05);
+        Assert.Equal([PlayerState.Idle, PlayerState.Buffering, PlayerState.Playing], states.Take(3));
+        Assert.Equal((new Vector2(642, 360), 30), (player.VideoSize, player.FrameRate));
+        second.PlaySRT(address);
+        Until(() => second.IsPlaying && Shown == "red");
+        second.Destroy();
+
+        streams.Cut();
+        Until(() => player.State == PlayerState.Idle);
+        Assert.Equal(PlayerState.Stopping, states[^2]);
+        streams.Restore();
+        Until(() => Restarted(player) == PlayerState.Playing && Shown == "blue");
+
+        player.StopSRT();
+        Assert.Equal((PlayerState.NotReady, "nothing"), (player.State, Shown));
+        Until(() => !streams.IsOnAir && ProcessesWith(address) == 0 && ProcessesWith(Colours.Value) == 0);
+    }
+
+    [Fact]
+    public async Task ThePackagedPlayerAsksForTheKeyVisualWhenItsStreamDies()
+    {
+        await using var streams = await StartStreams();
+        var controller = Scene.Add(new SceneObject("CanvasUITest")).Add(new KeyVisual());
+        var player = Display.Add(new PackagedPlayer { Surfaces = { new MaterialSurface(Renderer) } });
+        Assert.False(player.StartMy(Colours.Value));
+        Assert.True(player.StartMy(streams.HlsAddress));
+        Until(() => Shown == "lime");
+        streams.Cut();
+        Until(() => controller.IsShown);
+        Assert.Equal("poster", Shown);
+    }
+
+    [Fact]
+    public async Task AStreamThatChangesItsSizeIsShownWholeAndAFrozenOneIsGivenUp()
+    {
+        Encode("small.ts", "322x180", ["red"]);
+        Encode("large.ts", "1280x720", ["blue", "blue"]);
+        await using var server = await Serve(
+            Head + "#EXTINF:1,\nsmall.ts\n#EXT-X-DISCONTINUITY\n#EXTINF:2,\nlarge.ts\n");
+        var player = AddPlayer();
+        var starvedSteps = 0;
+        player.BadNetCallback += () => starvedSteps++;
+        NativeFunc.setTimeOut(player.vp, 3);
+        player.PlaySRT(server.Urls.Single() + "/unprobed");
+        Until(() => Shown == "red");
+        Until(() =>
+        {
+            Assert.NotEqual("garbled", Shown);
+            return player.State == PlayerState.Stopping;
+        });
+        Assert.Equal("blue", Shown);
+        Assert.True(starvedSteps > 0);
+        Until(() => ProcessesWith(server.Urls.Single()) == 0);
+    }
+
+    [Theory]
+    [InlineData("not a playlist")]
+    [InlineData(Head + "#EXTINF:1,\nabsent.ts\n#EXT-X-ENDLIST\n")]
+    [InlineData(Head + "#EXTINF:1,\nfile:{0}\n#EXT-X-ENDLIST\n")]
+    public async Task ABadStreamNeverLeavesIdle(string playlist)
+    {
+        await using var server = await Serve(string.Format(playlist, Encode("local.ts", "64x36", ["red"])));
+        var player = AddPlayer();
+        player.PlaySRT(server.Urls.Single() + "/live.m3u8");
+        Until(() => Complaints.Count > 0);
+        Assert.Equal([PlayerState.Idle], states);
+    }
+
+    [Theory]
+    [InlineData("#EXT-X-TARGETDURATION:6\r\n\n#EXTINF:6,\na\n#EXTINF:6,\nb\n", true, true, 6)]
+    [InlineData("#EXT-X-TARGETDURATION:4\n#EXTINF:4,\na\n#EXT-X-ENDLIST", true, false, 4)]
+    [InlineData("#EXT-X-TARGETDURATION:soon\n", false, true, 0)]
+    public async Task ThePlaylistIsReadBeforeTheStreamIsOpened(string playlist, bool prepared, bool live, float segment)
+    {
+        await using var server = await Serve(playlist);
+        using var http = new HttpClient();
+        var player = AddPlayer();
+        player.Url = server.Urls.Single() + "/live.m3u8";
+
+        // The player waits only a second, which a server's very first reply can take.
+        await http.GetStringAsync(player.Url);
+        Assert.Equal((prepared, live, segment), (player.Prepare(false, 0), player.islive, player.singsegment));
+        Assert.False(player.Prepare(false, 0));
+    }
+
+    [Fact]
+    public async Task ThePlayerStopsWhenItLagsWithPlentyBufferedAndWhileTheAppIsAway()
+    {
+        await using var streams = await StartStreams();
+        var player = AddPlayer();
+        player.Url = streams.HlsAddress;
+        player.Prepare(mute: true, framenums: 80);
+        Until(() => Restarted(player) == PlayerState.Playing && player.BufferRemainTime > 2500);
+        player.Play();
+        Step();
+
+        // The clock runs on while no sound is taken, so the picture falls behind.
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.True(player.IsPlaying || i > 2);
+            Step(frames: 15, withSound: false);
+        }
+
+        Assert.Equal(PlayerState.Idle, player.State);
+        Until(() => Restarted(player) == PlayerState.Playing);
+        Runtime.SetPaused(true);
+        Runtime.SetFocused(true);
+        Step(100);
+        Assert.Equal(PlayerState.Idle, player.State);
+        Runtime.SetPaused(false);
+        Until(() => player.IsPlaying);
+    }
+
+    [Fact]
+    public async Task TheReleaseLoopCyclesUntilItIsStoppedAndLeavesNothingRunning()
+    {
+        await using var streams = await StartStreams();
+        var loop = Display.Add(new VPReleaseTest { vp = AddPlayer(), url = streams.HlsAddress });
+        Until(() => loop.totalrel == 2);
+        loop.sto = true;
+        Until(() => loop.stoppped && ProcessesWith(streams.HlsAddress) == 0);
+        var releases = loop.totalrel;
+        loop.sta = true;
+        Until(() => loop.totalrel > releases);
+    }
+
+    [Fact]
+    public void WithoutFfmpegTheLogSaysSoOnceAndThePlayersReportIt()
+    {
+        Ffmpeg.SearchPath = "";
+        var (player, clips) = (AddPlayer(), Display.Add(new ClipPlayer { Url = Colours.Value }));
+        var errors = 0;
+        player.AddListener(() => errors++);
+        player.PlaySRT("srt://127.0.0.1:9");
+        clips.Play();
+        Step(60);
+        Assert.Equal((60, PlayerState.NotReady, true), (errors, player.State, clips.HasFailed));
+        Assert.Contains("ffmpeg", Assert.Single(Complaints));
+    }
+
+    [Fact]
+    public void TheKernelIsToldToEndAToolWithItsParent()
+    {
+        // The tool reports its own settings. The signal comes however the parent ends, and whatever the tool waits for.
+        var settings = Ffmpeg.Run("setpriv", ["--dump"], output => new StreamReader(output).ReadToEnd(), default);
+        Assert.Contains("Parent death signal: KILL", settings);
+    }
+
+    static PlayerState Restarted(StreamPlayer player)
+    {
+        if (player.State == PlayerState.Idle)
+        {
+            player.Play();
+        }
+
+        return player.State;
+    }
+
+    static async Task<WebApplication> Serve(string playlist)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        var server = builder.Build();
+        server.Run(context => Scratch(context.Request.Path.Value![1..]) is var file && File.Exists(file)
+            ? context.Response.SendFileAsync(file)
+            : context.Response.WriteAsync(file.EndsWith(".ts") ? "" : playlist));
+        await server.StartAsync();
+        return server;
+    }
+
+    Task<LiveStreams> StartStreams() =>
+        LiveStreams.StartAsync(Task.FromResult(Colours.Value), Complaints.Add, idleLimit: TimeSpan.FromSeconds(3));
+
+    VideoPluginStreet AddPlayer()
+    {
+        var player = Display.Add(new VideoPluginStreet { GoStreetScreen = Display });
+        player.AddListener((_, state) => states.Add(state));
+        return player;
+    }
+
+    sealed class KeyVisual : Component
+    {
+        public bool IsShown { get; private set; }
+
+        public void KVScreen(bool shown) => IsShown = shown;
+    }
+}
