@@ -1,0 +1,26 @@
+using Corvane.Client.Core;
+using Corvane.Scenes.Sounds;
+
+namespace Corvane.Scenes;
+
+/// <summary>Every scene of the app, and what outlives them.</summary>
+public static class SceneList
+{
+    /// <summary>The app opens on the first.</summary>
+    public static IReadOnlyList<(string Name, SceneBuilder Build)> All { get; } =
+    [
+    ];
+
+    /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>
+    public static SceneLoad Open(string? name = null)
+    {
+        foreach (var scene in All)
+        {
+            Scene.Register(scene.Name, scene.Build);
+        }
+
+        Loom.Initialize();
+        Scene.Keep(SoundBank.Build());
+        return Scene.Load(name ?? All[0].Name);
+    }
+}
