@@ -7,11 +7,11 @@ public sealed class GameServers : IDisposable
 {
     /// <param name="shared">What both servers have in common. The same crowd strolls in the hall and the
     /// street.</param>
-    public GameServers(LockstepOptions shared)
+    public GameServers(LockstepOptions shared, int hallPort = 0, int streetPort = 0, int transitPort = 0)
     {
-        Hall = new LockstepServer(shared with { Space = SpacePlan.Hall, Port = 0 });
-        Street = new LockstepServer(shared with { Space = SpacePlan.Street, Port = 0 });
-        Transit = new TransitServer([Hall, Street], shared.Clock);
+        Hall = new LockstepServer(shared with { Space = SpacePlan.Hall, Port = hallPort });
+        Street = new LockstepServer(shared with { Space = SpacePlan.Street, Port = streetPort });
+        Transit = new TransitServer([Hall, Street], shared.Clock, transitPort);
     }
 
     public LockstepServer Hall { get; }

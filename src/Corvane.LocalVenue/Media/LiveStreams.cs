@@ -1,14 +1,10 @@
-using System.Net;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Corvane.LocalVenue.Media;
 
 /// <summary>
-/// The venue's live programme, over HLS and over SRT, on free ports of 127.0.0.1. Both addresses always listen; the
+/// The venue's live programme, over HLS and over SRT, on 127.0.0.1. Both addresses always listen; the
 /// programme runs only while somebody watches.
 /// </summary>
 public sealed class LiveStreams : IAsyncDisposable
@@ -17,19 +13,16 @@ public sealed class LiveStreams : IAsyncDisposable
     readonly SrtListener? srt;
     readonly WebApplication web;
 
-    LiveStreams(Broadcast broadcast, Action<string> warn)
+    LiveStreams(Broadcast broadcast, Action<string> warn, int hlsPort, int srtPort)
     {
         this.broadcast = broadcast;
-        srt = SrtListener.TryOpen(broadcast.Admit);
+        srt = SrtListener.TryOpen(broadcast.Admit, srtPort);
         if (srt is null)
         {
             warn("The SRT library is not installed, so every stream is served over HLS.");
         }
 
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
-        web = builder.Build();
+        web = LoopbackWeb.Create(hlsPort);
         web.MapGet("/live/programme.m3u8", SendPlaylistAsync);
         web.MapGet("/live/{number:long}.ts", SendSegmentAsync);
     }
@@ -38,15 +31,20 @@ public sealed class LiveStreams : IAsyncDisposable
 
     public string SrtAddress => srt is null ? HlsAddress : $"srt://127.0.0.1:{srt.Port}";
 
+    public int HlsPort => new Uri(HlsAddress).Port;
+
+    public int SrtPort => srt?.Port ?? 0;
+
     public bool IsOnAir => broadcast.IsOnAir;
 
     /// <param name="programme">The clip that is sent in a loop, as <see cref="Programme"/> makes it.</param>
     /// <param name="warn">Takes what the operator should know.</param>
     /// <param name="idleLimit">How long the programme runs on with nobody watching; ten seconds if not given.</param>
     public static async Task<LiveStreams> StartAsync(
-        Task<string> programme, Action<string> warn, TimeSpan? idleLimit = null)
+        Task<string> programme, Action<string> warn, TimeSpan? idleLimit = null, int hlsPort = 0, int srtPort = 0)
     {
-        var streams = new LiveStreams(new Broadcast(programme, idleLimit ?? TimeSpan.FromSeconds(10), warn), warn);
+        var broadcast = new Broadcast(programme, idleLimit ?? TimeSpan.FromSeconds(10), warn);
+        var streams = new LiveStreams(broadcast, warn, hlsPort, srtPort);
         await streams.web.StartAsync();
         return streams;
     }
@@ -85,13 +83,5 @@ public sealed class LiveStreams : IAsyncDisposable
 
         (context.Response.ContentType, context.Response.ContentLength) = ("video/mp2t", segment.Length);
         await context.Response.Body.WriteAsync(segment);
-    }
-
-    /// <summary>Leaves Ctrl+C and the other signals to the program that we run in.</summary>
-    sealed class GuestLifetime : IHostLifetime
-    {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
-using SkiaSharp;
 
 namespace Corvane.LocalVenue.Media;
 
@@ -35,42 +33,12 @@ public static class Programme
 
     static string Encode(string path)
     {
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        foreach (var abandoned in folder.GetFiles("*.draft").Where(file => file.LastWriteTime < DateTime.Today))
+        CachedFile.Make(path, draft =>
         {
-            abandoned.Delete();
-        }
-
-        var draft = $"{path}.{Environment.ProcessId}.draft";
-        string[] arguments =
-        [
-            "-v", "quiet", "-y", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{Keynote.Width}x{Keynote.Height}",
-            "-r", $"{FrameRate}", "-i", "pipe:0",
-            "-f", "lavfi", "-i", $"aevalsrc='{Music}':s=48000:d={Keynote.Seconds}",
-            "-c:v", "libx264", "-preset", "veryfast", "-threads", "2", "-crf", "21", "-pix_fmt", "yuv420p", "-bf", "0",
-            "-g", $"{FrameRate}", "-sc_threshold", "0", "-c:a", "aac", "-ac", "2", "-f", "mp4", "file:" + draft,
-        ];
-        using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;
-        using (var pictures = ffmpeg.StandardInput.BaseStream)
-        {
-            ffmpeg.PriorityClass = ProcessPriorityClass.BelowNormal;
-            using var bitmap = new SKBitmap(Keynote.Width, Keynote.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            using var keynote = new Keynote(canvas);
-            for (var frame = 0; frame < Keynote.Seconds * FrameRate; frame++)
-            {
-                keynote.Draw(frame / (float)FrameRate);
-                pictures.Write(bitmap.GetPixelSpan());
-            }
-        }
-
-        ffmpeg.WaitForExit();
-        if (ffmpeg.ExitCode != 0)
-        {
-            throw new IOException("ffmpeg could not encode the programme.");
-        }
-
-        File.Move(draft, path, overwrite: true);
+            using var clip = new ClipEncoder(draft, Keynote.Width, Keynote.Height, FrameRate, Keynote.Seconds, Music);
+            using var keynote = new Keynote(clip.Canvas);
+            clip.Record(keynote.Draw);
+        });
         return path;
     }
 }

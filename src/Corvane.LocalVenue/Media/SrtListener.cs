@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Corvane.LocalVenue.Media;
 
-/// <summary>Takes SRT callers on a free port of 127.0.0.1.</summary>
+/// <summary>Takes SRT callers on a port of 127.0.0.1.</summary>
 sealed class SrtListener : IDisposable
 {
     const int Backlog = 16;
@@ -12,13 +12,13 @@ sealed class SrtListener : IDisposable
     readonly Thread acceptor;
     volatile bool isClosed;
 
-    SrtListener(SrtLibrary srt, Action<SrtViewer> admit)
+    SrtListener(SrtLibrary srt, Action<SrtViewer> admit, int port)
     {
         this.srt = srt;
         srt.Startup();
         srt.SetLogLevel(0);
         socket = srt.CreateSocket();
-        var endPoint = new IPEndPoint(IPAddress.Loopback, 0);
+        var endPoint = new IPEndPoint(IPAddress.Loopback, port);
         var address = endPoint.Serialize();
         var length = address.Size;
         if (srt.BindAddress(socket, ref address.Buffer.Span[0], length) == SrtLibrary.Failure
@@ -36,8 +36,8 @@ sealed class SrtListener : IDisposable
     public int Port { get; }
 
     /// <summary>Null where the SRT library is not installed.</summary>
-    public static SrtListener? TryOpen(Action<SrtViewer> admit) =>
-        SrtLibrary.Instance is { } srt ? new SrtListener(srt, admit) : null;
+    public static SrtListener? TryOpen(Action<SrtViewer> admit, int port) =>
+        SrtLibrary.Instance is { } srt ? new SrtListener(srt, admit, port) : null;
 
     public void Dispose()
     {

@@ -1,0 +1,8 @@
+namespace Corvane.LocalVenue.Content;
+
+enum Face
+{
+    Plain,
+    Bold,
+    Serif,
+}

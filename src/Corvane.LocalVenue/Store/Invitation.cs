@@ -1,0 +1,3 @@
+namespace Corvane.LocalVenue.Store;
+
+sealed record Invitation(string Code, int Room, bool IsPersonal = false, bool HasExpired = false);
