@@ -24,6 +24,9 @@ public sealed class Atmosphere : Component
 
     public Color Horizon { get; set; } = Color.Hex(0xDCEBF7);
 
+    /// <summary>From 0, a clear sky, to 1, an overcast one.</summary>
+    public float Clouds { get; set; } = 0.45f;
+
     public Color Haze { get; set; } = Color.Hex(0xDCE6F0);
 
     /// <summary>The distance at which haze begins.</summary>

@@ -27,6 +27,9 @@ public sealed class Material
 
     public bool IsDoubleSided { get; set; }
 
+    /// <summary>Blended surfaces are drawn from low orders to high, and within one order from far to near.</summary>
+    public int DrawOrder { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 
     /// <summary>Sets a map by its shader name.</summary>

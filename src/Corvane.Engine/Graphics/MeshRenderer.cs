@@ -3,6 +3,8 @@ namespace Corvane.Engine;
 /// <summary>Shows a mesh. Renderers may share a material; one that changes at run time is given a copy.</summary>
 public class MeshRenderer(Mesh mesh, Material material) : Component
 {
+    public const int MaxBones = 64;
+
     static readonly List<MeshRenderer> Shown = [];
 
     int slot;
@@ -31,6 +33,18 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// Whether the main camera has it in view. It needs no renderer, so it holds in a headless run too.
     /// </summary>
     public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(WorldBounds, Owner.Layer);
+
+    /// <summary>The level of detail for an object that is as tall as this share of the screen.</summary>
+    public Mesh MeshFor(float screenShare)
+    {
+        var chosen = Mesh;
+        foreach (var level in DetailLevels)
+        {
+            chosen = screenShare < level.BelowScreenShare ? level.Mesh : chosen;
+        }
+
+        return chosen;
+    }
 
     protected override void OnShow()
     {

@@ -3,6 +3,8 @@ namespace Corvane.Engine;
 /// <summary>A picture. Rows run from the top, and (0, 0) in texture coordinates is its top left corner.</summary>
 public partial class Texture
 {
+    (int First, int End) changedRows = (int.MaxValue, 0);
+
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba32)
         : this(width, height, format, new byte[width * height * (int)format])
     {
@@ -40,5 +42,22 @@ public partial class Texture
     }
 
     /// <summary>Call this after writing into <see cref="Pixels"/>.</summary>
-    public void NoteChange() => Revision++;
+    public void NoteChange() => NoteChange(0, Height);
+
+    /// <summary>
+    /// Call this after writing into some rows only, as an atlas does: the rest is not uploaded again.
+    /// </summary>
+    public void NoteChange(int firstRow, int rowCount)
+    {
+        changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rowCount));
+        Revision++;
+    }
+
+    /// <summary>For the renderer: the rows that changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = (Math.Clamp(changedRows.First, 0, Height), Math.Min(changedRows.End, Height));
+        changedRows = (int.MaxValue, 0);
+        return (first, Math.Max(0, end - first));
+    }
 }

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>What a camera sees, in the order to draw it.</summary>
+sealed class DrawList
+{
+    // Further than any camera sees, so that a material's order outweighs distance.
+    const double OrderStep = 1e6;
+
+    readonly List<DrawItem> items = [];
+    readonly List<double> keys = [];
+    readonly List<DrawItem> casters = [];
+    int opaqueCount;
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(items)[..opaqueCount];
+
+    /// <summary>Far to near.</summary>
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(items)[opaqueCount..];
+
+    /// <summary>Whatever may throw a shadow into the view, seen or not.</summary>
+    public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    public void Collect(Camera camera)
+    {
+        Clear();
+        var frustum = new Frustum(camera.View * camera.Projection);
+        var eye = camera.Transform.Position;
+        var zoom = Quality.DetailBias * camera.Projection.M22 / 2;
+        var all = MeshRenderer.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var source = all[i];
+            var bounds = source.WorldBounds;
+            if (source.Mesh.Indices.Length == 0 || !camera.Draws(bounds, source.Owner.Layer))
+            {
+                continue;
+            }
+
+            var distance = Vector3.Distance(bounds.Center, eye);
+            var screenShare = bounds.Size.Y * zoom / distance;
+            if (source.CastsShadows)
+            {
+                // An outline on the floor needs far less detail than the thing itself.
+                casters.Add(new DrawItem(source, source.MeshFor(screenShare / 4), bounds));
+            }
+
+            if (frustum.Touches(bounds))
+            {
+                var isOpaque = source.Material.Blending == Blending.Opaque;
+                opaqueCount += isOpaque ? 1 : 0;
+                items.Add(new DrawItem(source, source.MeshFor(screenShare), bounds));
+                keys.Add(isOpaque
+                    ? distance + (OrderStep * int.MinValue)
+                    : (source.Material.DrawOrder * OrderStep) - distance);
+            }
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+    }
+
+    /// <summary>Lets go of the scene, so that the list keeps none of it alive.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        keys.Clear();
+        casters.Clear();
+        opaqueCount = 0;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>A camera in OpenGL's terms: depth runs from -1 to 1, and a texture's rows from the top.</summary>
+readonly struct View
+{
+    public View(Camera camera)
+    {
+        IsOnTexture = camera.Target is not null;
+        var flip = IsOnTexture ? -1 : 1;
+        var projection = camera.Projection;
+        var toClipSpace = Matrix4x4.CreateScale(1, flip, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+        ViewProjection = camera.View * projection * toClipSpace;
+        ScreenToRay = Matrix4x4.CreateScale(1 / projection.M11, flip / projection.M22, 1)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        Eye = camera.Transform.Position;
+    }
+
+    /// <summary>On a texture the alpha channel is coverage; on the screen it is how strongly a pixel glows.</summary>
+    public bool IsOnTexture { get; }
+
+    public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>Turns (x, y, 1), with x and y from -1 to 1, into the world's step for one unit of depth.</summary>
+    public Matrix4x4 ScreenToRay { get; }
+
+    public Vector3 Eye { get; }
+
+    /// <summary>Gives a shader the camera and the scene's atmosphere.</summary>
+    public void Describe(ShaderProgram program)
+    {
+        var air = Atmosphere.Current;
+        var hazePerUnit = 1 / Math.Max(air.HazeEnd - air.HazeStart, 0.001f);
+        program.Set(Uniform.ViewProjection, ViewProjection);
+        program.Set(Uniform.Eye, Eye);
+        program.Set(Uniform.ToSun, air.ToSun);
+        program.Set(Uniform.Sunlight, air.Sunlight.Rgb);
+        program.Set(Uniform.LightAbove, air.LightFromAbove.Rgb);
+        program.Set(Uniform.LightBelow, air.LightFromBelow.Rgb);
+        program.Set(Uniform.Zenith, air.Zenith.Rgb);
+        program.Set(Uniform.Horizon, air.Horizon.Rgb);
+        program.Set(Uniform.HazeColor, air.Haze.Rgb);
+        program.Set(Uniform.HazeRamp, new Vector2(1, -air.HazeStart) * hazePerUnit);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>What the renderer makes of <see cref="Quality"/> on the driver that it has.</summary>
+readonly record struct RenderSettings
+{
+    public int Samples { get; init; }
+
+    /// <summary>A filter over the finished picture stands in for multisampling.</summary>
+    public bool SmoothsEdges { get; init; }
+
+    public int Anisotropy { get; init; }
+
+    public bool BlendsMipmaps { get; init; }
+
+    public ShadowStyle Shadows { get; init; }
+
+    public float ShadowDistance { get; init; }
+
+    public int ShadowCascades { get; init; }
+
+    /// <summary>The side of the square that holds all cascades, in texels.</summary>
+    public int ShadowMapSize { get; init; }
+
+    public static RenderSettings Asked(int maxSamples, int maxAnisotropy) => new()
+    {
+        Samples = Quality.AntiAliasing < 2 ? 0 : Math.Min(Quality.AntiAliasing, maxSamples),
+        Anisotropy = Math.Min(maxAnisotropy, 1 << (2 * (int)Quality.Anisotropy)),
+        BlendsMipmaps = true,
+        Shadows = Quality.ShadowDistance > 0 ? Quality.Shadows : ShadowStyle.Off,
+        ShadowDistance = Quality.ShadowDistance,
+        ShadowCascades = Math.Clamp(Quality.ShadowCascades, 1, ShadowPass.MaxCascades),
+        ShadowMapSize = 1024 * (1 + (int)Quality.ShadowResolution),
+    };
+
+    /// <summary>Each setting keeps an effect, on a scale that a processor can afford.</summary>
+    public RenderSettings CappedForSoftware() => this with
+    {
+        Samples = Quality.AntiAliasing > 4 ? Samples : 0,
+        SmoothsEdges = Quality.AntiAliasing is >= 2 and <= 4,
+        Anisotropy = 1,
+        BlendsMipmaps = Quality.Anisotropy == Engine.Anisotropy.Forced,
+        ShadowDistance = ShadowDistance / 5,
+        ShadowCascades = (ShadowCascades + 1) / 2,
+        ShadowMapSize = ShadowMapSize / 2,
+    };
+}

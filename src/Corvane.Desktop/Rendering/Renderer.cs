@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>Draws the engine's cameras and its overlay with OpenGL 3.3. Its objects end with the context.</summary>
+public sealed class Renderer : IDisposable
+{
+    const int FramesBetweenSweeps = 120;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    readonly GL gl;
+    readonly MeshStore meshes;
+    readonly TextureStore textures;
+    readonly ScenePass scene;
+    readonly PostPass post;
+    readonly OverlayPass overlay;
+    readonly SceneTarget mainTarget;
+    readonly Framebuffer offscreen;
+    readonly int maxSamples;
+    readonly int maxAnisotropy;
+    int framesToSweep;
+
+    internal Renderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new MeshStore(gl);
+        textures = new TextureStore(gl);
+        scene = new ScenePass(gl, meshes, textures);
+        post = new PostPass(gl);
+        overlay = new OverlayPass(gl, textures);
+        mainTarget = new SceneTarget(gl);
+        offscreen = new Framebuffer(gl);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        maxSamples = gl.GetInteger(GLEnum.MaxSamples);
+
+        // A driver without anisotropic filtering leaves the answer at 0.
+        maxAnisotropy = Math.Max(1, (int)gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy));
+        var driver = gl.GetStringS(StringName.Renderer);
+        IsCapped = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Log.Info(IsCapped
+            ? $"Drawing in software with {driver}: multisampling, texture filtering and shadows are capped."
+            : $"Drawing with {driver}.");
+        Assets.Releasing += SweepSoon;
+    }
+
+    /// <summary>Whether the costly settings are capped, as they are on a software rasteriser.</summary>
+    public bool IsCapped { get; set; }
+
+    /// <summary>The meshes and textures that the graphics card holds.</summary>
+    public int ResourceCount => meshes.Copies.Count + textures.Copies.Count + textures.Targets.Count;
+
+    public void Dispose() => Assets.Releasing -= SweepSoon;
+
+    internal void DrawToWindow() => Draw(output: 0, mayDeferUploads: true);
+
+    internal FrameCost DrawOffscreen()
+    {
+        var start = Stopwatch.GetTimestamp();
+        offscreen.Begin(Screen.Width, Screen.Height);
+        Draw(offscreen.Handle, mayDeferUploads: false);
+        var submitting = Stopwatch.GetElapsedTime(start);
+        gl.Finish();
+        var rasterising = Stopwatch.GetElapsedTime(start) - submitting;
+        return new FrameCost(submitting, rasterising, meshes.DrawCalls, meshes.Triangles);
+    }
+
+    internal Texture Capture()
+    {
+        DrawOffscreen();
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var stride = picture.Width * (int)picture.Format;
+        for (var row = 0; row < picture.Height; row++)
+        {
+            var pixels = picture.Pixels.AsSpan(row * stride, stride);
+            var y = picture.Height - 1 - row;
+            gl.ReadPixels(0, y, (uint)picture.Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        }
+
+        return picture;
+    }
+
+    void Draw(uint output, bool mayDeferUploads)
+    {
+        var asked = RenderSettings.Asked(maxSamples, maxAnisotropy);
+        var settings = IsCapped ? asked.CappedForSoftware() : asked;
+        SweepIfDue();
+        meshes.DrawCalls = meshes.Triangles = 0;
+        textures.BeginFrame(settings, mayDeferUploads);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } target } camera)
+            {
+                // No filter passes over a texture, and it is small enough to be multisampled anywhere.
+                scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = asked.Samples });
+            }
+        }
+
+        if (Camera.Main is { } main && !Overlay.CoversScreen)
+        {
+            scene.Draw(main, mainTarget, settings);
+            post.Draw(mainTarget.Picture, output, settings);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+            gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        overlay.Draw();
+    }
+
+    void SweepSoon() => framesToSweep = 0;
+
+    void SweepIfDue()
+    {
+        if (--framesToSweep < 0)
+        {
+            framesToSweep = FramesBetweenSweeps;
+            meshes.Copies.Sweep();
+            textures.Copies.Sweep();
+            textures.Targets.Sweep();
+        }
+    }
+}

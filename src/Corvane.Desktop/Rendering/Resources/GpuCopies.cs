@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of engine objects. A copy does not keep its original alive.</summary>
+sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
+    where TOriginal : class
+    where TCopy : class, IDisposable
+{
+    readonly ConditionalWeakTable<TOriginal, TCopy> byOriginal = [];
+    readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> all = [];
+
+    public int Count => all.Count;
+
+    public TCopy Of(TOriginal original)
+    {
+        if (!byOriginal.TryGetValue(original, out var copy))
+        {
+            byOriginal.Add(original, copy = create());
+            all.Add((new WeakReference<TOriginal>(original), copy));
+        }
+
+        return copy;
+    }
+
+    /// <summary>Frees the copies whose originals have been collected.</summary>
+    public void Sweep()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Original.TryGetTarget(out _))
+            {
+                all[i].Copy.Dispose();
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>A picture on the graphics card. Every method but <see cref="Bind"/> needs it bound.</summary>
+sealed unsafe class GpuTexture(GL gl) : IDisposable
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>The revision of the texture that was uploaded last; -1 before the first.</summary>
+    public int Revision { get; private set; } = -1;
+
+    public bool HasMipmaps { get; private set; }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Flat, Handle);
+    }
+
+    public void Allocate(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    {
+        var layout = format == InternalFormat.Rgba8 ? GLEnum.Rgba : GLEnum.DepthComponent;
+        gl.TexImage2D(Flat, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        Size = (width, height);
+    }
+
+    /// <summary>Sends the rows that changed, and returns their size in bytes.</summary>
+    public int Upload(Texture texture)
+    {
+        var (first, count) = texture.TakeChangedRows();
+        if (Size != (texture.Width, texture.Height))
+        {
+            Allocate(texture.Width, texture.Height);
+            (first, count) = (0, texture.Height);
+        }
+
+        var stride = texture.Width * (int)texture.Format;
+        var layout = texture.Format == PixelFormat.Rgb24 ? GLEnum.Rgb : GLEnum.Rgba;
+        fixed (byte* rows = texture.Pixels.AsSpan(first * stride, count * stride))
+        {
+            gl.TexSubImage2D(Flat, 0, 0, first, (uint)texture.Width, (uint)count, layout, GLEnum.UnsignedByte, rows);
+        }
+
+        HasMipmaps = texture.HasMipmaps;
+        if (HasMipmaps)
+        {
+            gl.GenerateMipmap(Flat);
+        }
+
+        Revision = texture.Revision;
+        return count * stride;
+    }
+
+    public void SetSampling(GLEnum shrinking, bool repeats = false, int anisotropy = 1)
+    {
+        if (sampling == (shrinking, repeats, anisotropy))
+        {
+            return;
+        }
+
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(Flat, GLEnum.TextureWrapT, wrap);
+        if (anisotropy != sampling.Anisotropy)
+        {
+            gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, (float)anisotropy);
+        }
+
+        sampling = (shrinking, repeats, anisotropy);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

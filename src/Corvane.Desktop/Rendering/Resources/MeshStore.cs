@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>Draws meshes, and uploads each when it is new or has changed.</summary>
+sealed class MeshStore(GL gl)
+{
+    public GpuCopies<Mesh, VertexArray> Copies { get; } = new(() => new VertexArray(gl));
+
+    public int DrawCalls { get; set; }
+
+    public int Triangles { get; set; }
+
+    /// <summary>The shader features that skin a renderer's mesh, if it has bones.</summary>
+    public static Features Skinning(in DrawItem item, int bonesPerVertex) =>
+        item.Mesh.Skin is null || item.Source.Bones is null
+            ? Features.None
+            : Features.Skinned | bonesPerVertex switch
+            {
+                <= 1 => Features.None,
+                2 => Features.TwoBones,
+                _ => Features.FourBones,
+            };
+
+    public void Draw(in DrawItem item, ShaderProgram program)
+    {
+        var mesh = item.Mesh;
+        var copy = Copies.Of(mesh);
+        if (copy.Revision != mesh.Revision)
+        {
+            Upload(mesh, copy);
+        }
+
+        program.Set(Uniform.Model, item.Source.Transform.LocalToWorld);
+        if (item.Source.Bones is { } bones)
+        {
+            program.SetBones(bones);
+        }
+
+        copy.Draw(0, mesh.Indices.Length);
+        DrawCalls++;
+        Triangles += mesh.Indices.Length / 3;
+    }
+
+    static void Upload(Mesh mesh, VertexArray copy)
+    {
+        copy.SetIndices(mesh.Indices);
+        copy.SetVertices<Vertex>(0, mesh.Vertices);
+        copy.Floats<Vertex>(0, count: 3, offset: 0);
+        copy.Floats<Vertex>(1, count: 3, offset: 12);
+        copy.Floats<Vertex>(2, count: 2, offset: 24);
+        copy.FourBytes<Vertex>(3, offset: 32);
+        copy.FourBytes<Vertex>(4, offset: 36);
+        if (mesh.Skin is { } skin)
+        {
+            copy.SetVertices<SkinWeights>(1, skin);
+            copy.FourBytes<SkinWeights>(5, offset: 0, asShares: false);
+            copy.FourBytes<SkinWeights>(6, offset: 4);
+        }
+
+        copy.Revision = mesh.Revision;
+    }
+}

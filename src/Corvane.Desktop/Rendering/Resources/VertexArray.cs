@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>Buffers of vertices and indices, and the layout in which a shader reads them.</summary>
+sealed unsafe class VertexArray(GL gl) : IDisposable
+{
+    readonly uint handle = gl.GenVertexArray();
+    readonly uint[] buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
+
+    /// <summary>The revision of what the buffers hold.</summary>
+    public int Revision { get; set; } = -1;
+
+    /// <summary>Fills one of two streams; the attributes that are described next lie in it.</summary>
+    public void SetVertices<T>(int stream, ReadOnlySpan<T> vertices) where T : unmanaged =>
+        Fill(BufferTargetARB.ArrayBuffer, buffers[stream + 1], vertices);
+
+    public void SetIndices(ReadOnlySpan<int> indices) => Fill(BufferTargetARB.ElementArrayBuffer, buffers[0], indices);
+
+    public void Floats<T>(uint attribute, int count, int offset) where T : unmanaged
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, count, VertexAttribPointerType.Float, false, (uint)sizeof(T), offset);
+    }
+
+    public void FourBytes<T>(uint attribute, int offset, bool asShares = true) where T : unmanaged
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.UnsignedByte, asShares, (uint)sizeof(T), offset);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        gl.BindVertexArray(handle);
+        var start = (void*)(firstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, start);
+    }
+
+    /// <summary>One triangle over the whole target, whose corners the shader makes up.</summary>
+    public void DrawCover()
+    {
+        gl.BindVertexArray(handle);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(handle);
+        gl.DeleteBuffers(buffers);
+    }
+
+    void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, data, Revision < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+    }
+}

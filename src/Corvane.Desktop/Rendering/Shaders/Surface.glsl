@@ -1,0 +1,155 @@
+// Every mesh. Light is worked out for each vertex, because pixels are what a software rasteriser is slow at.
+
+VARYING vec4 tint;
+VARYING float haze;
+#if defined(BASE_MAP) || defined(EMISSION_MAP)
+VARYING vec2 uv;
+#endif
+#if defined(GLOSS)
+VARYING vec3 sheen;
+#endif
+#if defined(SHADOWED)
+VARYING vec4 inSunlight; // The place as the sun sees it, and the share of light that a shadow takes.
+#endif
+
+#if defined(VERTEX)
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 texCoord;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 bakedLight;
+layout(location = 5) in vec4 boneIndex;
+layout(location = 6) in vec4 boneWeight;
+
+uniform mat4 model, viewProjection, sunView;
+uniform vec4 baseColor, uvTransform;
+uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon;
+uniform vec2 hazeRamp;
+uniform float gloss;
+
+#if defined(SKINNED)
+uniform mat3x4 bones[64];
+
+mat3x4 skin()
+{
+#if defined(FOUR_BONES)
+    return bones[int(boneIndex.x)] * boneWeight.x + bones[int(boneIndex.y)] * boneWeight.y
+        + bones[int(boneIndex.z)] * boneWeight.z + bones[int(boneIndex.w)] * boneWeight.w;
+#elif defined(TWO_BONES)
+    float share = boneWeight.y / (boneWeight.x + boneWeight.y);
+    return bones[int(boneIndex.x)] * (1.0 - share) + bones[int(boneIndex.y)] * share;
+#else
+    return bones[int(boneIndex.x)];
+#endif
+}
+#endif
+
+void main()
+{
+    vec3 point = position;
+    vec3 facing = normal;
+#if defined(SKINNED)
+    mat3x4 pose = skin();
+    point = vec4(point, 1.0) * pose;
+    facing = vec4(facing, 0.0) * pose;
+#endif
+    vec4 world = model * vec4(point, 1.0);
+    gl_Position = viewProjection * world;
+#if !defined(DEPTH_ONLY)
+    facing = normalize(mat3(model) * facing);
+    haze = gl_Position.w * hazeRamp.x + hazeRamp.y;
+    tint = color * baseColor;
+#if defined(LIT)
+    // The sun wraps a little way round, which keeps faces soft.
+    float sunward = max((dot(facing, toSun) + 0.25) / 1.25, 0.0);
+    tint.rgb *= mix(lightBelow, lightAbove, facing.y * 0.5 + 0.5) + sunlight * sunward;
+#elif defined(BAKED)
+    tint.rgb *= bakedLight.rgb * 2.0;
+#endif
+#if defined(BASE_MAP) || defined(EMISSION_MAP)
+    uv = texCoord * uvTransform.xy + uvTransform.zw;
+#endif
+#if defined(GLOSS)
+    vec3 toEye = normalize(eye - world.xyz);
+    vec3 mirrored = reflect(-toEye, facing);
+    float glancing = 1.0 - abs(dot(toEye, facing));
+    float mirror = gloss * (0.04 + 0.45 * glancing * glancing * glancing * glancing);
+    sheen = mix(horizon, zenith, clamp(mirrored.y, 0.0, 1.0)) * mirror
+        + sunlight * gloss * 0.6 * pow(max(dot(mirrored, toSun), 0.0), 4.0 + 20.0 * gloss);
+    tint.rgb *= 1.0 - mirror;
+#endif
+#if defined(SHADOWED)
+    inSunlight = vec4((sunView * world).xyz, bakedLight.a);
+#endif
+#endif
+}
+
+#elif defined(DEPTH_ONLY)
+void main() {}
+
+#else
+uniform sampler2D baseMap, emissionMap;
+uniform vec3 emission, hazeColor;
+uniform float opaqueAlpha;
+out vec4 pixel;
+
+#if defined(SHADOWED)
+uniform sampler2DShadow shadowMap;
+uniform vec4 cascadeEnds, cascades[4];
+uniform vec2 shadowReach; // The distance at which shadows end, and the size of a texel.
+
+float shade()
+{
+    float depth = 1.0 / gl_FragCoord.w;
+#if defined(CASCADES)
+    vec4 cascade = depth < cascadeEnds.y
+        ? (depth < cascadeEnds.x ? cascades[0] : cascades[1])
+        : (depth < cascadeEnds.z ? cascades[2] : cascades[3]);
+#else
+    vec4 cascade = cascades[0];
+#endif
+    vec3 place = vec3(inSunlight.xy * cascade.xy + cascade.zw, inSunlight.z);
+#if defined(SOFT_SHADOWS)
+    vec3 a = vec3(1.3, 0.5, 0.0) * shadowReach.y;
+    vec3 b = vec3(-a.y, a.x, 0.0);
+    float lit = 0.25 * (texture(shadowMap, place + a) + texture(shadowMap, place - a)
+        + texture(shadowMap, place + b) + texture(shadowMap, place - b));
+#else
+    float lit = texture(shadowMap, place);
+#endif
+    return (1.0 - lit) * clamp(5.0 - 5.0 * depth / shadowReach.x, 0.0, 1.0);
+}
+#endif
+
+void main()
+{
+    vec4 surface = tint;
+#if defined(BLENDED)
+    surface.rgb *= surface.a;
+#endif
+#if defined(BASE_MAP)
+    surface *= texture(baseMap, uv);
+#endif
+#if defined(SHADOWED)
+    surface.rgb *= 1.0 - inSunlight.w * shade();
+#endif
+#if defined(BLENDED)
+    float cover = surface.a;
+#else
+    float cover = 1.0;
+    surface.a = opaqueAlpha;
+#endif
+#if defined(GLOSS)
+    surface.rgb += sheen;
+#endif
+#if defined(EMISSION_MAP)
+    surface.rgb += emission * texture(emissionMap, uv).rgb * cover;
+#else
+    surface.rgb += emission * cover;
+#endif
+#if defined(ADDITIVE)
+    cover = surface.a = 0.0;
+#endif
+    pixel = vec4(mix(surface.rgb, hazeColor * cover, clamp(haze, 0.0, 1.0)), surface.a);
+}
+#endif

@@ -1,0 +1,167 @@
+using Corvane.Desktop.Audio;
+using Corvane.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>
+/// The engine's window: its OpenGL context, its input, its sound and its frame loop. A process has one.
+/// </summary>
+public sealed unsafe partial class DesktopHost : IDevice, IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly FramePacer pacer = new();
+    readonly Action present;
+    SdlAudio? audio;
+    int swapInterval = -1;
+
+    DesktopHost(string title, int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, width, height, Flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw Failure("OpenGL 3.3 is not available", "Install a graphics driver; on Debian, libgl1-mesa-dri.");
+        }
+
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        present = Present;
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Opens a window of that size, which a display's own scale enlarges.</summary>
+    /// <exception cref="DesktopException">There is no display, no OpenGL, or a library is missing.</exception>
+    public static DesktopHost Open(string title, int width, int height)
+    {
+        StartVideo(offscreen: false);
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (scale > 1 && SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = Math.Clamp(Math.Min(room.w / (float)width, room.h / (float)height), 1, scale);
+        }
+
+        var host = new DesktopHost(title, (int)(width * scale), (int)(height * scale));
+        SDL_SetWindowMinimumSize(host.window, Math.Min(width, 640), Math.Min(height, 360));
+        WindowIcon.Set(host.window);
+        host.MeasureScreen();
+        host.audio = new SdlAudio();
+        return host;
+    }
+
+    /// <summary>A host that needs no display, for <see cref="Capture"/> and <see cref="DrawOffscreen"/>.</summary>
+    /// <exception cref="DesktopException">There is no OpenGL, or a library is missing.</exception>
+    public static DesktopHost OpenOffscreen()
+    {
+        StartVideo(offscreen: true);
+        var host = new DesktopHost("", 16, 16);
+        SDL_GL_MakeCurrent(host.window, null);
+        return host;
+    }
+
+    /// <summary>Runs frames at <see cref="Runtime.TargetFrameRate"/> until the engine quits.</summary>
+    public void Run()
+    {
+        while (!Runtime.IsQuitting)
+        {
+            RunFrame();
+            pacer.WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Reads the input, steps the engine and shows the picture.</summary>
+    public void RunFrame()
+    {
+        ReadEvents();
+        Runtime.Step(present);
+    }
+
+    /// <summary>Draws the engine as it stands, at <see cref="Screen.Size"/>, and returns the picture.</summary>
+    public Texture Capture()
+    {
+        using var loan = new ContextLoan(window, context);
+        return Renderer.Capture();
+    }
+
+    /// <summary>Draws a frame that nobody sees, and waits until it is rasterised.</summary>
+    public FrameCost DrawOffscreen()
+    {
+        using var loan = new ContextLoan(window, context);
+        return Renderer.DrawOffscreen();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo(bool offscreen)
+    {
+        try
+        {
+            SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        }
+        catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
+        {
+            throw new DesktopException("The SDL3 library did not load. Build the program again on this machine.");
+        }
+
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (offscreen)
+        {
+            // Signals belong to the process that borrows the renderer: it never reads SDL's quit event.
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        // With no display SDL falls back to a driver that shows nothing, and reports success.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new DesktopException(
+                "No display was found. Start Corvane from a desktop, or set DISPLAY and install the X11 libraries.");
+        }
+    }
+
+    static DesktopException Failure(string what, string advice) => new($"{what} ({SDL_GetError()}). {advice}");
+
+    void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Size = new Vector2(Math.Max(1, width), Math.Max(1, height));
+    }
+
+    void Present()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            return;
+        }
+
+        if (swapInterval != Quality.VerticalSync)
+        {
+            SDL_GL_SetSwapInterval(swapInterval = Quality.VerticalSync);
+        }
+
+        Renderer.DrawToWindow();
+        SDL_GL_SwapWindow(window);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum ShadowResolution
+{
+    Low,
+    Medium,
+    High,
+    VeryHigh,
+}

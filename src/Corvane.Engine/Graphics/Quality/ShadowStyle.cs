@@ -1,0 +1,8 @@
+namespace Corvane.Engine;
+
+public enum ShadowStyle
+{
+    Off,
+    Hard,
+    Soft,
+}

@@ -1,0 +1,51 @@
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Desktop;
+
+public sealed class QualityTests : RendererTest
+{
+    [Theory]
+    [InlineData(ShadowStyle.Off, 1, ShadowFit.Stable, 70, false)]
+    [InlineData(ShadowStyle.Hard, 1, ShadowFit.Stable, 70, true)]
+    [InlineData(ShadowStyle.Hard, 1, ShadowFit.Stable, 2, false)]
+    [InlineData(ShadowStyle.Hard, 4, ShadowFit.Stable, 40, true)]
+    [InlineData(ShadowStyle.Soft, 4, ShadowFit.Close, 200, true)]
+    public void AShadowTakesTheSunsShareOfBakedLight(
+        ShadowStyle style, int cascades, ShadowFit fit, float distance, bool falls)
+    {
+        (Quality.Shadows, Quality.ShadowCascades) = (style, cascades);
+        (Quality.ShadowFit, Quality.ShadowDistance) = (fit, distance);
+        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
+        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
+        {
+            vertex.Light = new PackedColor(128, 128, 128, 102);
+        }
+
+        Show(Unlit(Red), z: 2).CastsShadows = true;
+
+        Shows(Color.White * (falls ? 0.6f : 1), x: 75);
+        Shows(Color.White, x: 25);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    [InlineData(8, true)]
+    public void AntiAliasingSoftensASlantedEdge(int samples, bool isSoft)
+    {
+        Quality.AntiAliasing = samples;
+        Show(Unlit(Color.White)).Transform.LocalEuler = new Vector3(0, 0, 20);
+        Assert.Equal(isSoft, Screenshots.Take().Pixels.Count(part => part is > 40 and < 215) > 100);
+    }
+
+    [Fact]
+    public void ALampGlowsWhileTheVolumeIsShownAndAWhiteWallNever()
+    {
+        var square = Show(Unlit(Color.White));
+        Shows(Color.Black, x: 76);
+        Camera.Owner.Add(new PostProcessVolume());
+        Assert.InRange(Screenshots.Take().At(76, 50).R, 10, 128);
+        square.Material.Shading = Shading.Baked;
+        Shows(Color.Black, x: 76);
+    }
+}

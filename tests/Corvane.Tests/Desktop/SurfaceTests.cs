@@ -1,0 +1,158 @@
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Desktop;
+
+public sealed class SurfaceTests : RendererTest
+{
+    [Theory]
+    [InlineData(Shading.Unlit, 0.8f)]
+    [InlineData(Shading.Baked, 0.4f)]
+    [InlineData(Shading.Lit, 0.6f)]
+    public void EachShadingTakesItsOwnLightAndAddsEmission(Shading shading, float red)
+    {
+        var dim = new Color(0.25f, 0.25f, 0.25f);
+        Camera.Owner.Add(new Atmosphere
+        {
+            ToSun = -Vector3.UnitZ,
+            Sunlight = dim * 2,
+            LightFromAbove = dim,
+            LightFromBelow = dim,
+        });
+        var square = Show(new Material { Shading = shading, BaseColor = Red * 0.8f, Emission = Blue * 0.5f });
+        foreach (ref var vertex in square.Mesh.Vertices.AsSpan())
+        {
+            vertex.Light = dim;
+        }
+
+        Shows(new Color(red, 0, 0.5f));
+    }
+
+    [Fact]
+    public void BlendedSurfacesGoFromFarToNearAndHideBehindOpaqueOnes()
+    {
+        Material Veil(Color color) => new() { Shading = Shading.Unlit, Blending = Blending.Alpha, BaseColor = color };
+        Show(Veil(Red.WithAlpha(0.5f)), z: 1);
+        var far = Show(Veil(Green.WithAlpha(0.5f)), z: 2);
+        Show(Unlit(Blue), z: 3);
+        Show(Veil(Color.White), z: 4);
+        Shows(new Color(0.5f, 0.25f, 0.25f));
+
+        far.Material.Blending = Blending.Additive;
+        Shows(new Color(0.5f, 0.25f, 0.5f));
+    }
+
+    [Fact]
+    public void ABackIsDrawnOnlyIfDoubleSidedAndAMirroredFrontStaysAFront()
+    {
+        var square = Show(Unlit(Red));
+        square.Transform.LocalScale = new Vector3(-1, 1, 1);
+        Shows(Red);
+        square.Transform.LocalEuler = new Vector3(0, 180, 0);
+        Shows(Color.Black);
+        square.Material.IsDoubleSided = true;
+        Shows(Red);
+    }
+
+    [Fact]
+    public void ATextureStandsUprightAndFollowsItsChanges()
+    {
+        var picture = new Texture(1, 2, PixelFormat.Rgb24, [255, 0, 0, 0, 255, 0]);
+        Show(new Material { Shading = Shading.Unlit, BaseMap = picture });
+        Shows(Red, y: 70);
+        Shows(Green, y: 30);
+
+        picture.Pixels[5] = 255;
+        picture.NoteChange(firstRow: 1, rowCount: 1);
+        Shows(new Color(0, 1, 1), y: 30);
+
+        picture.Replace(1, 1, [0, 0, 255]);
+        Shows(Blue, y: 70);
+    }
+
+    [Fact]
+    public void ACameraDrawsUprightIntoATextureThatKeepsItsTransparency()
+    {
+        var target = new RenderTexture(64, 64);
+        Scene.Add(new SceneObject("Studio").At(new Vector3(100, -0.5f, 0)))
+            .Add(new Camera { Target = target, FieldOfView = 90, Background = Color.Clear });
+        Show(Unlit(Red)).Owner.At(new Vector3(100, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, BaseMap = target });
+        Camera.Background = Blue;
+
+        Shows(Red, y: 62);
+        Shows(Blue, y: 38);
+    }
+
+    [Theory]
+    [InlineData(1, 75)]
+    [InlineData(2, 58)]
+    [InlineData(4, 44)]
+    public void AsManyBonesMoveAVertexAsTheQualityAllows(int bones, int x)
+    {
+        Quality.BonesPerVertex = bones;
+        var mesh = Square(0.1f);
+        var weights = new SkinWeights(2, 1, 0, 0, 102, 51, 51, 51);
+        mesh.Replace(mesh.Vertices, mesh.Indices, [weights, weights, weights, weights]);
+        var left = Matrix4x4.CreateTranslation(-0.5f, 0, 0);
+        Show(Unlit(Red), mesh: mesh).Bones = [left, left, Matrix4x4.CreateTranslation(0.5f, 0, 0)];
+        Shows(Red, x);
+    }
+
+    [Fact]
+    public void DistanceBringsACoarserMeshThenHazeThenTheLayersLimit()
+    {
+        var square = Show(Unlit(Color.White), z: 2, Square(1, Red));
+        square.DetailLevels = [new DetailLevel(Square(1, Green), BelowScreenShare: 0.1f)];
+        Shows(Red);
+        square.Owner.At(new Vector3(0, 0, 10));
+        Shows(Green);
+        Camera.Owner.Add(new Atmosphere { Haze = Blue, HazeStart = 5, HazeEnd = 15 });
+        Shows(new Color(0, 0.5f, 0.5f));
+        Camera.LayerDistances[0] = 9;
+        Shows(Color.Black);
+    }
+
+    [Fact]
+    public void TheOverlayBlendsOverTheSceneWithinItsClip()
+    {
+        Show(Unlit(Red));
+        Overlay.Clear();
+        foreach (var corner in (Vector2[])[new(0, 0), new(200, 0), new(0, 200)])
+        {
+            Overlay.Indices.Add(Overlay.Vertices.Count);
+            Overlay.Vertices.Add(new OverlayVertex(corner, Vector2.Zero, Blue.WithAlpha(0.5f)));
+        }
+
+        Overlay.Batches.Add(new OverlayBatch(null, Vector2.Zero, new Vector2(Side, 40), 0, 3));
+        Shows(new Color(0.5f, 0, 0.5f), y: 35);
+        Shows(Red, y: 45);
+        Overlay.Clear();
+    }
+
+    [Fact]
+    public void CopiesOfWhatNothingRefersToAreFreedAndASteadyFrameAllocatesNothing()
+    {
+        static int Held()
+        {
+            Assets.ReleaseUnusedNow();
+            Screenshots.Host.DrawOffscreen();
+            return Screenshots.Host.Renderer.ResourceCount;
+        }
+
+        static void Dress(MeshRenderer square) => (square.Mesh, square.Material.BaseMap) = (Square(), new(2, 2));
+
+        var square = Show(Unlit(Red));
+        Dress(square);
+        var before = Held();
+        for (var i = 0; i < 10; i++)
+        {
+            Dress(square);
+            Screenshots.Host.DrawOffscreen();
+        }
+
+        Assert.InRange(Held(), 2, before);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Screenshots.Host.DrawOffscreen();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
