@@ -5,14 +5,11 @@ using Microsoft.Extensions.Time.Testing;
 namespace Corvane.Tests.Support;
 
 /// <summary>
-/// A headless engine under a manual clock, with a data folder of its own. The engine is process-wide, so these tests
-/// run one at a time. An error that is logged and not taken fails the test.
+/// A headless engine under a manual clock, with a data folder of its own. An error that is logged and not
+/// taken fails the test.
 /// </summary>
-[Collection(Name)]
 public abstract class EngineTest : IDisposable
 {
-    public const string Name = "Engine";
-
     readonly ConcurrentQueue<string> errors = [];
     readonly TemporaryFolder folder = new();
 

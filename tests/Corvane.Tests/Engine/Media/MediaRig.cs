@@ -7,7 +7,6 @@ using Microsoft.Extensions.Time.Testing;
 namespace Corvane.Tests.Media;
 
 /// <summary>A running engine with a camera that faces one screen, real clips to put on it, and an ear.</summary>
-[Collection(nameof(MediaRig))]
 public abstract class MediaRig : IDisposable
 {
     /// <summary>

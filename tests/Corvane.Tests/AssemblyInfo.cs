@@ -1,0 +1,2 @@
+// The engine and the client are process-wide, so tests run one at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
