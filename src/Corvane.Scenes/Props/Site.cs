@@ -1,0 +1,71 @@
+using Corvane.Client.Sim;
+using Corvane.Engine.Modelling;
+
+namespace Corvane.Scenes.Props;
+
+/// <summary>
+/// Scenery that people walk in: shapes, the colliders round them, and pictures. Every prop is built at the origin of
+/// the current frame, with its front towards -z, to the scale of a figure 1.1 tall.
+/// </summary>
+public sealed class Site(string name) : Scenery(name)
+{
+    /// <summary>Seeded, so that every client builds the same leaves and finds the same bake.</summary>
+    public Random Chance { get; } = new(7);
+
+    public Scope At(Spot spot) => At(spot.Position, spot.Yaw);
+
+    public float Between(float low, float high) => float.Lerp(low, high, Chance.NextSingle());
+
+    /// <summary>Adds an object of its own, which can change or move, at a point of the current frame.</summary>
+    public SceneObject Place(SceneObject node, Vector3 position = default, float yaw = 0) => Root.Add(node.At(
+        Vector3.Transform(position, Frame), yaw + float.RadiansToDegrees(MathF.Atan2(Frame.M31, Frame.M33))));
+
+    /// <summary>Keeps visitors out of a rectangle, given by its centre.</summary>
+    public CustomCollider2D Fence(float x, float z, float width, float depth, float height = 1)
+    {
+        var scale = Frame.X.Length();
+        var collider = new CustomCollider2D { length = width * scale, width = depth * scale, height = height * scale };
+        Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
+        return collider;
+    }
+
+    /// <summary>Keeps visitors out of a circle round the origin.</summary>
+    public void FenceCircle(float radius, float height = 1)
+    {
+        var bars = radius < 0.6f ? 2 : radius < 2.5f ? 4 : 8;
+        for (var i = 0; i < (bars == 2 ? 1 : bars); i++)
+        {
+            using var _ = At(Vector3.Zero, i * 180f / bars);
+            Fence(0, 0, 2 * radius * MathF.Tan(MathF.PI / 2 / bars), 2 * radius, height);
+        }
+    }
+
+    /// <summary>Keeps visitors out of a ring sector round the origin.</summary>
+    public void FenceArc(float inner, float outer, float from, float to, int segments, float height = 1)
+    {
+        var step = (to - from) / segments;
+        for (var i = 0; i < segments; i++)
+        {
+            using var _ = At(Vector3.Zero, from + ((i + 0.5f) * step));
+            Fence(0, (inner + outer) / 2, 2 * outer * float.TanPi(step / 360), outer - inner, height);
+        }
+    }
+
+    /// <summary>A glowing picture with a material of its own, so that it can be given another.</summary>
+    public MeshRenderer Picture(string objectName, Vector3 center, float width, float height, Texture picture)
+    {
+        var face = new MeshRenderer(
+            new MeshBuilder().Panel(Vector3.Zero, width, height).ToMesh(),
+            new Material { Shading = Shading.Unlit, BaseMap = picture });
+        Place(new SceneObject(objectName).With(face), center);
+        return face;
+    }
+
+    /// <summary>Letters with nothing behind them, and a smaller gloss below.</summary>
+    public MeshRenderer Sign(Vector3 center, float width, float height, string text, string gloss, Color ink)
+    {
+        var sign = Picture("Sign", center, width, height, Signage.Lettering(width / height, text, gloss, ink));
+        sign.Material.Blending = Blending.Alpha;
+        return sign;
+    }
+}
