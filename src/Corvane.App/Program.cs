@@ -1,1 +1,4 @@
-Console.WriteLine("Corvane");
+using Corvane.App;
+
+// Not async: the window must stay on the process's first thread.
+return new CommandLine().Run(args);

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Corvane.App;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.App;
+
+public sealed class StartTests
+{
+    [Theory]
+    [InlineData("--colour red", "--colour")]
+    [InlineData("--size huge", "--size")]
+    [InlineData("--platform toaster", "--platform")]
+    [InlineData("--scene Nowhere", "--scene")]
+    [InlineData("venue --crowd -1", "--crowd")]
+    [InlineData("--config absent.json", "absent.json")]
+    [InlineData("--config broken.json", "servers")]
+    [InlineData("--data broken.json/below", "--data")]
+    [InlineData("push broken.json", "No venue is running")]
+    [InlineData("--data visitor", "No display")]
+    public void WhatStopsTheStartIsNamedInOneLine(string arguments, string named)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["broken.json"], "{ \"servers\": [");
+        string[] words = [typeof(CommandLine).Assembly.Location, .. arguments.Split(' '), "--venue-data", "venue"];
+        var start = new ProcessStartInfo("dotnet", words) { RedirectStandardError = true };
+        start.WorkingDirectory = folder.Path;
+        start.Environment.Remove("DISPLAY");
+        start.Environment["WAYLAND_DISPLAY"] = "absent";
+        start.Environment["XDG_RUNTIME_DIR"] = folder.Path;
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+
+        using var program = Process.Start(start)!;
+        var complaint = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains(named, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
