@@ -1,0 +1,41 @@
+namespace Corvane.Engine.Cameras;
+
+/// <summary>A box, in its object's own space, that a <see cref="FreeLookCamera"/> stays in front of.</summary>
+public sealed class CameraObstacle(Bounds box) : Component
+{
+    // More than the distance from the eye to a corner of the near plane.
+    const float Clearance = 0.2f;
+    const float LeastShare = 0.02f;
+
+    static readonly List<CameraObstacle> Shown = [];
+
+    /// <summary>The share of the way between two points that is clear of every obstacle.</summary>
+    public static float FreeShare(Vector3 from, Vector3 to)
+    {
+        var share = 1f;
+        foreach (var obstacle in Shown)
+        {
+            share = Math.Min(share, obstacle.ShareBefore(from, to));
+        }
+
+        return Math.Max(share, LeastShare);
+    }
+
+    protected override void OnShow() => Shown.Add(this);
+
+    protected override void OnHide() => Shown.Remove(this);
+
+    float ShareBefore(Vector3 from, Vector3 to)
+    {
+        var start = Transform.ToLocal(from);
+        var way = Transform.ToLocal(to) - start;
+
+        // The margin shrinks for a target that stands closer than it, or the way would start inside the box.
+        var gap = Vector3.Abs(start - box.Nearest(start));
+        var margin = new Vector3(Math.Min(Clearance, Math.Max(gap.X, Math.Max(gap.Y, gap.Z)) / 2));
+        var (low, high) = ((box.Min - margin - start) / way, (box.Max + margin - start) / way);
+        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        var entry = Math.Max(enter.X, Math.Max(enter.Y, enter.Z));
+        return entry > 0 && entry <= Math.Min(leave.X, Math.Min(leave.Y, leave.Z)) ? entry : 1;
+    }
+}

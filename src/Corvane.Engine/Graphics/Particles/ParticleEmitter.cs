@@ -1,0 +1,128 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// Sprites that face the main camera and move with the emitter's object, drawn as one mesh. An emitter that has never
+/// played holds no mesh, so a scene may have hundreds.
+/// </summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Component
+{
+    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    readonly List<Particle> particles = [];
+    MeshRenderer? sprites;
+    float secondsLeft;
+    float owed;
+
+    public bool PlaysWhenShown { get; init; }
+
+    /// <summary>It is emitting, or some of its particles are still alive.</summary>
+    public bool IsPlaying => secondsLeft > 0 || particles.Count > 0;
+
+    public int Count => particles.Count;
+
+    public void Play()
+    {
+        secondsLeft = style.Rate > 0 ? style.Duration : 0;
+        Emit(style.Burst);
+    }
+
+    /// <summary>Emits no more; the particles in the air live out their time.</summary>
+    public void Stop() => secondsLeft = 0;
+
+    protected override void OnShow()
+    {
+        if (PlaysWhenShown)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnHide()
+    {
+        Stop();
+        particles.Clear();
+        sprites?.Enabled = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        particles.RemoveAll(static particle => Time.Elapsed - particle.Birth >= particle.Lifetime);
+        var emitting = Math.Min(secondsLeft, Time.Delta);
+        secondsLeft -= emitting;
+        owed += emitting * style.Rate;
+        Emit((int)owed);
+        owed %= 1;
+
+        sprites ??= Owner.Add(NewSprites());
+        sprites.Enabled = particles.Count > 0;
+        if (sprites.Enabled)
+        {
+            LayOut(sprites.Mesh);
+        }
+    }
+
+    static float Between(float low, float high) => float.Lerp(low, high, Random.Shared.NextSingle());
+
+    static Vector3 InUnitCube() => new(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
+
+    void Emit(int count)
+    {
+        for (var left = Math.Min(count, style.Capacity - particles.Count); left > 0; left--)
+        {
+            particles.Add(new Particle(
+                Time.Elapsed,
+                style.Lifetime * Between(0.7f, 1),
+                style.Area * InUnitCube(),
+                style.Velocity + (Vector3.Normalize(InUnitCube()) * style.Scatter * Between(0.4f, 1)),
+                style.Size * Between(0.7f, 1.2f),
+                float.DegreesToRadians(style.Spin) * Between(-1, 1),
+                style.Colors[Random.Shared.Next(style.Colors.Count)]));
+        }
+    }
+
+    MeshRenderer NewSprites()
+    {
+        particles.EnsureCapacity(style.Capacity);
+        var indices = Enumerable.Range(0, style.Capacity).SelectMany(quad => QuadIndices.Select(i => (quad * 4) + i));
+        return new MeshRenderer(
+            new Mesh(new Vertex[style.Capacity * 4], [.. indices]),
+            new Material
+            {
+                Shading = Shading.Unlit,
+                Blending = style.Blending,
+                BaseMap = style.Sprite,
+                IsDoubleSided = true,
+            });
+    }
+
+    void LayOut(Mesh mesh)
+    {
+        var facing = Quaternion.Inverse(Transform.Rotation) * (Camera.Main?.Transform.Rotation ?? Quaternion.Identity);
+        var next = 0;
+        foreach (var particle in particles)
+        {
+            var age = (float)(Time.Elapsed - particle.Birth);
+            var spent = age / particle.Lifetime;
+            var center = particle.Origin + (particle.Velocity * age) + (style.Acceleration * (age * age / 2));
+            var turn = facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Spin * age);
+
+            // A particle swells in the first eighth of its life, and fades in the last third.
+            var size = particle.Size * Math.Min(1, spent * 8);
+            var color = particle.Color.WithAlpha(particle.Color.A * Math.Min(1, (1 - spent) * 3));
+            foreach (var uv in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+            {
+                var corner = Vector3.Transform(new Vector3(uv.X - 0.5f, 0.5f - uv.Y, 0) * size, turn);
+                mesh.Vertices[next++] = new Vertex(center + corner, Vector3.UnitY, uv, color);
+            }
+        }
+
+        // The spare quads shrink to a point among the others, where they neither show nor widen the bounds.
+        mesh.Vertices.AsSpan(next).Fill(mesh.Vertices[0]);
+        mesh.NoteChange();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Corvane.Tests.Desktop;
+
+public sealed class ParticleTests : RendererTest
+{
+    static ParticleEmitter Emitter(ParticleStyle style) =>
+        Scene.Add(new SceneObject("Effect").At(new Vector3(0, 0, 1), yaw: 90)).Add(new ParticleEmitter(style));
+
+    [Fact]
+    public void ABurstFacesTheCameraFliesAndEnds()
+    {
+        var emitter = Emitter(new ParticleStyle
+        {
+            Sprite = ParticleSprites.Star,
+            Colors = [Red],
+            Size = 0.5f,
+            Velocity = Vector3.UnitY,
+            Scatter = 0,
+        });
+        emitter.Play();
+        Pass(0.5);
+        Shows(Red, y: 75);
+        Shows(Color.Black);
+
+        Pass(0.8);
+        Assert.False(emitter.IsPlaying);
+        Shows(Color.Black, y: 75);
+    }
+
+    [Fact]
+    public void AStreamAllocatesNothingAndRunsOutOnceStopped()
+    {
+        var emitter = Emitter(new ParticleStyle { Burst = 0, Rate = 50, Duration = float.PositiveInfinity });
+        emitter.Play();
+        Pass(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Pass(1);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(emitter.Count, 40, 61);
+
+        emitter.Stop();
+        Pass(0.5);
+        Assert.True(emitter.IsPlaying);
+        Pass(0.8);
+        Assert.False(emitter.IsPlaying);
+    }
+}
