@@ -137,10 +137,10 @@ public sealed class Venue : IAsyncDisposable
         });
         web.UseWebSockets();
         var calls = new ApiCalls(State, Hub, PictureCodes, options.VerificationCode);
-        var files = new FileHost(folder.Files, Own(new ContentCache(options.CacheFolder, options.Warn)));
+        var content = Own(new ContentCache(options.CacheFolder, options.Warn));
         web.MapPost("/index.php", new ApiEndpoint(State, calls, identity, addresses).AnswerAsync);
         web.Map("/wss", context => Hub.AcceptAsync(context, web.Lifetime.ApplicationStopping));
-        web.MapGet("/files/{name}", files.SendAsync);
+        web.MapGet("/files/{name}", new FileHost(folder.Files, content).SendAsync);
         web.MapGet("/pages/{name}", WebPages.SendAsync);
         web.MapPost($"/{Addresses.PartnerPath}", PartnerEndpoint.AnswerAsync);
         web.Map(PushEndpoint.Path, new PushEndpoint(identity.OperatorToken, Push).AnswerAsync);
@@ -156,6 +156,7 @@ public sealed class Venue : IAsyncDisposable
             [Addresses.StreetServer] = $"127.0.0.1:{GameServers.Street.Port}",
         };
         ready.SetResult();
+        content.MakeAllInBackground();
         return root;
     }
 

@@ -8,19 +8,14 @@ namespace Corvane.LocalVenue.Content;
 /// The exhibition's files on disk. One thread makes the missing ones while the newcomer signs in; a file that is asked
 /// for sooner is made at once.
 /// </summary>
-sealed class ContentCache : IDisposable
+sealed class ContentCache(string cacheFolder, Action<string> warn) : IDisposable
 {
     readonly ConcurrentDictionary<string, Lazy<Task<string?>>> files = [];
-    readonly string folder;
-    readonly Action<string> warn;
+    readonly string folder = Path.Combine(cacheFolder, $"exhibition-{Exhibition.Edition}");
     volatile bool isClosed;
     int failures;
 
-    public ContentCache(string cacheFolder, Action<string> warn)
-    {
-        (folder, this.warn) = (Path.Combine(cacheFolder, $"exhibition-{Exhibition.Edition}"), warn);
-        Task.Run(MakeAllAsync);
-    }
+    public void MakeAllInBackground() => Task.Run(MakeAllAsync);
 
     /// <summary>The file's path; null if the exhibition has no such file, or it cannot be made.</summary>
     public Task<string?> FindAsync(string name)

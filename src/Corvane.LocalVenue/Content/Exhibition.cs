@@ -7,7 +7,7 @@ namespace Corvane.LocalVenue.Content;
 sealed partial class Exhibition
 {
     /// <summary>Raise it with any change of picture or plan, or caches and stores go on with what they have.</summary>
-    public const int Edition = 1;
+    public const int Edition = 2;
 
     public const string SampleText = "tips.txt";
     public const string SampleClip = "wall-1.mp4";

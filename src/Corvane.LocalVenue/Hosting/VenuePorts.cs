@@ -6,8 +6,10 @@ namespace Corvane.LocalVenue;
 /// <summary>Clients learn these once, so a restart takes the same ones again. 0 stands for any free port.</summary>
 sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit = 0, int Hls = 0, int Srt = 0)
 {
-    /// <summary>The same, without those that another program has taken meanwhile.</summary>
-    public VenuePorts StillFree() => new(Tcp(Web), Udp(Hall), Udp(Street), Tcp(Transit), Tcp(Hls), Udp(Srt));
+    /// <summary>
+    /// The same, without those that another program has taken meanwhile. The SRT listener sees to its own.
+    /// </summary>
+    public VenuePorts StillFree() => new(Tcp(Web), Udp(Hall), Udp(Street), Tcp(Transit), Tcp(Hls), Srt);
 
     static int Tcp(int port) => IfFree(port, SocketType.Stream, ProtocolType.Tcp);
 

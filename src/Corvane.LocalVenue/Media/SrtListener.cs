@@ -25,6 +25,8 @@ sealed class SrtListener : IDisposable
             || srt.Listen(socket, Backlog) == SrtLibrary.Failure
             || srt.GetAddress(socket, ref address.Buffer.Span[0], ref length) == SrtLibrary.Failure)
         {
+            srt.Close(socket);
+            srt.Cleanup();
             throw new IOException("No port could be opened for the SRT stream.");
         }
 
@@ -36,8 +38,18 @@ sealed class SrtListener : IDisposable
     public int Port { get; }
 
     /// <summary>Null where the SRT library is not installed.</summary>
-    public static SrtListener? TryOpen(Action<SrtViewer> admit, int port) =>
-        SrtLibrary.Instance is { } srt ? new SrtListener(srt, admit, port) : null;
+    public static SrtListener? TryOpen(Action<SrtViewer> admit, int port)
+    {
+        try
+        {
+            return SrtLibrary.Instance is { } srt ? new SrtListener(srt, admit, port) : null;
+        }
+        catch (IOException) when (port != 0)
+        {
+            // Only the library can tell whether a port is free: it keeps one for a while after its listener closes.
+            return TryOpen(admit, 0);
+        }
+    }
 
     public void Dispose()
     {

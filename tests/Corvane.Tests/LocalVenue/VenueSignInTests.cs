@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using Corvane.Protocol.Api;
 using Corvane.Tests.Support;
 using SkiaSharp;
@@ -103,7 +104,7 @@ public class VenueSignInTests : VenueTest
         foreach (var type in (string[])["text/plain", "multipart/form-data", "multipart/form-data; boundary=x"])
         {
             using var body = new StringContent("--x\r\n\0%zz");
-            body.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
+            body.Headers.ContentType = MediaTypeHeaderValue.Parse(type);
             using var reply = await WireVisitor.Http.PostAsync(Venue.Settings.Servers[0].Api + ApiPath.Login, body);
             Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
         }

@@ -51,7 +51,9 @@ sealed partial class Artwork(Sheet sheet, SKRect box, Palette palette, int seed,
 
     void Sun(float x, float y, float radius)
     {
-        sheet.Glow(x, y, radius * 2.2f, palette.Accent.WithAlpha((byte)(palette.Accent.Alpha / 4)));
+        // The glow ends inside the box, whose edge would otherwise show.
+        var reach = Math.Min(radius * 2.2f, y + Bottom);
+        sheet.Glow(x, y, reach, palette.Accent.WithAlpha((byte)(palette.Accent.Alpha / 4)));
         sheet.Disc(x, y, radius, palette.Accent);
     }
 }
