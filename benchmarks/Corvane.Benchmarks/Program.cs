@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using Corvane.Benchmarks;
 
+if (args is [StartupProbe.Switch, .. var options])
+{
+    return StartupProbe.RunChild(options);
+}
+
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
     .Select(type => (Benchmark)Activator.CreateInstance(type)!)

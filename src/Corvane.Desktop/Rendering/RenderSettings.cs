@@ -35,12 +35,12 @@ readonly record struct RenderSettings
     /// <summary>Each setting keeps an effect, on a scale that a processor can afford.</summary>
     public RenderSettings CappedForSoftware() => this with
     {
-        Samples = Quality.AntiAliasing > 4 ? Samples : 0,
-        SmoothsEdges = Quality.AntiAliasing is >= 2 and <= 4,
+        Samples = Quality.AntiAliasing >= 4 ? Math.Min(Samples, 4) : 0,
+        SmoothsEdges = Quality.AntiAliasing is 2 or 3,
         Anisotropy = 1,
-        BlendsMipmaps = Quality.Anisotropy == Engine.Anisotropy.Forced,
-        ShadowDistance = ShadowDistance / 5,
+        BlendsMipmaps = Quality.Anisotropy != Engine.Anisotropy.Off,
+        ShadowDistance = ShadowDistance / 4,
         ShadowCascades = (ShadowCascades + 1) / 2,
-        ShadowMapSize = ShadowMapSize / 2,
+        ShadowMapSize = ShadowMapSize * 3 / 4,
     };
 }

@@ -60,10 +60,24 @@ public sealed class Renderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         offscreen.Begin(Screen.Width, Screen.Height);
         Draw(offscreen.Handle, mayDeferUploads: false);
-        var submitting = Stopwatch.GetElapsedTime(start);
         gl.Finish();
-        var rasterising = Stopwatch.GetElapsedTime(start) - submitting;
-        return new FrameCost(submitting, rasterising, meshes.DrawCalls, meshes.Triangles);
+        return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
+    }
+
+    internal FrameCost SubmitOnly()
+    {
+        var start = Stopwatch.GetTimestamp();
+        var settings = BeginFrame(mayDeferUploads: false);
+        gl.Enable(EnableCap.RasterizerDiscard);
+        meshes.IndexLimit = 3;
+        if (Camera.Main is { } main)
+        {
+            scene.Draw(main, mainTarget, settings with { Samples = 0 });
+        }
+
+        meshes.IndexLimit = int.MaxValue;
+        gl.Disable(EnableCap.RasterizerDiscard);
+        return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
     }
 
     internal Texture Capture()
@@ -81,19 +95,26 @@ public sealed class Renderer : IDisposable
         return picture;
     }
 
-    void Draw(uint output, bool mayDeferUploads)
+    RenderSettings BeginFrame(bool mayDeferUploads)
     {
         var asked = RenderSettings.Asked(maxSamples, maxAnisotropy);
         var settings = IsCapped ? asked.CappedForSoftware() : asked;
         SweepIfDue();
         meshes.DrawCalls = meshes.Triangles = 0;
         textures.BeginFrame(settings, mayDeferUploads);
+        return settings;
+    }
+
+    void Draw(uint output, bool mayDeferUploads)
+    {
+        var settings = BeginFrame(mayDeferUploads);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { Target: { } target } camera)
             {
                 // No filter passes over a texture, and it is small enough to be multisampled anywhere.
-                scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = asked.Samples });
+                var samples = RenderSettings.Asked(maxSamples, maxAnisotropy).Samples;
+                scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = samples });
             }
         }
 

@@ -101,6 +101,17 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
         return Renderer.DrawOffscreen();
     }
 
+    /// <summary>
+    /// The processor's part of the main camera's picture: culling, sorting, bones and every call to OpenGL. The
+    /// graphics card's part, which a software driver would do within those calls, is left out: each call draws one
+    /// unseen triangle.
+    /// </summary>
+    public FrameCost SubmitOnly()
+    {
+        using var loan = new ContextLoan(window, context);
+        return Renderer.SubmitOnly();
+    }
+
     public void Dispose()
     {
         audio?.Dispose();

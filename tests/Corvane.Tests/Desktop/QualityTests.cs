@@ -23,7 +23,7 @@ public sealed class QualityTests : RendererTest
 
         Show(Unlit(Red), z: 2).CastsShadows = true;
 
-        Shows(Color.White * (falls ? 0.6f : 1), x: 75);
+        Shows(falls ? new Color(0.6f, 0.62f, 0.67f) : Color.White, x: 75);
         Shows(Color.White, x: 25);
     }
 

@@ -7,6 +7,9 @@ sealed class MeshStore(GL gl)
 {
     public GpuCopies<Mesh, VertexArray> Copies { get; } = new(() => new VertexArray(gl));
 
+    /// <summary>Cuts every mesh short, for timing the calls without the vertices behind them.</summary>
+    public int IndexLimit { get; set; } = int.MaxValue;
+
     public int DrawCalls { get; set; }
 
     public int Triangles { get; set; }
@@ -37,7 +40,7 @@ sealed class MeshStore(GL gl)
             program.SetBones(bones);
         }
 
-        copy.Draw(0, mesh.Indices.Length);
+        copy.Draw(0, Math.Min(mesh.Indices.Length, IndexLimit));
         DrawCalls++;
         Triangles += mesh.Indices.Length / 3;
     }

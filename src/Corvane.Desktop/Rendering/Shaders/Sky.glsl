@@ -31,7 +31,7 @@ void main()
     glare *= glare;
     sky += sunlight * (glare * glare * 0.4 + smoothstep(0.994, 0.998, glare) * 2.0);
 
-    vec2 thickness = texture(baseMap, way.xz / (height + 0.22) * 0.27 + vec2(clouds.y, 0.0)).rg;
+    vec2 thickness = texture(baseMap, way.xz / (height + 0.22) * 0.4 + vec2(clouds.y, 0.0)).rg;
     float cover = smoothstep(clouds.x, clouds.x + 0.2, thickness.r) * min(height * 9.0, 1.0);
     float belly = smoothstep(clouds.x + 0.08, clouds.x + 0.45, thickness.g);
     vec3 cloud = mix(min(horizon + sunlight * 0.3, 1.0), mix(horizon, zenith, 0.22) * 0.95, belly);

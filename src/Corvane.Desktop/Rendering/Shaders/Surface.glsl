@@ -1,6 +1,6 @@
 // Every mesh. Light is worked out for each vertex, because pixels are what a software rasteriser is slow at.
 
-VARYING vec4 tint;
+centroid VARYING vec4 tint; // At a multisampled edge the pixel's centre may lie outside the triangle.
 VARYING float haze;
 #if defined(BASE_MAP) || defined(EMISSION_MAP)
 VARYING vec2 uv;
@@ -131,7 +131,8 @@ void main()
     surface *= texture(baseMap, uv);
 #endif
 #if defined(SHADOWED)
-    surface.rgb *= 1.0 - inSunlight.w * shade();
+    // What is left in a shadow is the sky's light, which is bluer than the sun's.
+    surface.rgb *= 1.0 - inSunlight.w * shade() * vec3(1.0, 0.95, 0.82);
 #endif
 #if defined(BLENDED)
     float cover = surface.a;
