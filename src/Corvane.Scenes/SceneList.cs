@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Scenes.Sounds;
 
@@ -20,6 +21,7 @@ public static class SceneList
         }
 
         Loom.Initialize();
+        Scene.Keep(new SceneObject("WebSocketManager").With(new WebSocketManager()));
         Scene.Keep(SoundBank.Build());
         return Scene.Load(name ?? All[0].Name);
     }

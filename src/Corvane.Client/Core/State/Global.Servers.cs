@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Core;
@@ -44,6 +45,11 @@ public static partial class Global
     public static string PHP_URL = "";
 
     public static string webSocketURL = "";
+
+    public static WebSocketManager? wsmgr;
+
+    /// <summary>Fires when the WebSocket has been silent for too long.</summary>
+    public static ITimer? PingPongTimer;
 
     /// <summary>The partner's registration endpoint.</summary>
     public static string NFT_URL = "";

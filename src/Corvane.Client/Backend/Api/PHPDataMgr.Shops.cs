@@ -1,0 +1,101 @@
+using System.Globalization;
+using Corvane.Client.Core;
+using Corvane.Protocol.Api;
+
+namespace Corvane.Client.Backend;
+
+// Four positions of the hall's store list carry settings in place of merchandise.
+public static partial class PHPDataMgr
+{
+    const int InformationPosition = 100;
+    const int RoomNamesPosition = 101;
+    const int HallServersPosition = 102;
+    const int StreetServersPosition = 103;
+
+    static readonly Dictionary<int, ShopInfo> dicShopInfo = [];
+    static readonly Dictionary<int, int> dicShopIdToPosition = [];
+
+    static readonly int[] SettingPositions =
+        [HallServersPosition, StreetServersPosition, InformationPosition, RoomNamesPosition];
+
+    /// <summary>Fetches the hall's store list, and then the settings that it carries.</summary>
+    public static IEnumerable<Wait> GetQuelmarBrowerInfo() =>
+        new ApiCall(Global.R_GETALLSHOPINFO).WithIdentity().Send<RetGetAllShopInfo>(reply =>
+        {
+            if (reply is { code: Reply.Success, result: { } shops })
+            {
+                TakeHallShops(shops);
+            }
+
+            foreach (var position in SettingPositions)
+            {
+                if (!dicShopInfo.TryGetValue(position, out var shop))
+                {
+                    Log.Error($"The store list has no position {position}.");
+                    break;
+                }
+
+                RunInScene(GetShopGoodsInfo(position, shop.id));
+            }
+        });
+
+    public static IEnumerable<Wait> GetShopGoodsInfo(int shopPosition, int shopID) =>
+        new ApiCall(Global.R_GETSHOPGOODSINFO).WithIdentity().With("id", shopID)
+            .Send<RetGetShopGoodsInfo, ResultShopGoodsInfo>(shop => TakeSettings(shopPosition, shop.goods));
+
+    static void TakeHallShops(List<ShopInfo> shops)
+    {
+        dicShopInfo.Clear();
+        dicShopIdToPosition.Clear();
+        foreach (var shop in shops)
+        {
+            dicShopIdToPosition[shop.id] = shop.store_order;
+            dicShopInfo[shop.store_order] = shop;
+        }
+    }
+
+    static void TakeSettings(int position, List<GoodInfo> goods)
+    {
+        switch (position)
+        {
+            case InformationPosition when goods is [_, _, var partner, ..]:
+                Global.NFT_URL = partner.goods_url;
+                break;
+            case HallServersPosition:
+                TakeServers(goods, Global.sceneHall, Global.lisHallServerList);
+                break;
+            case StreetServersPosition:
+                TakeServers(goods, Global.sceneStreet, Global.lisStreetServerList);
+                break;
+        }
+    }
+
+    static void TakeServers(List<GoodInfo> goods, string scene, List<SeqServerInfo> servers)
+    {
+        foreach (var good in goods)
+        {
+            if (good.goods_url.Split(':') is [var host, var digits, ..]
+                && int.TryParse(digits, CultureInfo.InvariantCulture, out var port))
+            {
+                servers.Add(new SeqServerInfo { Name = good.goods_name, Ip = host, Port = port, Type = scene });
+            }
+            else
+            {
+                Log.Error($"The game server \"{good.goods_name}\" has no port.");
+            }
+        }
+
+        if (++Global.ServerGetCount == 2)
+        {
+            List<SeqServerInfo> merged = Global.lisHallServerList.Count > 0 && Global.lisStreetServerList.Count > 0
+                ? [.. Global.lisHallServerList, .. Global.lisStreetServerList]
+                : [Fallback("大厅1", 20001, Global.sceneHall), Fallback("大厅2", 20002, Global.sceneHall),
+                    Fallback("街区1", 20000, Global.sceneStreet)];
+            Global.CreateServerInfo(merged);
+            Log.Warning($"{merged.Count}   有这么多服务器");
+        }
+    }
+
+    static SeqServerInfo Fallback(string name, int port, string scene) =>
+        new() { Name = name, Ip = Global.Settings.FallbackGameHost, Port = port, Type = scene };
+}

@@ -1,0 +1,94 @@
+using Corvane.Client.Core;
+
+namespace Corvane.Client.Backend;
+
+// A close, an error or 35 s of silence opens a new connection: at most one every 5 s, and five without an answer.
+public sealed partial class WebSocketManager
+{
+    const int MostAttempts = 5;
+
+    static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(35);
+    static readonly TimeSpan Never = Timeout.InfiniteTimeSpan;
+    static readonly Lock lockLog = new();
+
+    /// <summary>Attempts since the last message.</summary>
+    static int reconnect_time;
+
+    /// <summary>A flag, not a lock: the last attempt is less than 5 s old.</summary>
+    static bool lockReconnect;
+
+    public static void Reconnect()
+    {
+        if (lockReconnect || Instance is not { } channel)
+        {
+            return;
+        }
+
+        lockReconnect = true;
+        channel.DestroySocket();
+        if (reconnect_time++ == MostAttempts)
+        {
+            Log.Info("长时间没收到socket广播,重新登录");
+            if (Scene.Name != Global.sceneLogin)
+            {
+                ApiCall.Toast("服务器连接失败，请重新登录");
+            }
+
+            channel.CallAfter(nameof(AskReLogin), 3);
+        }
+        else
+        {
+            channel.CreateSocket();
+        }
+
+        channel.CallAfter(nameof(releaseLock), 5);
+    }
+
+    public void releaseLock()
+    {
+        lockReconnect = false;
+
+        // A failure inside the locked window was dropped, and no other event will follow it.
+        if (webSocket is { IsOpen: false })
+        {
+            Reconnect();
+        }
+    }
+
+    static void TimerTimeOut(object? state) => Runtime.Post(() =>
+    {
+        // The app may have closed the channel since the timer's thread posted this.
+        if (webSocket is not null)
+        {
+            Reconnect();
+        }
+    });
+
+    static void RestartSilenceTimer() => Global.PingPongTimer?.Change(LongestSilence, LongestSilence);
+
+    static void OnClosed(WebSocketClient ws, ushort code, string message) =>
+        RecordAndReconnect("WebSocketLog.txt", $"\r\nOnClosed: code={code}, msg={message}");
+
+    static void OnError(WebSocketClient ws, string? ex) =>
+        RecordAndReconnect("WebSocketErrorLog.txt", $"\r\nOnError: error occured: {ex ?? "Unknown Error "}\n");
+
+    static void RecordAndReconnect(string file, string record)
+    {
+        try
+        {
+            lock (lockLog)
+            {
+                if (Global.isGottenTotalPermission)
+                {
+                    File.AppendAllText(Path.Combine(Global.SourceFilePath, file), record);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error, nameof(WebSocketManager));
+        }
+
+        Reconnect();
+    }
+}
