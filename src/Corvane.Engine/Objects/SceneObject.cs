@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine;
 
 /// <summary>
@@ -50,6 +52,7 @@ public sealed partial class SceneObject
     public bool IsShown { get; private set; }
 
     /// <summary>Adds a child at the end, keeping its local pose, and returns the child.</summary>
+    [OverloadResolutionPriority(1)] // A widget comes with an object of its own, so it is added as a child.
     public SceneObject Add(SceneObject child)
     {
         child.SetParent(this);
@@ -67,6 +70,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Adds children and returns this object, for nested expressions.</summary>
+    [OverloadResolutionPriority(1)]
     public SceneObject With(params ReadOnlySpan<SceneObject> parts)
     {
         foreach (var part in parts)

@@ -1,0 +1,29 @@
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Core;
+
+/// <summary>The click cool-down: a control that was just used stays disabled for a few seconds.</summary>
+public sealed class UICD : Component
+{
+    public float delayTimeAni = 3;
+    public float delayTimeSubmit = 3;
+    public float delayTimeToggle = 3;
+
+    public static UICD? Instance { get => field.IfAlive(); private set; }
+
+    /// <summary>For a button that starts an animation.</summary>
+    public void Btn_AniClickCD(Button button) => Run(CoolDown(button, delayTimeAni));
+
+    public void Btn_SubmitClickCD(Button button) => Run(CoolDown(button, delayTimeSubmit));
+
+    public void Toggle_ClickCD(Toggle toggle) => Run(CoolDown(toggle, delayTimeToggle));
+
+    protected override void OnCreate() => Instance = this;
+
+    static IEnumerable<Wait> CoolDown(Control control, float seconds)
+    {
+        control.Interactable = false;
+        yield return Wait.Seconds(seconds);
+        control.IfAlive()?.Interactable = true;
+    }
+}
