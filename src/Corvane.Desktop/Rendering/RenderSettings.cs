@@ -3,6 +3,9 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>What the renderer makes of <see cref="Quality"/> on the driver that it has.</summary>
 readonly record struct RenderSettings
 {
+    // Multisampling doubles a software rasteriser's work: this allows it at 1280 x 720 from six cores up.
+    const int MultisampledPixelsPerCore = 160_000;
+
     public int Samples { get; init; }
 
     /// <summary>A filter over the finished picture stands in for multisampling.</summary>
@@ -21,6 +24,10 @@ readonly record struct RenderSettings
     /// <summary>The side of the square that holds all cascades, in texels.</summary>
     public int ShadowMapSize { get; init; }
 
+    static bool AffordsMultisampling => Quality.AntiAliasing >= 8
+        || (Quality.AntiAliasing >= 4
+            && Screen.Width * Screen.Height <= MultisampledPixelsPerCore * Environment.ProcessorCount);
+
     public static RenderSettings Asked(int maxSamples, int maxAnisotropy) => new()
     {
         Samples = Quality.AntiAliasing < 2 ? 0 : Math.Min(Quality.AntiAliasing, maxSamples),
@@ -35,8 +42,8 @@ readonly record struct RenderSettings
     /// <summary>Each setting keeps an effect, on a scale that a processor can afford.</summary>
     public RenderSettings CappedForSoftware() => this with
     {
-        Samples = Quality.AntiAliasing >= 4 ? Math.Min(Samples, 4) : 0,
-        SmoothsEdges = Quality.AntiAliasing is 2 or 3,
+        Samples = AffordsMultisampling ? Math.Min(Samples, 4) : 0,
+        SmoothsEdges = Samples > 0 && !AffordsMultisampling,
         Anisotropy = 1,
         BlendsMipmaps = Quality.Anisotropy != Engine.Anisotropy.Off,
         ShadowDistance = ShadowDistance / 4,

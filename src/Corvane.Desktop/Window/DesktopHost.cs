@@ -30,7 +30,9 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw Failure("OpenGL 3.3 is not available", "Install a graphics driver; on Debian, libgl1-mesa-dri.");
+            throw new DesktopException(
+                $"OpenGL 3.3 is not available ({SDL_GetError()}). "
+                + "Install a graphics driver; on Debian: libgl1, libegl1 and libgl1-mesa-dri.");
         }
 
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -43,7 +45,7 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
     /// <exception cref="DesktopException">There is no display, no OpenGL, or a library is missing.</exception>
     public static DesktopHost Open(string title, int width, int height)
     {
-        StartVideo(offscreen: false);
+        Drivers.StartVideo(offscreen: false);
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
@@ -64,7 +66,7 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
     /// <exception cref="DesktopException">There is no OpenGL, or a library is missing.</exception>
     public static DesktopHost OpenOffscreen()
     {
-        StartVideo(offscreen: true);
+        Drivers.StartVideo(offscreen: true);
         var host = new DesktopHost("", 16, 16);
         SDL_GL_MakeCurrent(host.window, null);
         return host;
@@ -120,38 +122,6 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
-
-    static void StartVideo(bool offscreen)
-    {
-        try
-        {
-            SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        }
-        catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
-        {
-            throw new DesktopException("The SDL3 library did not load. Build the program again on this machine.");
-        }
-
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (offscreen)
-        {
-            // Signals belong to the process that borrows the renderer: it never reads SDL's quit event.
-            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        }
-
-        // With no display SDL falls back to a driver that shows nothing, and reports success.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
-        {
-            throw new DesktopException(
-                "No display was found. Start Corvane from a desktop, or set DISPLAY and install the X11 libraries.");
-        }
-    }
-
-    static DesktopException Failure(string what, string advice) => new($"{what} ({SDL_GetError()}). {advice}");
 
     void MeasureScreen()
     {
