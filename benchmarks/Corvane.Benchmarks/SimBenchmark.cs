@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using Corvane.Client.Core;
 using Corvane.Protocol.FixedPoint;
-using System.Diagnostics;
 using Corvane.Tests.Client;
 using Microsoft.Extensions.Time.Testing;
 

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Corvane.Client.Core;
+using Corvane.Scenes;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>
+/// A visit, told as steps: the real scenes and client against a real venue. Client and venue share a manual clock,
+/// which the waiting steps run at up to four times the real pace.
+/// </summary>
+public abstract partial class Journey : EngineTest
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    // Sockets and worker threads live in real time, so each frame leaves them some.
+    static readonly TimeSpan Breath = TimeSpan.FromMilliseconds(5);
+
+    protected Journey(int crowd = 0)
+    {
+        // The venue checks time stamps and lists today's meetings.
+        Clock.SetUtcNow(DateTimeOffset.UtcNow);
+        Venue = new TestVenue(crowd, Clock);
+    }
+
+    protected TestVenue Venue { get; }
+
+    public override void Dispose()
+    {
+        using (Venue)
+        {
+            base.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Starts the app as a new process would. A second call is a restart: only the data folder stays.
+    /// </summary>
+    protected void Launch(string? scene = null, Platform platform = Platform.Windows)
+    {
+        Runtime.Stop();
+        ClientState.Reset();
+        Restart(platform);
+        Global.Configure(Venue.Settings);
+        var load = SceneList.Open(scene);
+        Until("the first scene is built", () => load.IsDone);
+    }
+
+    protected void ArrivesIn(string scene) => Until($"the scene is {scene}", () => Scene.Name == scene);
+
+    protected void Until(string what, Func<bool> condition)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waiting.Elapsed > Patience)
+            {
+                var shown = string.Join(" | ", TextsOnScreen());
+                Assert.Fail($"Never happened: {what}. On screen in {Scene.Name}: {shown}");
+            }
+
+            // A scene is built at the machine's own pace, which must not use up anybody's time-outs.
+            Frame(Scene.IsLoading ? Breath.TotalSeconds : 0.02);
+            Thread.Sleep(Breath);
+        }
+    }
+
+    /// <summary>Lets time pass with the network keeping up, as during a walk.</summary>
+    protected void Spend(double seconds)
+    {
+        var end = Time.Now + seconds;
+        Until($"{seconds} s have passed", () => Time.Now >= end);
+    }
+
+    /// <summary>Hurries through a countdown in long frames.</summary>
+    protected void Skip(double seconds)
+    {
+        for (var left = seconds; left > 0; left -= 0.25)
+        {
+            Frame(0.25);
+            Thread.Sleep(Breath);
+        }
+    }
+
+    /// <summary>Lets transitions settle, then saves artifacts/screens/NAME.png.</summary>
+    protected Texture Screenshot(string name)
+    {
+        Pass(0.4);
+        return Screenshots.Save(name);
+    }
+}
