@@ -31,7 +31,6 @@ public abstract class EngineTest : IDisposable
         Runtime.Stop();
         Log.Written -= Note;
         folder.Dispose();
-        GC.SuppressFinalize(this);
         Assert.True(errors.IsEmpty, $"Unexpected errors:\n{string.Join('\n', errors)}");
     }
 

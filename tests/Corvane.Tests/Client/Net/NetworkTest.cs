@@ -33,7 +33,6 @@ public abstract class NetworkTest : ClientTest
         Net.Dispose(true, true);
         peers.ForEach(peer => peer.Dispose());
         base.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected T Own<T>(T peer)
