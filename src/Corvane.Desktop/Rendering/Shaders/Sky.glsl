@@ -34,7 +34,7 @@ void main()
     vec2 thickness = texture(baseMap, way.xz / (height + 0.22) * 0.4 + vec2(clouds.y, 0.0)).rg;
     float cover = smoothstep(clouds.x, clouds.x + 0.2, thickness.r) * min(height * 9.0, 1.0);
     float belly = smoothstep(clouds.x + 0.08, clouds.x + 0.45, thickness.g);
-    vec3 cloud = mix(min(horizon + sunlight * 0.3, 1.0), mix(horizon, zenith, 0.22) * 0.95, belly);
+    vec3 cloud = mix(min(horizon.bbb + sunlight * 0.15, 1.0), mix(horizon.bbb, zenith, 0.25) * 0.95, belly);
     sky = mix(sky, cloud, cover * 0.92);
     pixel = vec4(mix(hazeColor, sky, min(height * 16.0, 1.0)), opaqueAlpha);
 }

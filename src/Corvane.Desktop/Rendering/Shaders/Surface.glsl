@@ -88,6 +88,8 @@ void main()
 void main() {}
 
 #else
+const float SHARPNESS = -0.7; // Toward the finer mipmap, or distant lettering blurs.
+
 uniform sampler2D baseMap, emissionMap;
 uniform vec3 emission, hazeColor;
 uniform float opaqueAlpha;
@@ -128,7 +130,7 @@ void main()
     surface.rgb *= surface.a;
 #endif
 #if defined(BASE_MAP)
-    surface *= texture(baseMap, uv);
+    surface *= texture(baseMap, uv, SHARPNESS);
 #endif
 #if defined(SHADOWED)
     // What is left in a shadow is the sky's light, which is bluer than the sun's.
@@ -144,7 +146,7 @@ void main()
     surface.rgb += sheen;
 #endif
 #if defined(EMISSION_MAP)
-    surface.rgb += emission * texture(emissionMap, uv).rgb * cover;
+    surface.rgb += emission * texture(emissionMap, uv, SHARPNESS).rgb * cover;
 #else
     surface.rgb += emission * cover;
 #endif
