@@ -8,15 +8,28 @@ namespace Corvane.Engine.Modelling;
 public class Scenery(string name) : MeshBuilder
 {
     // Raise this with any change to the baker that changes its results.
-    const int BakerVersion = 1;
+    const int BakerVersion = 2;
 
     readonly List<Lamp> lamps = [];
+    readonly List<GroundLight> grounds = [];
 
     public SceneObject Root { get; } = new(name);
 
     public float ChunkSize { get; init; } = 14;
 
-    public GroundLight? Ground { get; init; }
+    /// <summary>The main floor's light, if it is baked into a picture.</summary>
+    public GroundLight? Ground
+    {
+        get => grounds.FirstOrDefault();
+        init => grounds.AddRange(value is null ? [] : [value]);
+    }
+
+    /// <summary>Bakes a picture for a further floor, such as a terrace.</summary>
+    public GroundLight AddGround(GroundLight ground)
+    {
+        grounds.Add(ground);
+        return ground;
+    }
 
     public void Light(Vector3 position, Color color, float range) =>
         lamps.Add(new Lamp(Vector3.Transform(position, Frame), color, range));
@@ -48,13 +61,17 @@ public class Scenery(string name) : MeshBuilder
             var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
             var meshes = new Mesh[chunks.Length];
             Parallel.For(0, chunks.Length, threads, i => meshes[i] = BakeChunk(chunks[i], probe));
-            bake = new LightCache.Bake(meshes, Ground?.Bake(probe, threads) ?? []);
+            bake = new LightCache.Bake(meshes, [.. grounds.Select(ground => ground.Bake(probe, threads))]);
             LightCache.Write(path, key, bake);
         }
 
         return () =>
         {
-            Ground?.Material.BaseMap = new Texture(Ground.Width, Ground.Height, PixelFormat.Rgba32, bake.Ground);
+            foreach (var (ground, pixels) in grounds.Zip(bake.Grounds))
+            {
+                ground.Material.BaseMap = new Texture(ground.Width, ground.Height, PixelFormat.Rgba32, pixels);
+            }
+
             foreach (var (mesh, (material, layer, _)) in bake.Chunks.Zip(chunks.Select(chunk => chunk.Key)))
             {
                 Root.Add(new SceneObject("Chunk") { Layer = layer }.With(new MeshRenderer(mesh, material)));
@@ -65,11 +82,12 @@ public class Scenery(string name) : MeshBuilder
     Mesh BakeChunk(IEnumerable<Face> faces, LightProbe probe)
     {
         var baker = new ChunkBaker(probe);
+        var ground = grounds.Find(ground => ground.Material == faces.First().Finish.Material);
         foreach (var (a, b, c, finish) in faces)
         {
-            if (finish.Material == Ground?.Material)
+            if (ground is not null)
             {
-                baker.Keep(Ground.Mapped(Vertices[a]), Ground.Mapped(Vertices[b]), Ground.Mapped(Vertices[c]));
+                baker.Keep(ground.Mapped(Vertices[a]), ground.Mapped(Vertices[b]), ground.Mapped(Vertices[c]));
             }
             else
             {
@@ -91,15 +109,15 @@ public class Scenery(string name) : MeshBuilder
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         void Put<T>(params ReadOnlySpan<T> items) where T : struct => hash.AppendData(MemoryMarshal.AsBytes(items));
-        Put(BakerVersion, Ground?.Width ?? 0, Ground?.Height ?? 0);
+        Put(BakerVersion);
         Put(air.ToSun, air.Sunlight.Rgb, air.LightFromAbove.Rgb, air.LightFromBelow.Rgb);
-        Put(Ground?.Extent.Min ?? default, new Vector3(Ground?.Extent.Size ?? default, 0));
+        grounds.ForEach(ground => Put((ground.Extent, ground.Width, ground.Height)));
         Put<Lamp>(CollectionsMarshal.AsSpan(lamps));
         Put<Vertex>(CollectionsMarshal.AsSpan(Vertices));
         foreach (var chunk in chunks)
         {
             var material = chunk.First().Finish.Material;
-            Put(chunk.Count(), (int)material.Shading, material == Ground?.Material ? 1 : 0);
+            Put(chunk.Count(), (int)material.Shading, grounds.FindIndex(ground => ground.Material == material));
             Put<(int, int, int, float)>([.. chunk.Select(face =>
                 (face.A, face.B, face.C, face.Finish.BlocksLight ? face.Finish.Grain : -face.Finish.Grain))]);
         }

@@ -43,7 +43,8 @@ public static class Fittings
         this Site site, string name, Vector3 center, float width, float height, Texture picture)
     {
         var rim = 0.06f + (height * 0.03f);
-        site.Paint(Ink).Box(center - new Vector3(0, 0, 0.03f), new Vector3(width + rim, height + rim, 0.06f));
+        site.Paint(Ink with { BlocksLight = false })
+            .Box(center - new Vector3(0, 0, 0.03f), new Vector3(width + rim, height + rim, 0.06f));
         return site.Picture(name, center - new Vector3(0, 0, 0.075f), width, height, picture);
     }
 

@@ -60,9 +60,9 @@ public static class Furniture
     }
 
     /// <summary>A sofa and two armchairs round a table, on a round rug 2.1 in radius.</summary>
-    public static void Lounge(this Site site, Finish cloth, Finish armchairs, bool isOnGround = true)
+    public static void Lounge(this Site site, Finish cloth, Finish armchairs, GroundLight? floor = null)
     {
-        Finish Rug(Color color) => isOnGround && site.Ground is { } ground ? ground.Of(color) : color;
+        Finish Rug(Color color) => (floor ?? site.Ground)?.Of(color) ?? color;
         site.Paint(Rug(Color.Lerp(cloth.Color, Color.White, 0.62f))).Sector(0, 1.9f, 0.009f, 24);
         site.Paint(Rug(cloth.Color)).Sector(1.9f, 2.1f, 0.009f, 24);
         site.Table(0.42f, 0.26f);

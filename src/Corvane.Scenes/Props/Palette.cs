@@ -61,9 +61,9 @@ public static class Palette
     public static Atmosphere Daylight() => new()
     {
         ToSun = Vector3.Normalize(new Vector3(0.42f, 0.74f, -0.52f)),
-        Sunlight = new Color(0.40f, 0.34f, 0.23f),
-        LightFromAbove = new Color(0.77f, 0.80f, 0.88f),
-        LightFromBelow = new Color(0.88f, 0.83f, 0.78f),
+        Sunlight = new Color(0.35f, 0.30f, 0.19f),
+        LightFromAbove = new Color(0.81f, 0.82f, 0.88f),
+        LightFromBelow = new Color(0.93f, 0.88f, 0.82f),
         Zenith = Color.Hex(0x3F8FE8),
         Horizon = Color.Hex(0xC4E2FA),
         Haze = Color.Hex(0xE8EFF7),

@@ -27,7 +27,8 @@ public static class Planting
                 site.Paint(Palette.Bark).Tube([fork - new Vector3(0, 0.2f, 0), knee, tip], 0.055f, 3, 0.02f);
             }
 
-            site.Bush(tip, site.Between(0.56f, 0.7f), foliage * (0.9f + (i * 0.025f)), leavesPerBough, 0.3f);
+            site.Bush(tip, site.Between(0.56f, 0.7f), foliage * (0.9f + (i * 0.025f)), leavesPerBough,
+                1.6f / MathF.Sqrt(leavesPerBough + 1));
         }
     }
 
@@ -35,7 +36,8 @@ public static class Planting
     public static void Bush(this Site site, Vector3 center, float radius, Color color, int leaves, float leafLength)
     {
         var radii = new Vector3(radius, radius * 0.76f, radius);
-        site.Paint(Palette.Leaf(color * 0.86f) with { Material = Finish.Matt }).Sphere(center, radii * 0.9f, 6);
+        site.Paint(Palette.Leaf(color * 0.86f) with { Material = Finish.Matt })
+            .Sphere(center, radii * 0.86f, leaves > 60 ? 8 : 6);
         for (var i = 0; i < leaves; i++)
         {
             var y = 1 - (1.75f * (i + 0.5f) / leaves);
@@ -91,7 +93,7 @@ public static class Planting
         site.Lathe([new(bed, 0.28f), new(bed, 0.5f), new(bed - 0.1f, 0.5f)], 16);
         site.Paint(Palette.Plain(Palette.Oak)).Lathe([new(radius, 0.21f), new(radius, 0.28f), new(bed, 0.28f)], 16);
         site.Paint(Palette.Moss).Lathe([new(bed - 0.08f, 0.49f), new(0, 0.6f)], 16);
-        site.Tree(new Vector3(0, 0.5f, 0), height, foliage);
+        site.Tree(new Vector3(0, 0.5f, 0), height, foliage, height < 5 ? 72 : 44);
         for (var i = 0; i < 3; i++)
         {
             site.Fern(Polar(i * 120, bed * 0.55f, 0.5f), 0.6f, 8);

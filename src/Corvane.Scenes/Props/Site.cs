@@ -1,4 +1,5 @@
 using Corvane.Client.Sim;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.Modelling;
 
 namespace Corvane.Scenes.Props;
@@ -20,12 +21,26 @@ public sealed class Site(string name) : Scenery(name)
     public SceneObject Place(SceneObject node, Vector3 position = default, float yaw = 0) => Root.Add(node.At(
         Vector3.Transform(position, Frame), yaw + float.RadiansToDegrees(MathF.Atan2(Frame.M31, Frame.M33))));
 
-    /// <summary>Keeps visitors out of a rectangle, given by its centre.</summary>
+    /// <summary>Keeps the player's camera out of a box that stands on the point (x, y, z).</summary>
+    public void Obstacle(float x, float y, float z, float width, float height, float depth)
+    {
+        var box = Bounds.Around(Vector3.Zero, new Vector3(width, height, depth) * Frame.X.Length());
+        Place(new SceneObject("Obstacle").With(new CameraObstacle(box)), new Vector3(x, y + (height / 2), z));
+    }
+
+    /// <summary>
+    /// Keeps visitors out of a rectangle, given by its centre; a tall, wide one stops the camera too.
+    /// </summary>
     public CustomCollider2D Fence(float x, float z, float width, float depth, float height = 1)
     {
         var scale = Frame.X.Length();
         var collider = new CustomCollider2D { length = width * scale, width = depth * scale, height = height * scale };
         Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
+        if (height >= 2 && Math.Max(width, depth) >= 1.2f)
+        {
+            Obstacle(x, 0, z, width, height, depth);
+        }
+
         return collider;
     }
 

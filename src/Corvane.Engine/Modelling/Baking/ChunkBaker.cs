@@ -14,12 +14,14 @@ sealed class ChunkBaker(LightProbe probe)
     readonly Dictionary<Vertex, int> known = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    float grain;
 
     public void Add(Vertex a, Vertex b, Vertex c, Finish finish)
     {
         if (finish.Material.Shading == Shading.Baked)
         {
-            Split(Lit(a), Lit(b), Lit(c), finish.Grain);
+            (a, b, c, grain) = (Lit(a), Lit(b), Lit(c), finish.Grain);
+            Split(a, b, c, Urge(a, b), Urge(b, c), Urge(c, a));
         }
         else
         {
@@ -43,23 +45,29 @@ sealed class ChunkBaker(LightProbe probe)
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
-    void Split(Vertex a, Vertex b, Vertex c, float grain)
+    void Split(Vertex a, Vertex b, Vertex c, float ab, float bc, float ca)
     {
-        var (ab, bc, ca) = (Urge(a, b, grain), Urge(b, c, grain), Urge(c, a, grain));
         if (ab + bc + ca == 0)
         {
             Keep(a, b, c);
             return;
         }
 
-        (a, b, c) = ab >= bc && ab >= ca ? (a, b, c) : bc >= ca ? (b, c, a) : (c, a, b);
+        if (ab < bc || ab < ca)
+        {
+            Split(b, c, a, bc, ca, ab);
+            return;
+        }
+
+        // The new edge may split in its turn only if it is shorter than the old one, or slivers would never end.
         var middle = Between(a, b);
-        Split(a, middle, c, grain);
-        Split(middle, b, c, grain);
+        var across = Vector3.Distance(middle.Position, c.Position) < ab * 0.95f ? Urge(middle, c) : 0;
+        Split(a, middle, c, Urge(a, middle), across, ca);
+        Split(middle, b, c, Urge(middle, b), bc, across);
     }
 
     /// <summary>The edge's length if it must split, and otherwise 0.</summary>
-    float Urge(in Vertex a, in Vertex b, float grain)
+    float Urge(in Vertex a, in Vertex b)
     {
         var length = Vector3.Distance(a.Position, b.Position);
         if (length <= grain)

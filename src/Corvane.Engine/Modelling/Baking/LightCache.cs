@@ -26,7 +26,7 @@ public static class LightCache
             T[] Next<T>() where T : struct => [.. MemoryMarshal.Cast<byte, T>(reader.ReadBytes(reader.ReadInt32()))];
             return new Bake(
                 [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => new Mesh(Next<Vertex>(), Next<int>()))],
-                Next<byte>());
+                [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Next<byte>())]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -52,7 +52,8 @@ public static class LightCache
             Put(chunk.Indices);
         }
 
-        Put(bake.Ground);
+        writer.Write(bake.Grounds.Length);
+        Array.ForEach(bake.Grounds, Put);
         try
         {
             var bytes = content.ToArray();
@@ -67,5 +68,5 @@ public static class LightCache
 
     static byte[] Seal(byte[] key, ReadOnlySpan<byte> content) => HMACSHA256.HashData(key, content);
 
-    internal sealed record Bake(Mesh[] Chunks, byte[] Ground);
+    internal sealed record Bake(Mesh[] Chunks, byte[][] Grounds);
 }

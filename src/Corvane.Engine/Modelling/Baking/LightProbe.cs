@@ -11,7 +11,7 @@ sealed class LightProbe(Occluders occluders, Atmosphere air, IReadOnlyList<Lamp>
     // What is further off than this counts as open sky, so a large interior stays bright.
     const float SkyReach = 3.5f;
     const float SunReach = 200;
-    const float Bounce = 0.42f;
+    const float Bounce = 0.5f;
 
     static readonly Vector3[] Dome = [.. Enumerable.Range(0, SkyRays).Select(i => MeshBuilder.Polar(
         i * 137.508f, MathF.Sqrt((i + 0.5f) / SkyRays), MathF.Sqrt(1 - ((i + 0.5f) / SkyRays))))];
@@ -58,7 +58,9 @@ sealed class LightProbe(Occluders occluders, Atmosphere air, IReadOnlyList<Lamp>
         foreach (var ray in Dome)
         {
             var direction = (across * ray.X) + (normal * ray.Y) + (along * ray.Z);
-            var distance = occluders.Cast(origin, direction, SkyReach, out var color);
+
+            // A point buried in another shape sees out of it, or its darkness would bleed into the open.
+            var distance = occluders.Cast(origin, direction, SkyReach, frontsOnly: true, out var color);
             open += Vector3.Lerp(color * Bounce, Vector3.One, distance / SkyReach);
         }
 

@@ -25,7 +25,7 @@ sealed class Occluders
     /// <summary>The distance to the nearest triangle, or <paramref name="reach"/> if there is none as near.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
-    public float Cast(Vector3 origin, Vector3 direction, float reach, out Vector3 color)
+    public float Cast(Vector3 origin, Vector3 direction, float reach, bool frontsOnly, out Vector3 color)
     {
         color = default;
         var inverse = Vector3.One / (direction + new Vector3(1e-12f));
@@ -56,7 +56,7 @@ sealed class Occluders
                 var scale = 1 / Vector3.Dot(triangle.U, p);
                 var (u, v) = (Vector3.Dot(offset, p) * scale, Vector3.Dot(direction, q) * scale);
                 var distance = Vector3.Dot(triangle.V, q) * scale;
-                if (u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance < reach)
+                if (u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance < reach && (scale > 0 || !frontsOnly))
                 {
                     (reach, color) = (distance, triangle.Color);
                 }
@@ -67,7 +67,7 @@ sealed class Occluders
     }
 
     public bool IsClear(Vector3 origin, Vector3 direction, float reach) =>
-        Cast(origin, direction, reach, out _) >= reach;
+        Cast(origin, direction, reach, frontsOnly: false, out _) >= reach;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Build(int index, int first, int count, int depth = 0)
