@@ -96,7 +96,6 @@ public sealed class HallBuildingTests : EngineTest
             rig.X.Value = yaw;
             Pass(0.1);
             Screenshots.Save($"hall-building-{name}");
-            $"{name} {Enumerable.Range(0, 6).Select(_ => Screenshots.Host.DrawOffscreen()).MinBy(c => c.Total)}");
             Assert.InRange(Screenshots.Host.DrawOffscreen().Triangles, 1_000, 95_000);
         }
     }
