@@ -110,8 +110,10 @@ public sealed class Renderer : IDisposable
         var settings = BeginFrame(mayDeferUploads);
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i] is { Target: { } target } camera)
+            if (Camera.All[i] is { Target: { DrawsLeft: not 0 } target } camera)
             {
+                target.DrawsLeft--;
+
                 // No filter passes over a texture, and it is small enough to be multisampled anywhere.
                 var samples = RenderSettings.Asked(maxSamples, maxAnisotropy).Samples;
                 scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = samples });

@@ -17,6 +17,9 @@ public interface IDevice
     /// <summary>Call <see cref="Browser.Open"/>, which checks the address.</summary>
     void OpenInBrowser(Uri address);
 
+    /// <summary>The picture on the screen, if the device has one.</summary>
+    Texture? Capture() => null;
+
     PermissionState CheckPermission(string permission) => PermissionState.Granted;
 
     PermissionState RequestPermission(string permission) => CheckPermission(permission);

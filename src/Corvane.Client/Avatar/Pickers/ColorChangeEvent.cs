@@ -1,0 +1,3 @@
+namespace Corvane.Client.Avatar;
+
+public delegate void ColorChangeEvent(Color color);
