@@ -1,5 +1,6 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
 
 namespace Corvane.Scenes;
@@ -23,6 +24,8 @@ public static class SceneList
         Loom.Initialize();
         Scene.Keep(new SceneObject("WebSocketManager").With(new WebSocketManager()));
         Scene.Keep(SoundBank.Build());
+        Scene.Keep(NoticePanel.Build());
+        Scene.Keep(ExitPanel.Build());
         return Scene.Load(name ?? All[0].Name);
     }
 }
