@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Client.Sim;
 using Corvane.Protocol.Wire;
 
 namespace Corvane.Client.Net;
@@ -39,7 +40,12 @@ public sealed partial class NetSystem
     /// <summary>Samples the input, or takes a queued action in its place. Main thread only.</summary>
     public SingleOperatorData MakeControl()
     {
-        var flag = controlAble == 0 && Autopilot is { } pilot ? pilot() : default;
+        var flag = controlAble > 0 ? default : Autopilot?.Invoke() ?? InputEventProxy.Instance.CheckInput();
+        if (AppManager.Instance?.actionQueue.TryDequeue(out var action) == true)
+        {
+            flag = action;
+        }
+
         return new SingleOperatorData
         {
             id = intergerId,

@@ -57,6 +57,7 @@ public sealed partial class NetSystem
         }
 
         ApplyInitFrames(stop);
+        LoadScenePanel.Instance?.SetProgress(0.6f);
         do
         {
             while (!stop.IsCancellationRequested && totalActionData.TryRemove(clientSequence + 1, out var next))

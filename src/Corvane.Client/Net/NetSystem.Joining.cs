@@ -75,6 +75,9 @@ public sealed partial class NetSystem
             }
         }
 
+        Global.lockInitOtherID = false;
+        VisitorProfiles.Request(init.playerProperties.Select(state => (int)state.id));
+        Global.lockInitOtherID = true;
         isReceiveSelfResetProperty = netAble;
         netAble = isReceiveInitFrames = isInitPlayer = hasProgressed = true;
         Log.Info("连接成功！");

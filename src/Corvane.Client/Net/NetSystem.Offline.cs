@@ -58,6 +58,7 @@ public sealed partial class NetSystem
             isInitDone = true;
         }
 
+        VisitorProfiles.Request([]);
         (singleSource, totalSource) = (new CancellationTokenSource(), new CancellationTokenSource());
         var (stop, stopReconnecting) = (singleSource.Token, totalSource.Token);
         offlineTasks = [StartWorker(() => SingleMainThread(stop)), StartWorker(() => SingleControlThread(stop))];

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using Corvane.Client.Core;
 using Corvane.Protocol.ENet;
 using Corvane.Protocol.Wire;
 
@@ -106,6 +107,9 @@ public sealed partial class NetSystem
         channelId = happened.Channel;
         switch (happened.Type)
         {
+            case ENetEventType.Connect when netAble:
+                LoadScenePanel.Instance?.SetProgress(0.5f);
+                break;
             case ENetEventType.Receive:
                 var message = new ENetMessage(happened.Packet, happened.Peer);
                 totalDataReceivedList.Enqueue((message, Runtime.Clock.GetTimestamp()));

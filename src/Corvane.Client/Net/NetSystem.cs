@@ -130,6 +130,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
     {
         Log.Info("首先释放资源");
         Dispose(true, true);
+        AppManager.Instance?.resetPanel?.SetActive(true);
     });
 
     private static Task StartWorker(Action work) =>
@@ -165,6 +166,13 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
         // A frame applied before this would meet no walls here, and meet them on every other client.
         areCollidersReady = true;
         applierWakeup.Ring();
+
+        // A load run has no hub, and neither takes input nor draws anyone.
+        if (AppManager.Instance is not null)
+        {
+            Guard(InputEventProxy.Instance.Init);
+            RenderSystem.Instance.Init();
+        }
     }
 
     private void EndVisit()
@@ -184,6 +192,8 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
         }
 
         currentServers.Clear();
+        RenderSystem.Instance.Dispose();
+        InputEventProxy.Instance.Dispose();
         ECSManager.Instance.Dispose();
         CollisionSystem.Instance.Dispose();
         isInitDone = areCollidersReady = false;

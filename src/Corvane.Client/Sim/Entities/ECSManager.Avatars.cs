@@ -91,5 +91,11 @@ public sealed partial class ECSManager
     private void RemoveAvatar(GameObjectEntity record)
     {
         record.Avatar?.Destroy();
+
+        // A visitor who left and joined in one frame may already have a new avatar, with its own anchor.
+        if (GetGameObjectEntityById(record.entity.ID)?.Avatar is null)
+        {
+            RenderSystem.Instance.TotalPlayers.Remove(record.entity.ID);
+        }
     }
 }

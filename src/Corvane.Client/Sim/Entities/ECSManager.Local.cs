@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Corvane.Client.Core;
 
 namespace Corvane.Client.Sim;
 
@@ -14,6 +15,7 @@ public sealed partial class ECSManager
     /// <summary>Registers the scene's shown colliders, in tree order, and builds the broad phase over them.</summary>
     public void InitLocalObj()
     {
+        AppManager.Instance?.OnApplicationUpdateEvent += Update;
         foreach (var collider in Scene.FindAll<CustomCollider2D>())
         {
             var box = collider.CreateLocalBox();

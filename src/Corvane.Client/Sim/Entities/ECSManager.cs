@@ -184,7 +184,12 @@ public sealed partial class ECSManager : Singleton<ECSManager>
         Loom.QueueOnMainThread(() => Array.ForEach(records, record => record.Avatar?.Destroy()));
     }
 
-    private static void ReportDuplicate(string id) => Log.Warning($"冗余的Id：{id}");
+    private static void ReportDuplicate(string id)
+    {
+        var text = $"冗余的Id：{id}";
+        Log.Warning(text);
+        Loom.QueueOnMainThread(() => AppManager.Instance?.logText?.Text = text);
+    }
 
     private Collision2DComponent BoxLongerBy(EntityBase child, BitFloat extra)
     {

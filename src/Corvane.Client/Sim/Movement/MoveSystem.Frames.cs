@@ -49,6 +49,11 @@ public sealed partial class MoveSystem
             return;
         }
 
+        if (id == Store.Client.OwnId)
+        {
+            Loom.QueueOnMainThread(() => AppManager.Instance?.cameraInfo?.ResetCameraInfo());
+        }
+
         Log.Info($"{sequence}   玩家 {id} 断开连接...");
     }
 
@@ -63,6 +68,10 @@ public sealed partial class MoveSystem
 
         var (position, rotation) = Store.Client.StartPose;
         Store.InitDataEntity(id, position, rotation);
+        if (!VisitorProfiles.IsKnown((int)userId))
+        {
+            VisitorProfiles.Request([(int)userId]);
+        }
     }
 
     private static void Reset(string id, BitPose pose)

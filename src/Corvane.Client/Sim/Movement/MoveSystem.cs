@@ -37,6 +37,7 @@ public sealed partial class MoveSystem : SystemBase<MoveSystem>
     {
         tickMilliseconds = mutiplier.IntValue;
         Offset = baseSpeed * mutiplier;
+        RenderSystem.Instance.SetRatio(Offset.FloatValue / Math.Max(1, tickMilliseconds) * 1000);
     }
 
     /// <summary>Applies one sample. A sample of an unknown visitor is skipped.</summary>

@@ -1,0 +1,91 @@
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Core;
+
+/// <summary>The settings panel of a space: the quality level, the chat switch and signing out.</summary>
+public sealed class GraphicQuality : QualityChooser
+{
+    static readonly Color ActiveLabel = Color.Bytes(26, 32, 74);
+    static readonly Color InactiveLabel = Color.Bytes(190, 253, 255, 0.5f);
+
+    /// <summary>Ornaments that the hall and the street show at the high level only.</summary>
+    public SceneObject[] castrate = [];
+
+    public SceneObject? chatCanvas;
+    public SceneObject? chatBubbleCanvas;
+
+    /// <summary>Chat on.</summary>
+    public Toggle tuisongOn = null!;
+
+    /// <summary>Chat off.</summary>
+    public Toggle tuisongOff = null!;
+
+    public Label txtTuisongOn = null!;
+    public Label txtTuisongOff = null!;
+
+    public void OnSettingButtonClick()
+    {
+        Global.openUIType = OpenUIType.shezhi;
+        Owner.Active = !Owner.Active;
+    }
+
+    public void OnConfirmClick()
+    {
+        Global.openUIType = OpenUIType.none;
+        if (currentSelect is null)
+        {
+            return;
+        }
+
+        QualitySetting.Choose(currentSelect.level);
+        if (Scene.Name != Global.sceneRoom)
+        {
+            Array.ForEach(castrate, ornament => ornament.Active = Quality.Level == QualitySetting.High);
+        }
+
+        Owner.Active = false;
+    }
+
+    public void RestoreChat()
+    {
+        if (tuisongOn.IsOn)
+        {
+            SetChat(true);
+        }
+    }
+
+    public void ForbidChat()
+    {
+        if (tuisongOff.IsOn)
+        {
+            SetChat(false);
+        }
+    }
+
+    public void ChatOnOff()
+    {
+        if (Global.isChatOn)
+        {
+            ForbidChat();
+        }
+        else
+        {
+            RestoreChat();
+        }
+    }
+
+    protected override void OnShow()
+    {
+        OnValueChanged(Array.Find([low, medium, high], option => option.level == QualitySetting.SavedLevel));
+        (Global.isChatOn ? tuisongOn : tuisongOff).IsOn = true;
+        SetChat(Global.isChatOn);
+    }
+
+    void SetChat(bool isOn)
+    {
+        chatCanvas?.Active = isOn;
+        chatBubbleCanvas?.Active = isOn;
+        (txtTuisongOn.Color, txtTuisongOff.Color) = isOn ? (ActiveLabel, InactiveLabel) : (InactiveLabel, ActiveLabel);
+        Global.isChatOn = isOn;
+    }
+}

@@ -1,0 +1,32 @@
+using Corvane.Client.Sim;
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Core;
+
+/// <summary>One destination on the teleport panel.</summary>
+public sealed class Transition : Component
+{
+    // Destination 1 is control flag 12.
+    const int FlagOffset = 11;
+
+    public byte ID;
+    public Image sprite = null!;
+    public Sprite checkedSprite = null!;
+    public Sprite unCheckedSprite = null!;
+
+    public void OnClick()
+    {
+        var wasChecked = sprite.Sprite == checkedSprite;
+        Owner.GetAbove<TransitionManager>()!.SetCurrentTransition(wasChecked ? null : this);
+        sprite.Sprite = wasChecked ? unCheckedSprite : checkedSprite;
+    }
+
+    public void OnCancel() => sprite.Sprite = unCheckedSprite;
+
+    /// <summary>Jumps through the simulation, so that every client sees it.</summary>
+    public void Go()
+    {
+        AppManager.Instance?.actionQueue.Enqueue((byte)(ID + FlagOffset));
+        RenderSystem.Instance.isShowOtherPlayers = true;
+    }
+}

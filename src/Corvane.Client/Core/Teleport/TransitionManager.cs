@@ -1,0 +1,29 @@
+namespace Corvane.Client.Core;
+
+/// <summary>The teleport panel. A selection lasts only while it is open.</summary>
+public sealed class TransitionManager : Component
+{
+    Transition? currentTransition;
+
+    public void SetCurrentTransition(Transition? transition)
+    {
+        currentTransition?.OnCancel();
+        currentTransition = transition;
+    }
+
+    public void OnConfirmClick()
+    {
+        if (currentTransition is not null)
+        {
+            currentTransition.Go();
+            OnCloseClick();
+        }
+    }
+
+    public void OnCloseClick()
+    {
+        SetCurrentTransition(null);
+        Owner.Active = false;
+        Global.openUIType = OpenUIType.none;
+    }
+}

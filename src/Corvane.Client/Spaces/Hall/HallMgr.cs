@@ -1,0 +1,38 @@
+using Corvane.Client.Backend;
+using Corvane.Client.Core;
+
+namespace Corvane.Client.Spaces;
+
+/// <summary>Starts the hall once its scene is in. The hall's requests run on it, and end with it.</summary>
+public sealed partial class HallMgr : Component
+{
+    /// <summary>The joystick and the drag pad, which a desktop does not show.</summary>
+    public SceneObject Joystick = null!;
+
+    public static HallMgr? Instance { get => field.IfAlive(); private set; }
+
+    public void InitialHall()
+    {
+        Log.Info("StartInitialHall");
+        lock (Global.lockUserInfoHall)
+        {
+            Global.dicUserInfoHall.Clear();
+        }
+
+        Global.dicRoomMeetingInfo.Clear();
+        Global.dicAvailableClothing.Clear();
+        Global.dicAvailableAction.Clear();
+        Global.dicAvailableChat.Clear();
+        Global.dicAvailableNpc.Clear();
+        Run(PHPStreetDataMgr.GetAllShopInfo());
+    }
+
+    /// <summary>Fetches the profiles of the visitor and of <see cref="Global.lisInitOtherID"/>.</summary>
+    public void CoroutineGetHallUserInfo() => Run(PHPStreetDataMgr.GetHallUserInfo());
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Joystick.Active = Runtime.Platform != Platform.Windows;
+    }
+}

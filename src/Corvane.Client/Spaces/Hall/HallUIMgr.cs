@@ -1,0 +1,59 @@
+using Corvane.Client.Core;
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Spaces;
+
+/// <summary>The hall's HUD. The back action finds its object by the name "hallmgr".</summary>
+public sealed partial class HallUIMgr : Component
+{
+    public Button BtnHelp = null!;
+    public Button BtnCloseHelp = null!;
+    public Button BtnCloseHelpPC = null!;
+
+    /// <summary>The phone's help page.</summary>
+    public SceneObject Help = null!;
+
+    public SceneObject HelpPC = null!;
+
+    /// <summary>Every group of the HUD.</summary>
+    public Widget[] AllUI = [];
+
+    public static HallUIMgr? Instance { get => field.IfAlive(); private set; }
+
+    public void ShowUI(bool isShow)
+    {
+        foreach (var group in AllUI)
+        {
+            (group.Alpha, group.Interactable) = (isShow ? 1 : 0, isShow);
+        }
+    }
+
+    public void BtnCloseHelpClick()
+    {
+        Global.openUIType = OpenUIType.none;
+        SetHelpShown(false);
+        HallMgr.HelpRead();
+    }
+
+    /// <summary>The help page takes the HUD's place.</summary>
+    internal void SetHelpShown(bool isShown)
+    {
+        ShowUI(!isShown);
+        (Runtime.Platform == Platform.Windows ? HelpPC : Help).Active = isShown;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        BtnHelp.Clicked += OpenHelp;
+        BtnCloseHelp.Clicked += BtnCloseHelpClick;
+        BtnCloseHelpPC.Clicked += BtnCloseHelpClick;
+    }
+
+    void OpenHelp()
+    {
+        SetHelpShown(true);
+        Global.openUIType = OpenUIType.bangzhu;
+    }
+}
