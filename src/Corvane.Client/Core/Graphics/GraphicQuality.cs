@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Engine.UI;
 
 namespace Corvane.Client.Core;
@@ -72,6 +73,17 @@ public sealed class GraphicQuality : QualityChooser
         {
             RestoreChat();
         }
+    }
+
+    /// <summary>Resets the account's figure and signs out, without waiting for the server.</summary>
+    public void LogOut()
+    {
+        var channel = WebSocketManager.Instance!;
+        Global.openUIType = OpenUIType.none;
+
+        // The save runs on the channel's object, so that the change of scene does not cut it off.
+        channel.Run(PHPStreetDataMgr.SaveUserFigure(1, 50, 7, 7, 1, 1, 1, 50, 1, 50, 1, "0", "0", "0"));
+        channel.LogOut();
     }
 
     protected override void OnShow()

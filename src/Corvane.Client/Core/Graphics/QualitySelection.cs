@@ -12,5 +12,9 @@ public class QualitySelection : Component
 
     public void OnClick() => Owner.GetAbove<QualityChooser>()!.OnValueChanged(this);
 
-    public virtual void SetChoose(bool isChosen) => image.Sprite = isChosen ? selectedSprite : defaultSprite;
+    public virtual void SetChoose(bool isChosen)
+    {
+        image.Sprite = isChosen ? selectedSprite : defaultSprite;
+        Owner.Get<Toggle>()?.SetSilently(isChosen);
+    }
 }

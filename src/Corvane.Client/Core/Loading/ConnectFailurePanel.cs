@@ -21,6 +21,7 @@ public sealed class ConnectFailurePanel : Component
     static void ReturnToLogin()
     {
         ScreenFader.Instance!.isLoading = false;
+        Global.wsmgr?.DestroySocket();
         ScreenFader.LoadScene(Global.sceneLogin);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class ScreenFader : Component
         saver?.Dispose();
         Log.Info("应用退出");
         NetSystem.Instance.Dispose(true, true);
+        Global.wsmgr?.Dispose();
         SaveBlackList();
     }
 

@@ -6,8 +6,8 @@ namespace Corvane.Client.Core;
 /// <summary>One destination on the teleport panel.</summary>
 public sealed class Transition : Component
 {
-    // Destination 1 is control flag 12.
-    const int FlagOffset = 11;
+    /// <summary>Destination 1 is control flag 12.</summary>
+    public const int FlagOffset = 11;
 
     public byte ID;
     public Image sprite = null!;
@@ -18,15 +18,21 @@ public sealed class Transition : Component
     {
         var wasChecked = sprite.Sprite == checkedSprite;
         Owner.GetAbove<TransitionManager>()!.SetCurrentTransition(wasChecked ? null : this);
-        sprite.Sprite = wasChecked ? unCheckedSprite : checkedSprite;
+        SetChecked(!wasChecked);
     }
 
-    public void OnCancel() => sprite.Sprite = unCheckedSprite;
+    public void OnCancel() => SetChecked(false);
 
     /// <summary>Jumps through the simulation, so that every client sees it.</summary>
     public void Go()
     {
         AppManager.Instance?.actionQueue.Enqueue((byte)(ID + FlagOffset));
         RenderSystem.Instance.isShowOtherPlayers = true;
+    }
+
+    void SetChecked(bool isChecked)
+    {
+        sprite.Sprite = isChecked ? checkedSprite : unCheckedSprite;
+        Owner.Get<Toggle>()?.SetSilently(isChecked);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class HallMgr : Component
         Global.dicAvailableAction.Clear();
         Global.dicAvailableChat.Clear();
         Global.dicAvailableNpc.Clear();
-        Run(PHPStreetDataMgr.GetAllShopInfo());
+        Run(PHPDataMgr.GetQuelmarBrowerInfo());
     }
 
     /// <summary>Fetches the profiles of the visitor and of <see cref="Global.lisInitOtherID"/>.</summary>

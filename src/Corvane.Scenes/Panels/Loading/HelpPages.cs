@@ -26,7 +26,7 @@ public static class HelpPages
                 new("鼠标左键", "按住向前走", "Hold the left button to walk"),
                 new("传送", "直达会议室门口", "Teleport to a room's door")),
             Page(
-                new("鼓掌 点赞 鞠躬", "和大家打个招呼", "Greet the others"),
+                new("挥手 点赞 鞠躬", "和大家打个招呼", "Greet the others"),
                 new("鼠标后退键", "返回上一步", "The mouse's back button goes back"),
                 new("Esc", "退出程序", "Quit the app")),
         ]
@@ -38,7 +38,7 @@ public static class HelpPages
                 new("滑动", "环顾四周", "Swipe to look around")),
             Page(
                 new("传送", "直达会议室门口", "Teleport to a room's door"),
-                new("鼓掌 点赞 鞠躬", "和大家打个招呼", "Greet the others"),
+                new("挥手 点赞 鞠躬", "和大家打个招呼", "Greet the others"),
                 new("设置", "调整画质", "Choose the picture quality")),
         ];
 
