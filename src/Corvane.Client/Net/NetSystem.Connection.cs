@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Protocol.Wire;
 
@@ -107,5 +108,5 @@ public sealed partial class NetSystem
 
     /// <summary>The server finds the app too old.</summary>
     [Subscribe(S2CMessageType.ResponseServerVersionError)]
-    private void ResponseServerServerError(Notification info) => GiveUp(tryNext: false);
+    private void ResponseServerServerError(Notification info) => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
 }

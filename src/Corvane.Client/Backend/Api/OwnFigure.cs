@@ -32,6 +32,12 @@ static class OwnFigure
         call.AskingReLogin().Send<RetSaveFigure, ResultSaveFigure>(
             saved =>
             {
+                // The visitor has signed out since, and the reply must not bring their figure back.
+                if (Global.uid.Length == 0)
+                {
+                    return;
+                }
+
                 take(saved);
                 Global.userSettings.SaveFigureState();
                 Show();

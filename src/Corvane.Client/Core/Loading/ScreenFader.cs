@@ -55,6 +55,6 @@ public sealed partial class ScreenFader : Component
         isKinematic = box.isKinematic,
         isTrigger = box.isTrigger,
         offset = box.Transform.LocalPosition * box.Transform.Scale,
-        angel = (BitQuaternion)box.Transform.LocalRotation,
+        angel = new BitQuaternion(box.Transform.LocalRotation),
     };
 }

@@ -1,3 +1,4 @@
+using Corvane.Client.Avatar;
 using Corvane.Protocol.FixedPoint;
 
 namespace Corvane.Client.Sim;
@@ -96,6 +97,10 @@ public sealed partial class ECSManager
         if (GetGameObjectEntityById(record.entity.ID)?.Avatar is null)
         {
             RenderSystem.Instance.TotalPlayers.Remove(record.entity.ID);
+            if (int.TryParse(record.entity.ID, out var userId))
+            {
+                ChangeCloth.Instance?.dicCharacterNameOb.Remove(userId);
+            }
         }
     }
 }

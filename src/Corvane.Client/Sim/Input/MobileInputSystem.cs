@@ -34,7 +34,9 @@ public sealed class MobileInputSystem : BaseInputSystem<MobileInputSystem>
     }
 
     protected override Vector2 Steering =>
-        viewJoystick?.GetCurrentOffset() is { } drag && drag.LengthSquared() > rotateThreshold ? ratio * drag : Vector2.Zero;
+        viewJoystick?.GetCurrentOffset() is { } drag && drag.LengthSquared() > rotateThreshold
+            ? ratio * drag
+            : Vector2.Zero;
 
     public override void InitInfo()
     {

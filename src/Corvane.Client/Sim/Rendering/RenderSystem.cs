@@ -84,10 +84,15 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
         }
 
         InitRenderEntity(entity, avatar);
+        var userId = int.Parse(entity.ID);
+        var profile = Global.dicUserInfoHall[userId];
+        var figure = ChangeCloth.Instance!.InitCharacterHall(userId, profile);
+        figure.Name = entity.ID;
+        ChangeCloth.PutUnder(avatar, figure);
         PlayEffect(avatar, ArrivalEffect);
 
         var anchor = avatar.GetBelow<ChatBubbleFollow>()!.Transform;
-        anchor.LocalPosition = new Vector3(0, Global.dicUserInfoHall[int.Parse(entity.ID)].height / 100f * 0.4f + 1, 0);
+        anchor.LocalPosition = new Vector3(0, profile.height / 100f * 0.4f + 1, 0);
         TotalPlayers[entity.ID] = anchor;
     }
 

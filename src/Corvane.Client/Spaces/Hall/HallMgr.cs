@@ -1,11 +1,17 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Spaces;
 
 /// <summary>Starts the hall once its scene is in. The hall's requests run on it, and end with it.</summary>
 public sealed partial class HallMgr : Component
 {
+    /// <summary>The event's stores, by their position.</summary>
+    public static readonly Dictionary<int, ShopInfo> dicShopInfo = [];
+
+    public static readonly Dictionary<int, int> dicShopIdToPosition = [];
+
     /// <summary>The joystick and the drag pad, which a desktop does not show.</summary>
     public SceneObject Joystick = null!;
 
@@ -24,6 +30,8 @@ public sealed partial class HallMgr : Component
         Global.dicAvailableAction.Clear();
         Global.dicAvailableChat.Clear();
         Global.dicAvailableNpc.Clear();
+        dicShopInfo.Clear();
+        dicShopIdToPosition.Clear();
         Run(PHPDataMgr.GetQuelmarBrowerInfo());
     }
 

@@ -8,7 +8,7 @@ namespace Corvane.Engine.UI;
 /// </summary>
 public partial class Widget : Component
 {
-    public Widget() => new SceneObject(GetType().Name).Add<Widget>(this);
+    public Widget() => new SceneObject(GetType().Name) { Tag = "UI" }.Add<Widget>(this);
 
     /// <summary>The object's own switch.</summary>
     public bool Active { get => Owner.Active; set => Owner.Active = value; }

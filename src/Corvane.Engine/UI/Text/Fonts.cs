@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Engine.UI;
 
 /// <summary>Finds the system's typeface for a character.</summary>
-static class Fonts
+public static class Fonts
 {
     static readonly string[] TextFamilies =
         ["Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei UI", "Microsoft YaHei", "PingFang SC"];

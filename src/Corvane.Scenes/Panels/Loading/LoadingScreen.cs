@@ -1,6 +1,5 @@
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
-using Corvane.Scenes.Figures;
 using Corvane.Scenes.Theme;
 using static Corvane.Scenes.Theme.Widgets;
 
@@ -9,14 +8,14 @@ namespace Corvane.Scenes.Panels;
 /// <summary>The scene changer with its screen: a picture of the space, help pages and the progress bar.</summary>
 public static class LoadingScreen
 {
-    const int Order = 500;
+    const int Order = 100;
     const float CardWidth = 1400;
 
-    public static SceneObject Build()
+    public static SceneObject Build(Template playerModel)
     {
         var fader = new ScreenFader
         {
-            playerModel = VisitorTemplate.Player,
+            playerModel = playerModel,
             BgHall = Backdrops.Hall(),
             BgStreet = Backdrops.Street(),
             BgMeetingRoom = Backdrops.MeetingRoom(),
@@ -25,13 +24,13 @@ public static class LoadingScreen
             connectFailurePanel = new ConnectFailurePanel(),
         };
         var dots = Row(Dot(), Dot(), Dot()).Spaced(Spacing.Tiny);
-        var percent = Heading("0%", TypeScale.Body).Colored(Palette.Cyan);
+        var percent = Heading("0%", TypeScale.Body).Colored(Hues.Cyan);
         fader.timeline = () => Pulse(dots.Owner.AllBelow<Widget>()[1..]);
         fader.loadingCanvasGroup = Layer("LoadingCanvas", Order,
             Page(fader.backGround = new Image { Texture = fader.BgHall, Fit = ImageFit.Cover }),
             Column(
                 Heading("CORVANE", TypeScale.Display).Centered(),
-                Text("云端会展  Virtual exhibitions and conferences").Colored(Palette.Cyan).Centered())
+                Text("云端会展  Virtual exhibitions and conferences").Colored(Hues.Cyan).Centered())
                 .Spaced(0).Anchored(Anchor.Top, y: -Spacing.Large),
             Column(
                 (fader.ImgHelp = new Image { Texture = fader.SpritesHelpHall[0] })
@@ -61,7 +60,7 @@ public static class LoadingScreen
         return panel;
     }
 
-    static Widget Dot() => new Widget().Sized(10, 10).Backed(new Surface(Palette.Cyan, Surface.Round));
+    static Widget Dot() => new Widget().Sized(10, 10).Backed(new Surface(Hues.Cyan, Surface.Round));
 
     static IEnumerable<Wait> Pulse(List<Widget> dots)
     {

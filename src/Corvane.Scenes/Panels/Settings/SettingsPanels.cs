@@ -25,14 +25,15 @@ public static class SettingsPanels
         Layer("SettingCanvas", Order, Dialog(920,
             Title("设置", "Settings"),
             Caption("画质  Picture quality"),
-            Options(panel, level => Option(new QualitySelection(), level, Text(Levels[level].Gloss, TypeScale.Caption))),
+            Options(panel, level => Option(new QualitySelection(), level, Caption(Levels[level].Gloss))),
             Caption("聊天消息  Chat"),
             Tabs(panel.tuisongOn = Tab("开启", chat, "On"), panel.tuisongOff = Tab("关闭", chat, "Off")),
             Divider(),
             Row(
                 Button("退出登录", Emphasis.Quiet, "Sign out").OnClick(panel.LogOut),
                 Button("高级", gloss: "Advanced").With(advanced).OnClick(advanced.OpenQualityPanel),
-                Button("确定", Emphasis.Primary, "OK").Named("ConfirmSettings").OnClick(panel.OnConfirmClick).Flexible())))
+                Button("确定", Emphasis.Primary, "OK").Named("ConfirmSettings").Flexible()
+                    .OnClick(panel.OnConfirmClick))))
             .With(panel).Hidden();
         (panel.txtTuisongOn, panel.txtTuisongOff) = (panel.tuisongOn.Label!, panel.tuisongOff.Label!);
         panel.tuisongOn.Changed = _ => panel.RestoreChat();
@@ -63,7 +64,7 @@ public static class SettingsPanels
 
     static QualitySelection AdvisedOption(int level)
     {
-        var option = new QualitySelectionStart { defaultColor = Palette.Muted, selectedColor = Color.White };
+        var option = new QualitySelectionStart { defaultColor = Hues.Muted, selectedColor = Color.White };
         return Option(option, level,
             option.text1 = Text(Levels[level].Gloss, TypeScale.Caption),
             option.text2 = Caption(Levels[level].OnAndroid),
