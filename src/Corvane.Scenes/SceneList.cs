@@ -1,5 +1,6 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Scenes.Developer;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
 
@@ -11,6 +12,7 @@ public static class SceneList
     /// <summary>The app opens on the first.</summary>
     public static IReadOnlyList<(string Name, SceneBuilder Build)> All { get; } =
     [
+        ("Gallery", Gallery.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>
@@ -26,6 +28,7 @@ public static class SceneList
         Scene.Keep(SoundBank.Build());
         Scene.Keep(NoticePanel.Build());
         Scene.Keep(ExitPanel.Build());
+        Scene.Keep(ConsolePanel.Build());
         return Scene.Load(name ?? All[0].Name);
     }
 }

@@ -93,7 +93,7 @@ public static partial class Widgets
 
     static T Tile<T>(T button, Sprite icon, string caption, string gloss) where T : Button
     {
-        (button.IsRow, button.MinSize) = (false, new Vector2(96));
+        (button.IsRow, button.MinSize) = (false, new Vector2(gloss.Length > 0 ? 108 : 96, 96));
         Dressed(button, Skins.Hud).Named(caption).Spaced(0).Padded((Spacing.Small, 10)).Holding(
             button.Image = Icon(icon, 44).Padded(3), button.Label = Text(caption, TypeScale.Caption).Lines(1));
         return gloss.Length > 0 ? button.Holding(Gloss(gloss, 18)) : button;

@@ -43,12 +43,8 @@ public static partial class Widgets
         new Widget { Surface = Surfaces.Scrim, CatchesPointer = true }.Filling().Holding(children);
 
     /// <summary>A card on a scrim that eases in whenever it is shown.</summary>
-    public static Widget Dialog(float width, params ReadOnlySpan<SceneObject> children)
-    {
-        var card = Card(width, children);
-        card.Surface = card.Surface with { Fill = Hues.NavyLight, FillBelow = Hues.Navy };
-        return Scrim(card.With(new Entrance()));
-    }
+    public static Widget Dialog(float width, params ReadOnlySpan<SceneObject> children) =>
+        Scrim(Card(width, children).Backed(Surfaces.Solid).With(new Entrance()));
 
     /// <summary>Fills its parent with the opaque backdrop.</summary>
     public static Widget Page(params ReadOnlySpan<SceneObject> children) =>

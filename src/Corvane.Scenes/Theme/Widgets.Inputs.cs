@@ -33,7 +33,7 @@ public static partial class Widgets
 
     public static Joystick Joystick(float size = 260)
     {
-        var rest = Surfaces.Hud with { Fill = Hues.Navy.WithAlpha(0.5f), Ink = Color.White.WithAlpha(0.85f) };
+        var rest = Surfaces.Hud with { Fill = Hues.Navy.WithAlpha(0.5f), Ink = Hues.Cyan.WithAlpha(0.9f) };
         var held = rest with { Border = Hues.Cyan, Ink = Hues.Cyan };
         var skin = new Skin(rest, rest with { Ink = Color.White }, held, rest with { Ink = Hues.Hairline });
         return new Joystick { Skin = Skins.Rounded(skin), Width = size, Height = size };
@@ -47,7 +47,7 @@ public static partial class Widgets
     {
         var list = Scroll(Column().Spaced(2)).Padded(Spacing.Tiny).With(new Entrance());
         list.MaxSize = list.MaxSize with { Y = 420 };
-        return list.Backed(Surfaces.Card with { Fill = Hues.NavyLight, FillBelow = null, Radius = 20 });
+        return list.Backed(Surfaces.Solid with { Radius = 20 });
     }
 
     static Toggle Option(string text)

@@ -45,11 +45,16 @@ public abstract class Control : Stack, IPointerDown, IPointerUp, IPointerEnter, 
 
     protected override void OnShow()
     {
+        base.OnShow();
         shownInFrame = Time.FrameCount;
         Dress();
     }
 
-    protected override void OnHide() => IsHovered = IsPressed = false;
+    protected override void OnHide()
+    {
+        base.OnHide();
+        IsHovered = IsPressed = false;
+    }
 
     protected override void OnLateFrame() => Dress();
 

@@ -34,6 +34,9 @@ public partial class TextField : Control, IPointerDrag
     /// <summary>Enter was pressed. The field keeps the focus.</summary>
     public Action<string>? Submitted { get; set; }
 
+    /// <summary>The field has the focus, and the device delivers text from now on.</summary>
+    public Action? EditBegan { get; set; }
+
     /// <summary>The field has lost the focus.</summary>
     public Action<string>? EditEnded { get; set; }
 
@@ -99,13 +102,17 @@ public partial class TextField : Control, IPointerDrag
     {
         (composition, announcedCaret) = ("", Vector2.NaN);
         MoveCaret(text.Length, selecting: false);
-        if (!isFocused)
+        if (isFocused)
         {
-            Runtime.Device.StopTextInput();
-            if (IsAlive)
-            {
-                EditEnded?.Invoke(text);
-            }
+            AnnounceCaret();
+            EditBegan?.Invoke();
+            return;
+        }
+
+        Runtime.Device.StopTextInput();
+        if (IsAlive)
+        {
+            EditEnded?.Invoke(text);
         }
     }
 
@@ -124,6 +131,14 @@ public partial class TextField : Control, IPointerDrag
         var room = Math.Max(0, viewport.Size.X - 3);
         var shift = Math.Clamp(Label.Position.X, -CaretX, room - CaretX);
         Label.Position = new Vector2(Math.Clamp(shift, Math.Min(0, room - Label.CaretX(int.MaxValue)), 0), 0);
+        AnnounceCaret();
+    }
+
+    // The selected skin marks the focus, so the field draws no ring.
+    protected override void Paint(Painter painter) { }
+
+    void AnnounceCaret()
+    {
         var caret = Label.ToScreen(new Vector2(CaretX, 0));
         if (caret != announcedCaret)
         {
@@ -131,9 +146,6 @@ public partial class TextField : Control, IPointerDrag
             Runtime.Device.StartTextInput(caret, Label.Size.Y * Ui.PixelsPerUnit);
         }
     }
-
-    // The selected skin marks the focus, so the field draws no ring.
-    protected override void Paint(Painter painter) { }
 
     int IndexUnder(PointerEvent pointer) => IsComposing ? Caret : Label.IndexAt(Label.ToLocal(pointer.Position).X);
 

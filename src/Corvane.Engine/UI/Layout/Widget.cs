@@ -5,6 +5,7 @@ namespace Corvane.Engine.UI;
 /// <summary>
 /// A rectangle of the UI, on an object of its own. Its local units run from its bottom left corner, y up. Every widget
 /// is also a group: its alpha and its switches hold for all below it. A plain widget lays its children on each other.
+/// One that is not enabled keeps its place and its children, but paints nothing itself.
 /// </summary>
 public partial class Widget : Component
 {
@@ -102,13 +103,17 @@ public partial class Widget : Component
         }
 
         painter.State = new PaintState(matrix, outer.Alpha * Alpha, Surface.Ink ?? outer.Ink, outer.Clip);
-        painter.Box(Area, Surface);
+        painter.Box(Area, Enabled ? Surface : default);
         if (Clips)
         {
             painter.ClipTo(Area);
         }
 
-        Paint(painter);
+        if (Enabled)
+        {
+            Paint(painter);
+        }
+
         foreach (var part in Parts)
         {
             part.Render(painter);
@@ -134,8 +139,12 @@ public partial class Widget : Component
             }
         }
 
-        return isInside && CatchesPointer ? this : null;
+        return isInside && CatchesPointer && Enabled ? this : null;
     }
+
+    protected override void OnShow() => Repaint();
+
+    protected override void OnHide() => Repaint();
 
     /// <summary>Draws what lies between the widget's surface and its children, in local units.</summary>
     protected virtual void Paint(Painter painter) { }

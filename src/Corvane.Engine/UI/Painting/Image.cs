@@ -6,6 +6,8 @@ namespace Corvane.Engine.UI;
 /// </summary>
 public class Image : Widget
 {
+    (int, int) textureSize;
+
     public Texture? Texture { get; set => Reshape(ref field, value); }
 
     public Sprite? Sprite { get; set => Restyle(ref field, value); }
@@ -19,6 +21,9 @@ public class Image : Widget
 
     /// <summary>How much of it is shown, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => Restyle(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    // A video's picture can change its size while it stays the same texture.
+    protected override void OnLateFrame() => Reshape(ref textureSize, (Texture?.Width ?? 0, Texture?.Height ?? 0));
 
     protected override Vector2 MeasureContent(float room)
     {

@@ -5,7 +5,12 @@ namespace Corvane.Engine.UI;
 /// <summary>Writes a widget's shapes, given in its local units, into the <see cref="Overlay"/>.</summary>
 public sealed partial class Painter
 {
-    internal PaintState State;
+    const float EyeDistance = 600;
+
+    internal PaintState State { get; set; }
+
+    /// <summary>A corner with depth shrinks towards this point, as if seen from the eye's distance.</summary>
+    internal Vector2 VanishingPoint { get; set; }
 
     public Color Ink => State.Ink;
 
@@ -68,13 +73,6 @@ public sealed partial class Painter
         Triangle(first, first + 1, first + 2);
         Triangle(first, first + 2, first + 3);
     }
-
-    /// <summary>
-    /// A corner with depth shrinks towards the widget's middle, as if seen from this many units away.
-    /// </summary>
-    const float EyeDistance = 600;
-
-    internal Vector2 VanishingPoint { get; set; }
 
     static void Triangle(int a, int b, int c)
     {

@@ -5,10 +5,10 @@ namespace Corvane.Engine.UI;
 /// </summary>
 public static class Focus
 {
-    public static Control? Current { get; private set; }
-
     // Input's own queries answer false while the keys are captured, and know a frame's end state only.
     static readonly HashSet<Key> Held = [];
+
+    public static Control? Current { get; private set; }
 
     internal static bool IsShiftHeld => Held.Contains(Key.LeftShift) || Held.Contains(Key.RightShift);
 
