@@ -1,11 +1,9 @@
 namespace Corvane.Engine.Animation;
 
 /// <summary>A piece of a modular avatar, and the slot that it fills. A slot holds one piece.</summary>
-public sealed class Recipe(string name, string slot, Func<Race, Model> make)
+public sealed class Recipe(string slot, Func<Race, Model> make)
 {
     readonly Dictionary<Race, Model> fitted = [];
-
-    public string Name => name;
 
     public string Slot => slot;
 

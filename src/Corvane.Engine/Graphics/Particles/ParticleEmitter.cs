@@ -20,10 +20,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public int Count => particles.Count;
 
+    /// <summary>Emitters on the object's children are part of the same effect, and play too.</summary>
     public void Play()
     {
         secondsLeft = style.Rate > 0 ? style.Duration : 0;
         Emit(style.Burst);
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            Owner.Children[i].Get<ParticleEmitter>()?.Play();
+        }
     }
 
     /// <summary>Emits no more; the particles in the air live out their time.</summary>

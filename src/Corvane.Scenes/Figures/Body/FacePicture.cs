@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Corvane.Scenes.Figures;
+
+/// <summary>
+/// A figure's one texture: its face, seen from the front, on its skin colour. Bare limbs take their colour from a plain
+/// spot of it and clothes from a white one, so the whole figure is a single draw and keeps its face at any distance.
+/// </summary>
+sealed partial class FacePicture : Texture
+{
+    public static readonly Vector2 PlainSkin = new(0.06f, 0.06f);
+    public static readonly Vector2 White = new(0.5f, 0.02f);
+
+    const int Size = 512;
+
+    /// <summary>The width and height that the picture covers on the head.</summary>
+    const float Span = 0.5f;
+
+    static readonly Color Fair = Color.Hex(0xFFDCC3);
+    static readonly ConcurrentDictionary<(bool, Color, Expression), FacePicture> Made = [];
+
+    readonly bool isWoman;
+    readonly Color skin;
+    readonly Expression expression;
+
+    FacePicture(bool isWoman, Color skin, Expression expression, bool isBlinking) : base(Size, Size)
+    {
+        (this.isWoman, this.skin, this.expression) = (isWoman, skin, expression);
+        using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Ink(skin));
+        using var white = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(Size * 0.44f, 0, Size * 0.12f, Size * 0.05f, white);
+
+        // From here on the unit is a thousandth of a figure's unit, from the head's centre, with y down.
+        canvas.Translate(Size / 2, Size / 2);
+        canvas.Scale(Size / Span / 1000);
+        Draw(canvas, isBlinking);
+        bitmap.GetPixelSpan().CopyTo(Pixels);
+        Blinking = isBlinking ? this : new FacePicture(isWoman, skin, expression, isBlinking: true);
+    }
+
+    /// <summary>The same face with its eyes shut.</summary>
+    public FacePicture Blinking { get; }
+
+    public static FacePicture Of(Physique body, Color tint, Expression expression = Expression.Smiling) =>
+        Made.GetOrAdd((body.IsWoman, tint, expression), _ => new(body.IsWoman, Fair * tint, expression, false));
+
+    public static Vector2 PlaceOf(float x, float y) => new(0.5f - (x / Span), 0.5f - (y / Span));
+
+    static SKColor Ink(Color color)
+    {
+        PackedColor packed = color;
+        return new SKColor(packed.R, packed.G, packed.B, packed.A);
+    }
+}
