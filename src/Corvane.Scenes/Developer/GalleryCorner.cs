@@ -74,9 +74,16 @@ public static class GalleryCorner
             site.Sign(new Vector3(0, 0.3f, -0.25f), 1, 0.3f, "欢迎", "Welcome", Color.White);
         }
 
-        for (var i = -3; i <= 3; i++)
+        site.Paint(Plain(Planting.Green)).Sector(11.9f, 40, 0.01f, 36);
+        for (var i = 0; i < 13; i++)
         {
-            site.Tree(MeshBuilder.Polar((i * 27) + 8, 12.5f), site.Between(6, 7.5f), Planting.Green);
+            site.Tree(MeshBuilder.Polar((i * 27.7f) + 8, 13.5f), site.Between(6.5f, 8), Planting.Green, 60);
+        }
+
+        // A hedge closes the side that the arcade leaves open.
+        for (var heading = 108; heading <= 252; heading += 6)
+        {
+            site.Bush(MeshBuilder.Polar(heading, 15.5f, 0.9f), site.Between(1.6f, 2), Planting.Green * 0.9f, 90, 0.35f);
         }
     }
 }

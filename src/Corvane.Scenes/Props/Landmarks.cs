@@ -18,7 +18,7 @@ public static class Landmarks
         site.FenceCircle(radius, height);
     }
 
-    /// <summary>A round pool with jets, and in it ribbons that wind up round a globe of light.</summary>
+    /// <summary>A round pool with jets, and in it petals that wind up round a globe of light.</summary>
     public static void Fountain(this Site site, float radius)
     {
         site.FenceCircle(radius);
@@ -43,22 +43,44 @@ public static class Landmarks
                 Curve(7, t => Polar(jet * 22.5f, 3.4f - (1.4f * t), 0.24f + (2.6f * t * (1 - t)))), 0.014f, 3, 0.035f);
         }
 
-        for (var ribbon = 0; ribbon < 12; ribbon++)
+        for (var petal = 0; petal < 6; petal++)
         {
-            var path = Curve(22, t => Polar(
-                (ribbon * 30) + (t * 170),
-                0.3f + (0.35f * MathF.Pow(1 - t, 6)) + (1.05f * MathF.Pow(float.SinPi(MathF.Pow(t, 1.25f) * 0.94f), 2)),
-                0.66f + (t * 3.7f)));
-            site.Paint(ribbon % 3 == 0 ? Cyan : ribbon % 3 == 1 ? Brass : Plain(Plaster)).Tube(path, 0.06f, 4, 0.025f);
+            Petal(site, petal * 60, 3.8f, 1.3f);
         }
 
         var heart = new Vector3(0, 2.85f, 0);
-        site.Paint(Glow(Color.Hex(0xE9FFFF))).Sphere(heart, 0.55f, 18);
+        site.Paint(Glow(Color.Hex(0xE9FFFF))).Sphere(heart, 0.68f, 18);
         site.Light(heart, new Color(0.15f, 0.4f, 0.45f), 5 * unit);
         foreach (var tilt in (float[])[18, -24])
         {
             using var orbit = site.At(heart, tilt * 2, pitch: tilt, roll: tilt / 2);
-            site.Paint(tilt > 0 ? Cyan : Brass).Tube(Curve(36, t => Polar(t * 360, 1.9f - (tilt / 150))), 0.03f, 4);
+            site.Paint(tilt > 0 ? Cyan : Brass).Tube(Curve(36, t => Polar(t * 360, 2.05f - (tilt / 150))), 0.03f, 4);
+        }
+    }
+
+    /// <summary>A blade that winds up round the axis, from deep blue to light, with a gilt edge.</summary>
+    static void Petal(Site site, float heading, float height, float girth)
+    {
+        const int Steps = 20;
+        Vector3 Edge(float t, float side) => Polar(
+            heading + (t * 150) + (side * 27 * MathF.Sqrt(1.001f - t) * (1 - (0.45f * float.SinPi(t)))),
+            0.28f + (0.5f * MathF.Pow(1 - t, 7)) + (girth * MathF.Pow(float.SinPi(MathF.Pow(t, 1.3f) * 0.93f), 2)),
+            0.66f + (t * height));
+        site.Paint(Brass with { Color = Color.Hex(0xFFD98A) }).Tube(Curve(Steps, t => Edge(t, 1)), 0.04f, 4, 0.015f);
+        site.Paint(Cyan).Tube(Curve(Steps, t => Edge(t, -1)), 0.022f, 3, 0.012f);
+        site.Paint(Cyan with { BlocksLight = true });
+        foreach (var facing in (float[])[1, -1])
+        {
+            var (outer, inner) = (Color.Hex(0x1C2F86), Color.Hex(0x1F7FD0));
+            int Corner(float t, float side) => site.Point(
+                Edge(t, side),
+                Edge(t, 0) with { Y = 0 } * facing,
+                color: Color.Lerp(facing > 0 ? outer : inner, Color.Hex(0x4FDDF2), t * t) * (1 + (side * 0.16f)));
+            for (var step = 0f; step < Steps; step++)
+            {
+                var (low, high) = (step / Steps, (step + 1) / Steps);
+                site.Join(Corner(low, -1), Corner(low, 1), Corner(high, 1), Corner(high, -1));
+            }
         }
     }
 

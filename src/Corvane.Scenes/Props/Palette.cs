@@ -8,6 +8,9 @@ public static class Palette
     /// <summary>For small things, which the quality settings hide from a distance.</summary>
     public const int DetailLayer = 15;
 
+    /// <summary>For leaves, which give a tree its outline and so are kept for longer.</summary>
+    public const int FoliageLayer = 16;
+
     static readonly Material Polished = new() { Shading = Shading.Baked, Gloss = 0.7f };
     static readonly Material TwoSided = new() { Shading = Shading.Baked, IsDoubleSided = true };
     static readonly Material Luminous = new() { Shading = Shading.Unlit };

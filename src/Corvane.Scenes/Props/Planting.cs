@@ -28,7 +28,7 @@ public static class Planting
             }
 
             site.Bush(tip, site.Between(0.56f, 0.7f), foliage * (0.9f + (i * 0.025f)), leavesPerBough,
-                1.6f / MathF.Sqrt(leavesPerBough + 1));
+                1.55f / MathF.Sqrt(leavesPerBough + 1));
         }
     }
 
@@ -47,7 +47,8 @@ public static class Planting
                 Vector3.Normalize(Vector3.Cross(along, outward + new Vector3(0.1f, 0.3f, 0))) * leafLength * 0.33f;
             var stem = center + (outward * radii * 0.88f);
             var normal = outward + new Vector3(0, 0.6f, 0);
-            site.Paint(Palette.Detail(Palette.Leaf(color * site.Between(0.92f, 1.22f))) with { BlocksLight = false });
+            var leaf = Palette.Leaf(color * site.Between(0.92f, 1.22f));
+            site.Paint(leaf with { Layer = Palette.FoliageLayer, BlocksLight = false });
             site.Join(
                 site.Point(stem, normal),
                 site.Point(stem + (along * 0.45f) + side, normal),

@@ -1,3 +1,4 @@
+using Corvane.Engine.UI;
 using SkiaSharp;
 
 namespace Corvane.Scenes.Props;
@@ -5,8 +6,7 @@ namespace Corvane.Scenes.Props;
 /// <summary>Lettering, and the house artwork that a board shows until it is given something else.</summary>
 public static class Signage
 {
-    static readonly SKTypeface Face =
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], '展') ?? SKTypeface.Default;
+    static readonly SKTypeface Face = Fonts.For('展', isBold: true, prefersEmoji: false).Face;
 
     public static Texture Lettering(float aspect, string text, string gloss, Color ink)
     {

@@ -31,7 +31,7 @@ public sealed partial class HallBuilding
 
     void Stand(int number)
     {
-        var accent = Accents[number];
+        var (accent, ink) = (Accents[number], number % 3 == 0 ? Navy.Color : Color.White);
         site.Paint(ground.Of(Color.Lerp(accent, Color.White, 0.5f))).Fill(Outline.Rounded(6.8f, 5.4f, 1.2f, 5), 0.005f);
         site.Paint(new Finish(accent) { Grain = 1.4f }).Block(0, 0, 1, 6.2f, 2.6f, 0.3f);
         site.Fence(0, 1, 6.5f, 0.45f, 2.6f);
@@ -39,15 +39,13 @@ public sealed partial class HallBuilding
         site.Light(new Vector3(1.5f, 2.1f, -0.5f), Warmth * 0.8f, 4);
         using (site.At(0, 0, 0.3f))
         {
-            site.Paint(Plain(Plaster)).Extrude(Outline.Rounded(6.8f, 3.2f, 1, 5), 2.6f, 3.2f);
+            Canopy(number % 3, accent);
             site.Obstacle(0, 2.55f, 0, 6.8f, 0.65f, 3.2f);
-            site.Paint(Lamplight).Extrude(Outline.Rounded(6.6f, 3, 0.9f, 5), 2.55f, 2.6f);
-            site.Paint(Plain(Oak)).Fill(Outline.Rounded(6.3f, 2.7f, 0.75f, 5), 2.54f, facesUp: false);
             foreach (var yaw in (float[])[0, 180])
             {
                 using var _ = site.At(Vector3.Zero, yaw);
                 site.Sign(
-                    new Vector3(0, 2.9f, -1.62f), 2.4f, 0.54f, Themes[number].Name, Themes[number].Gloss, Navy.Color);
+                    new Vector3(0, 2.9f, -1.62f), 2.4f, 0.54f, Themes[number].Name, Themes[number].Gloss, ink);
             }
         }
 
@@ -75,6 +73,47 @@ public sealed partial class HallBuilding
 
         using var back = site.At(0, 0, 1.6f, 180);
         site.Bench(2.2f);
+    }
+
+    /// <summary>A roof garden, a pergola or a vault; each has a face to the front and back for the lettering.</summary>
+    void Canopy(int kind, Color accent)
+    {
+        if (kind == 0)
+        {
+            site.Paint(Plain(Color.White)).Extrude(Outline.Rounded(6.8f, 3.2f, 1, 5), 2.6f, 3.2f);
+            site.Paint(Lamplight).Extrude(Outline.Rounded(6.6f, 3, 0.9f, 5), 2.55f, 2.6f);
+            site.Paint(Plain(Oak)).Fill(Outline.Rounded(6.3f, 2.7f, 0.75f, 5), 2.54f, facesUp: false);
+            site.Paint(Moss).Fill(Outline.Rounded(6.4f, 2.8f, 0.8f, 5), 3.21f);
+            for (var i = 0; i < 7; i++)
+            {
+                site.Bush(
+                    new Vector3((i - 3) * 0.85f, 3.25f, -0.95f), site.Between(0.35f, 0.5f), Planting.Green, 26, 0.2f);
+            }
+
+            return;
+        }
+
+        foreach (var z in (float[])[-1.55f, 1.55f])
+        {
+            site.Paint(Plain(kind == 1 ? Navy : accent * 0.9f)).Block(0, 2.6f, z, kind == 1 ? 6.8f : 3.4f, 0.6f, 0.1f);
+            site.Paint(kind == 1 ? Cyan : Lamplight).Block(0, 2.56f, z, kind == 1 ? 6.8f : 3.4f, 0.04f, 0.1f);
+        }
+
+        for (var i = 0; i < (kind == 1 ? 15 : 7); i++)
+        {
+            if (kind == 1)
+            {
+                site.Paint(Plain(Oak)).Block((i - 7) * 0.45f, 2.6f, 0, 0.1f, 0.3f, 3);
+            }
+            else
+            {
+                var arch = Landmarks.Curve(12, t => new Vector3(
+                    -3.15f * float.CosPi(t), 2.55f + (0.95f * float.SinPi(t)), (i - 3) * 0.47f));
+                site.Paint(Plain(i % 2 == 0 ? Color.White : Oak)).Tube(arch, 0.09f, 4);
+            }
+        }
+
+        site.Paint(Plain(Oak)).Block(-3.15f, 2.5f, 0, 0.2f, 0.14f, 3.1f).Block(3.15f, 2.5f, 0, 0.2f, 0.14f, 3.1f);
     }
 
     /// <summary>A small sculpture on a plinth.</summary>
@@ -118,7 +157,7 @@ public sealed partial class HallBuilding
             var hand = stand % 2 == 0 ? 1 : -1;
             using (site.At(hand * 3, 0, 0))
             {
-                site.TreeSeat(site.Between(5.2f, 6.2f), stand % 3 == 1 ? Planting.Gold : Planting.Green, 1.5f);
+                site.TreeSeat(site.Between(4.2f, 4.7f), stand % 3 == 1 ? Planting.Gold : Planting.Green, 1.5f);
             }
 
             using var lounge = site.At(hand * -2.9f, 0, 0.2f, hand * 70);

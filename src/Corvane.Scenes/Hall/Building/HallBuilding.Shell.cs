@@ -5,7 +5,7 @@ using static Corvane.Scenes.Props.Palette;
 
 namespace Corvane.Scenes.Hall;
 
-// The floor, the wall, its balcony and the dome.
+// The round wall and its balcony.
 public sealed partial class HallBuilding
 {
     const float Soffit = 3.7f;
@@ -14,55 +14,6 @@ public sealed partial class HallBuilding
 
     // Half of the angle that the street gate takes out of the wall.
     const float GateAngle = 3.75f;
-
-    void Paving()
-    {
-        const int Spokes = 96;
-        var (pale, sand, slate) = (Color.Hex(0xF1EBE0), Color.Hex(0xDCCDB4), Color.Hex(0xA9B8CC));
-        float[] radii =
-        [
-            3.5f, 4.5f, 4.65f, 5.5f, 6.45f, 7.5f, 8.65f, 9.9f, 11.25f, 12.7f, 14.2f, 14.35f, 14.8f, 14.95f, 16.5f, 18,
-            19.5f, 21, 22.5f, 24, 25.5f, 27, 28.5f, 30, 31.5f, 33, 33.2f, 34.4f, 35.6f, 36.8f, 38, 38.2f, 40.2f, 42.4f,
-        ];
-        for (var ring = 0; ring < radii.Length - 1; ring++)
-        {
-            var (inner, outer) = (radii[ring], radii[ring + 1]);
-            var step = outer < 15 ? 2 : 1;
-            for (var spoke = 0; spoke < Spokes; spoke += step)
-            {
-                var (from, to) = (Bay(spoke / 8f), Bay((spoke + step) / 8f));
-                Vector3[] corners = [Polar(from, inner), Polar(to, inner), Polar(to, outer), Polar(from, outer)];
-                void Lay(Color stone, params ReadOnlySpan<Vector3> shape) =>
-                    site.Paint(ground.Of(stone * site.Between(0.98f, 1.02f))).Polygon(Vector3.UnitY, shape);
-                if (outer - inner < 0.3f)
-                {
-                    Lay(inner is > 14 and < 14.5f ? Brass.Color : Navy.Color * 1.3f, corners);
-                }
-                else if (inner > 4.6f && outer < 14.3f)
-                {
-                    // Half-tiles, turned in turn, make a sunflower of diamonds.
-                    var turn = ((spoke / 2) + ring) % 2;
-                    var dark = Color.Lerp(slate, sand, (inner - 4.6f) / 8);
-                    var (isInnerDark, a, b) = (turn == 0, corners[turn], corners[turn + 2]);
-                    Lay(isInnerDark ? dark : pale, a, b, corners[1 - turn]);
-                    Lay(isInnerDark ? pale : dark, a, b, corners[3 - turn]);
-                }
-                else
-                {
-                    var isWalk = inner is > 33 and < 38 || (inner < 33 && spoke % 8 is 0 or 7);
-                    var isLight = (ring + spoke) % 2 == 0;
-                    Lay((isWalk ? pale : Stone.Color * 0.96f) * (isLight ? 1 : 0.965f), corners);
-                }
-            }
-        }
-
-        // A line of each room's colour leads from the fountain's court to its door.
-        for (var room = 0; room < 8; room++)
-        {
-            using var _ = site.At(Spot.OnCircle(Bay(room), 0, 0.004f));
-            site.Paint(ground.Of(Accents[room])).Floor(new Vector3(0, 0, 24), 0.14f, 18, 9);
-        }
-    }
 
     void Walls()
     {
@@ -97,7 +48,8 @@ public sealed partial class HallBuilding
             }
 
             site.Lathe([new(42, 8.5f), new(42, 8.35f)], 3, Bay(bay + 0.25f), Bay(bay + 0.75f));
-            site.Tree(Polar(Bay(bay + 0.45f), 47), site.Between(8.5f, 10), Planting.Green, 0);
+            site.Tree(
+                Polar(Bay(bay + 0.45f), 47), site.Between(8.5f, 10), Planting.Green, bay is >= 7 and <= 10 ? 50 : 0);
             using var pier = site.At(Spot.OnCircle(Bay(bay - 0.5f), 41.55f, bay is 9 or 10 ? 4.12f : 0));
             site.Paint(Plain(Navy)).Block(0, 0, 0.25f, 2, bay is 9 or 10 ? 3.1f : Soffit, 0.6f);
             if (bay is not (9 or 10))
@@ -110,6 +62,17 @@ public sealed partial class HallBuilding
                     site.Light(new Vector3(side * 2.6f, 2.6f, -1), Warmth, 4.5f);
                 }
             }
+        }
+    }
+
+    /// <summary>Lawn and a belt of woods, which the windows show from the terrace.</summary>
+    void Park()
+    {
+        site.Paint(Plain(Planting.Green)).Sector(42.5f, 110, -0.04f, 24);
+        for (var i = 0; i < 60; i++)
+        {
+            var color = Color.Lerp(Planting.Green, Teal.Color, site.Between(0, 0.4f));
+            site.Bush(Polar(i * 6, site.Between(72, 84), 2), site.Between(6.5f, 9), color, 0, 0);
         }
     }
 
@@ -132,50 +95,8 @@ public sealed partial class HallBuilding
                 site.Bush(Polar(Bay(bay) + (i * 1.5f), 39.3f, 4.2f), site.Between(0.55f, 0.8f), color, 24, 0.36f);
             }
 
-            site.Light(Polar(Bay(bay), 39.6f, 2.8f), Warmth * 0.8f, 7);
-        }
-    }
-
-    void Dome()
-    {
-        const float Oculus = 7;
-        static Vector3 OnDome(float heading, float radius) =>
-            Polar(heading, radius, Eaves + 0.5f + (9.5f * (1 - (radius * radius / (41.5f * 41.5f)))));
-        site.Paint(Plain(Plaster));
-        site.Lathe([new(40.4f, Eaves + 0.9f), new(40.4f, Eaves), new(42.4f, Eaves)], 72);
-        site.Paint(Cyan).Lathe([new(40.35f, Eaves + 0.14f), new(40.35f, Eaves)], 72);
-        site.Paint(Plain(Color.White));
-        for (var rib = 0; rib < 72; rib++)
-        {
-            var twist = rib % 2 == 0 ? 50 : -50;
-            site.Tube(
-                Landmarks.Curve(10, t => OnDome(Bay(rib / 2 / 3f) + (twist * t), float.Lerp(41, Oculus, t))), 0.24f, 3,
-                    0.13f);
-        }
-
-        site.Tube(Landmarks.Curve(36, t => OnDome(t * 360, Oculus)), 0.45f, 4);
-        for (var bay = 0; bay < 12; bay++)
-        {
-            if (bay is 9 or 10)
-            {
-                continue;
-            }
-
-            // A mast branches like a tree, and its tips carry the four crossings of the ribs above it.
-            var heading = Bay(bay - 0.5f);
-            var foot = Polar(heading, 27.4f);
-            foreach (var (turn, radius) in ((float, float)[])[(0, 30.8f), (0, 24), (-5, 27.4f), (5, 27.4f)])
-            {
-                var tip = OnDome(heading + turn, radius);
-                var branch =
-                    Landmarks.Curve(5, t => Vector3.Lerp(foot, tip, t * t) with { Y = float.Lerp(7, tip.Y, t) });
-                site.Paint(Plain(Plaster)).Tube(branch, 0.22f, 5, 0.12f);
-            }
-
-            using var _ = site.At(foot, heading);
-            site.Tube([Vector3.Zero, new(0, 4, 0), new(0, 8.2f, 0)], 0.36f, 10, 0.24f);
-            site.Paint(Brass).Lathe([new(0.42f, 0), new(0.42f, 0.3f), new(0.3f, 0.3f)], 10);
-            site.FenceCircle(0.42f);
+            site.Light(Polar(Bay(bay), 39.6f, 2.8f), Warmth * 0.6f, 7);
+            site.Light(Polar(Bay(bay + 0.5f), 37.5f, 3), Warmth * 0.3f, 9);
         }
     }
 }

@@ -91,7 +91,9 @@ public sealed partial class HallBuilding
             site.Paint(Plaster with { Grain = 2.5f, BlocksLight = false });
             Strip(Vector3.UnitY, near, high, far, high, StairWidth / 2);
             site.Paint(Oak with { Grain = 2.5f });
-            Strip(-Vector3.UnitX, near, low, near, high, StairWidth / 2);
+            Strip(-Vector3.UnitX, near, low, near, high - 0.03f, StairWidth / 2);
+            site.Paint(Plain(Color.White));
+            Strip(-Vector3.UnitX, near, high - 0.03f, near, high, StairWidth / 2);
         }
 
         foreach (var edge in (float[])[z - (StairWidth / 2), z + (StairWidth / 2)])

@@ -21,7 +21,7 @@ public sealed partial class HallBuilding
     readonly Dictionary<(float Aspect, int Accent), Texture> artwork = [];
     readonly Site site;
 
-    public HallBuilding() => site = new Site("Hall") { Ground = ground };
+    public HallBuilding() => site = new Site("Hall") { Ground = ground, ChunkSize = 17 };
 
     public SceneObject Root => site.Root;
 
@@ -47,7 +47,7 @@ public sealed partial class HallBuilding
     {
         Action[] parts =
         [
-            Paving, Walls, Balcony, Dome, Portals, Terrace, Reception, Exhibition, Gardens, Boutique, Cafe, Gate,
+            Paving, Walls, Balcony, Dome, Portals, Terrace, Reception, Exhibition, Gardens, Boutique, Cafe, Gate, Park,
         ];
         for (var i = 0; i < parts.Length; i++)
         {

@@ -96,7 +96,7 @@ public sealed class HallBuildingTests : EngineTest
             rig.X.Value = yaw;
             Pass(0.1);
             Screenshots.Save($"hall-building-{name}");
-            Assert.InRange(Screenshots.Host.DrawOffscreen().Triangles, 1_000, 95_000);
+            Assert.InRange(Screenshots.Host.DrawOffscreen().Triangles, 1_000, 120_000);
         }
     }
 

@@ -1,4 +1,3 @@
-using Corvane.Engine.Animation;
 using Corvane.Engine.Modelling;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
@@ -7,84 +6,16 @@ using static Corvane.Scenes.Props.Palette;
 
 namespace Corvane.Scenes.Hall;
 
-// What stands in the wall's bays: the doors, the boutique, the café and the street gate.
+// The boutique, the café and the street gate.
 public sealed partial class HallBuilding
 {
-    const float LeafWidth = 1;
-    const float DoorHeight = 2.1f;
-
-    void Portals()
-    {
-        var (leaf, timber) = (DoorLeaf(), new Material());
-        for (var room = 0; room < 8; room++)
-        {
-            using var _ = At(HallLayout.Doors[room]);
-            Portal(LeafWidth, DoorHeight, $"{room + 1}号会议室", $"Meeting Room {room + 1}");
-            site.Paint(Lamplight).Panel(new Vector3(0, DoorHeight / 2, 1.25f), 2 * LeafWidth, DoorHeight);
-            site.Paint(ground.Of(Accents[room])).Floor(new Vector3(0, 0.005f, -0.6f), 2, 3.8f, 4);
-            foreach (var side in (float[])[-1, 1])
-            {
-                site.Paint(Color.Lerp(Accents[room], Color.White, 0.18f))
-                    .Block(side * 2.9f, 0, 0.8f, 2.7f, Soffit, 1.1f);
-                site.PottedPlant(side * 3.85f, -0.15f, 1.25f);
-                site.Pendant(new Vector3(side * 2.6f, Soffit, -0.7f), 1.05f, 0.13f);
-            }
-
-            site.Fence(0, 0.85f, 8.5f, 1.3f, Soffit);
-            site.Fence(0, 0.6f, 3.1f, 1.2f, Soffit);
-            Doors.Add(site.Place(Door($"Door{room + 1}", leaf, timber), new Vector3(0, 0, 0.15f)));
-        }
-    }
-
-    /// <summary>A navy frame round an opening, edged with light, with a title over it.</summary>
-    void Portal(float halfWidth, float height, string title, string gloss)
-    {
-        site.Paint(Plain(Navy)).Block(0, height, 0.65f, (2 * halfWidth) + 1.1f, Soffit - height, 1.3f);
-        site.Paint(Cyan).Block(0, height, -0.01f, (2 * halfWidth) + 0.1f, 0.05f, 0.04f);
-        foreach (var side in (float[])[-1, 1])
-        {
-            site.Paint(Plain(Navy)).Block(side * (halfWidth + 0.275f), 0, 0.65f, 0.55f, height, 1.3f);
-            site.Paint(Cyan).Block(side * (halfWidth + 0.025f), 0, -0.01f, 0.05f, height, 0.04f);
-        }
-
-        site.Sign(new Vector3(0, height + 0.45f, -0.02f), 2.6f, 0.6f, title, gloss, Color.White);
-        site.Light(new Vector3(0, height, -0.8f), Warmth * 0.6f, 3.5f);
-    }
-
-    static Mesh DoorLeaf()
-    {
-        var leaf = new MeshBuilder();
-        leaf.Paint(Walnut).Block(LeafWidth / 2, 0, 0, LeafWidth - 0.01f, DoorHeight, 0.05f);
-        for (var batten = 0; batten < 6; batten++)
-        {
-            leaf.Paint(Oak * (batten % 2 == 0 ? 1 : 0.95f))
-                .Block(0.115f + (batten * 0.154f), 0.2f, 0, 0.135f, 1.85f, 0.07f);
-        }
-
-        leaf.Paint(Brass).Block(LeafWidth / 2, 0.02f, 0, LeafWidth - 0.08f, 0.15f, 0.07f);
-        return leaf.Paint(Ink).Block(LeafWidth - 0.11f, 0.45f, 0, 0.03f, 0.65f, 0.16f).ToMesh();
-    }
-
-    static SceneObject Door(string name, Mesh leaf, Material timber)
-    {
-        var left = new SceneObject("Left").At(new Vector3(-LeafWidth, 0, 0)).With(new MeshRenderer(leaf, timber));
-        var right = new SceneObject("Right").At(new Vector3(LeafWidth, 0, 0), 180).With(new MeshRenderer(leaf, timber));
-        var swing = AnimationClip.Of(1.5f, t =>
-        {
-            var angle = 82 * t * t * (3 - (2 * t));
-            left.Transform.LocalEuler = new Vector3(0, -angle, 0);
-            right.Transform.LocalEuler = new Vector3(0, 180 + angle, 0);
-        });
-        return new SceneObject(name).With(left, right)
-            .With(new Animator(new AnimatorState("OpenDoor", swing)) { StartsPlaying = false });
-    }
-
     void Boutique()
     {
         using var _ = At(HallLayout.Boutique);
         var blush = Color.Hex(0xF2C9C0);
         Portal(3.6f, 2.4f, "换装间", "Boutique");
-        site.Paint(blush).Panel(new Vector3(0, 1.2f, 1.1f), 7.2f, 2.4f);
+        site.Paint(Plain(blush))
+            .Patch(12, 4, (u, v) => (new Vector3((u - 0.5f) * 7.2f, v * 2.4f, 1.1f), -Vector3.UnitZ));
         site.Light(new Vector3(0, 2, 0.2f), Warmth, 5);
         site.Fence(0, 0.6f, 8.3f, 1.2f, Soffit);
         using (site.At(new Vector3(0, 1.1f, 1.05f), pitch: -90))
@@ -98,7 +29,7 @@ public sealed partial class HallBuilding
             using var rail = site.At(side * 2.3f, 0, 0.45f);
             site.Paint(Brass).Tube([new(-1, 0, 0), new(-1, 1.2f, 0), new(-0.9f, 1.3f, 0), new(0.9f, 1.3f, 0),
                 new(1, 1.2f, 0), new(1, 0, 0)], 0.02f, 4);
-            site.Paint(Plain(Oak)).Block(0, 1.65f, 0.45f, 2, 0.04f, 0.4f);
+            site.Paint(Plain(Oak) with { BlocksLight = false }).Block(0, 1.65f, 0.45f, 2, 0.04f, 0.4f);
             for (var i = 0; i < 5; i++)
             {
                 var cloth = Detail(Accents[(i + (side > 0 ? 3 : 0)) % 8]);
@@ -154,6 +85,7 @@ public sealed partial class HallBuilding
         using var _ = At(StreetGate);
         Portal(2.4f, 2.6f, "商业街", "Shopping Street");
         site.Fence(0, 1.1f, 5, 0.8f, Soffit);
+        site.Paint(ground.Of(Teal.Color)).Floor(new Vector3(0, 0.005f, -2), 4, 6, 6);
         foreach (var side in (float[])[-1, 1])
         {
             site.Fence(side * 2.675f, 0.65f, 0.55f, 1.3f, Soffit);
@@ -167,11 +99,29 @@ public sealed partial class HallBuilding
         }
 
         site.Paint(Glass).Panel(new Vector3(0, 1.3f, 0.9f), 4.8f, 2.6f);
-        site.Paint(Plain(Planting.Green)).Floor(new Vector3(0, -0.03f, 16), 90, 30, 15);
         site.Floor(new Vector3(0, -0.01f, 11.5f), 4.4f, 20, 1.1f, (i, j) => Plain(Stone * (1 - ((i + j) % 2 * 0.05f))));
-        for (var i = -11; i <= 11; i++)
+        for (var i = -3; i <= 3; i++)
         {
-            site.Bush(Polar(i * 8, 22, 1), site.Between(2.2f, 3.2f), Planting.Green * site.Between(0.85f, 1), 0, 0);
+            using var shop = site.At(i * 3.2f, 0, 19.5f);
+            DistantShop(Accents[i + 3], 3.4f + ((i + 3) % 3 * 0.6f));
+        }
+    }
+
+    void DistantShop(Color accent, float height)
+    {
+        site.Paint(Plain(Color.Lerp(accent, Color.White, 0.7f))).Block(0, 0, 1, 3.2f, height, 2);
+        site.Paint(Plain(Plaster)).Block(0, height, 1, 3.3f, 0.18f, 2.2f);
+        site.Paint(Lamplight).Panel(new Vector3(0, 0.85f, -0.03f), 2.4f, 1.3f);
+        for (var i = -1; i <= 1; i++)
+        {
+            site.Paint(Plain(Navy * 1.6f)).Panel(new Vector3(i * 0.9f, 2.7f, -0.03f), 0.55f, 0.8f);
+        }
+
+        using var awning = site.At(new Vector3(0, 1.7f, -0.3f), pitch: 45);
+        for (var stripe = -3; stripe <= 3; stripe++)
+        {
+            site.Paint(Plain(stripe % 2 == 0 ? accent : Color.White))
+                .Panel(new Vector3(stripe * 0.4f, 0, 0), 0.4f, 0.9f);
         }
     }
 }
