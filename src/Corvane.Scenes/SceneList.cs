@@ -1,6 +1,7 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Scenes.Developer;
+using Corvane.Scenes.Login;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
 
@@ -12,6 +13,7 @@ public static class SceneList
     /// <summary>The app opens on the first.</summary>
     public static IReadOnlyList<(string Name, SceneBuilder Build)> All { get; } =
     [
+        (Global.sceneLogin, LoginScene.Build),
         ("Gallery", Gallery.Build),
     ];
 

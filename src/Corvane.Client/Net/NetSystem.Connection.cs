@@ -108,5 +108,8 @@ public sealed partial class NetSystem
 
     /// <summary>The server finds the app too old.</summary>
     [Subscribe(S2CMessageType.ResponseServerVersionError)]
+    private void ResponseServerServerError(Notification info) => DisposeToLogin();
+
+    private static void DisposeToLogin() => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
     private void ResponseServerServerError(Notification info) => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
 }

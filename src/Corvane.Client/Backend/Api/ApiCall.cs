@@ -20,7 +20,7 @@ public sealed class ApiCall(string path)
     bool logsBody = true;
     bool asksReLogin;
 
-    public static void Toast(string text) => Log.Warning(text);
+    public static void Toast(string text) => Notice.Instance?.ShowNotice(text);
 
     /// <summary>Adds the signed-in visitor's two fields, and has the sign cover them.</summary>
     public ApiCall WithIdentity()

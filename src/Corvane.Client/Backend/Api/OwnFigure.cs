@@ -1,3 +1,4 @@
+using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Protocol.Api;
 
@@ -57,6 +58,10 @@ static class OwnFigure
             Global.registerFlag = false;
             Global.region = "hall";
             WebSocketManager.Instance?.CreateSocket();
+        }
+        else if (Global.dicUserInfoHall.TryGetValue(Global.userID, out var own))
+        {
+            ChangeCloth.Instance?.ChangeCharacterHall(Global.userID, own);
         }
     }
 }

@@ -13,6 +13,7 @@ public static partial class PHPDataMgr
     {
         if (Scene.Name == Global.sceneLogin)
         {
+            LoginAndRegister.Instance?.AskReLogin();
             return;
         }
 
@@ -34,6 +35,7 @@ public static partial class PHPDataMgr
     /// <summary>The game server finds this version of the app too old.</summary>
     public static void VSYNCReLogin()
     {
+        Notice.Instance?.ShowNoticeForVersionError("app版本过低，请到商城或下载页更新", VSYNCReLoginSplit);
         Disconnect();
     }
 

@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Backend;
@@ -6,6 +7,12 @@ namespace Corvane.Client.Backend;
 /// <summary>The API calls of the street, those that it shares with the hall, and the sign-in itself.</summary>
 public static partial class PHPStreetDataMgr
 {
+    /// <summary>Signs in. A new account goes straight on to choose its figure.</summary>
+    public static IEnumerable<Wait> UserLogin(
+        string account, string verification_code, TextField infChartCode, Label txtLoginTip) =>
+        new SignInCall(account, verification_code, infChartCode, txtLoginTip)
+            .Send(OwnFigure.TakeAll, () => Scene.Load(Global.sceneFigure), SignInCall.RefusalText);
+
     /// <summary>Saves the whole figure. The ids count from 0.</summary>
     public static IEnumerable<Wait> SaveUserFigure(
         int face_id, int face_shape, int top_id, int hair_id, int glasses_id, int bottom_id, int sex, int body_shape,

@@ -1,3 +1,4 @@
+using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Protocol;
 using Corvane.Protocol.Api;
@@ -23,8 +24,12 @@ public sealed partial class WebSocketManager
         {
             lock (Global.lockUserInfoHall)
             {
-                Global.dicUserInfoHall.TryAdd(sent.id, new UserInfoHall { id = sent.id });
+                var isNew = Global.dicUserInfoHall.TryAdd(sent.id, new UserInfoHall { id = sent.id });
                 Global.dicUserInfoHall[sent.id].nick_name = sent.nick_name;
+                if (!isNew)
+                {
+                    ChangeCloth.Instance?.ChangeNameHall(sent.id);
+                }
             }
         }
         else if (Global.region == "room")
@@ -48,6 +53,7 @@ public sealed partial class WebSocketManager
         lock (Global.lockUserInfoHall)
         {
             Global.AddUserInfoHall(sent);
+            ChangeCloth.Instance?.ChangeCharacterHall(sent.id, Global.dicUserInfoHall[sent.id]);
         }
     }
 

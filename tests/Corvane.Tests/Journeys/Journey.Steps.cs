@@ -1,0 +1,24 @@
+namespace Corvane.Tests.Journeys;
+
+public abstract partial class Journey
+{
+    protected void AcceptStatements()
+    {
+        foreach (var clause in new[] { "一、展出内容", "一、收集的信息" })
+        {
+            Sees(clause);
+            Click("BtnReadOn");
+            Click("BtnAgree");
+        }
+    }
+
+    /// <summary>From the sign-in view to the press of its button.</summary>
+    protected void SubmitSignIn(string account)
+    {
+        Type("Account", account);
+        Click("BtnVerification");
+        Sees("s后重发");
+        Type("Code", Venue.Options.VerificationCode);
+        Click("BtnLogin");
+    }
+}
