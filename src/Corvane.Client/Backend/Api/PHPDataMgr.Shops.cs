@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Backend;
@@ -11,9 +12,6 @@ public static partial class PHPDataMgr
     const int RoomNamesPosition = 101;
     const int HallServersPosition = 102;
     const int StreetServersPosition = 103;
-
-    static readonly Dictionary<int, ShopInfo> dicShopInfo = [];
-    static readonly Dictionary<int, int> dicShopIdToPosition = [];
 
     static readonly int[] SettingPositions =
         [HallServersPosition, StreetServersPosition, InformationPosition, RoomNamesPosition];
@@ -29,7 +27,7 @@ public static partial class PHPDataMgr
 
             foreach (var position in SettingPositions)
             {
-                if (!dicShopInfo.TryGetValue(position, out var shop))
+                if (!HallMgr.dicShopInfo.TryGetValue(position, out var shop))
                 {
                     Log.Error($"The store list has no position {position}.");
                     break;
@@ -45,12 +43,12 @@ public static partial class PHPDataMgr
 
     static void TakeHallShops(List<ShopInfo> shops)
     {
-        dicShopInfo.Clear();
-        dicShopIdToPosition.Clear();
+        HallMgr.dicShopInfo.Clear();
+        HallMgr.dicShopIdToPosition.Clear();
         foreach (var shop in shops)
         {
-            dicShopIdToPosition[shop.id] = shop.store_order;
-            dicShopInfo[shop.store_order] = shop;
+            HallMgr.dicShopIdToPosition[shop.id] = shop.store_order;
+            HallMgr.dicShopInfo[shop.store_order] = shop;
         }
     }
 

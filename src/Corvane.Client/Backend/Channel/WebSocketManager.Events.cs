@@ -54,7 +54,7 @@ public sealed partial class WebSocketManager
         };
         if (space != Scene.Name)
         {
-            Scene.Load(space);
+            ScreenFader.LoadScene(space);
         }
 
         Run(PHPStreetDataMgr.GetStreamInfo());
@@ -70,11 +70,11 @@ public sealed partial class WebSocketManager
         if (room == 0 && Scene.Name != Global.sceneHall)
         {
             NetSystem.Instance.Dispose(true, true);
-            Scene.Load(Scene.Name == Global.sceneStreet ? Global.sceneStreet : Global.sceneHall);
+            ScreenFader.LoadScene(Scene.Name == Global.sceneStreet ? Global.sceneStreet : Global.sceneHall);
         }
         else if (room is not (null or 0) && Scene.Name != Global.sceneRoom)
         {
-            Scene.Load(Global.sceneRoom);
+            ScreenFader.LoadScene(Global.sceneRoom);
         }
 
         SendChatMsg(Greeting);
