@@ -111,5 +111,4 @@ public sealed partial class NetSystem
     private void ResponseServerServerError(Notification info) => DisposeToLogin();
 
     private static void DisposeToLogin() => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
-    private void ResponseServerServerError(Notification info) => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
 }
