@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Corvane.Client.Backend;
+using Corvane.Client.Core;
+using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
+using Corvane.Desktop;
+using Corvane.LocalVenue;
+using Corvane.Protocol.Api;
+using Corvane.Scenes;
+
+namespace Corvane.Benchmarks;
+
+/// <summary>Whole frames of the real hall at 1280 by 720, seen from the arrival, with 50 avatars.</summary>
+public sealed class HallBenchmark : Benchmark
+{
+    const string Account = "13800000001";
+    const double FrameSeconds = 1 / 30.0;
+
+    public override string Name => "hall";
+
+    public override void Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvane-hall");
+        var options = new VenueOptions { DataFolder = Path.Combine(folder.FullName, "venue"), Crowd = 60 };
+        var venue = Venue.StartAsync(options).GetAwaiter().GetResult();
+        using var host = DesktopHost.OpenOffscreen();
+        try
+        {
+            Screen.Size = new Vector2(1280, 720);
+            Runtime.Start(new RuntimeOptions { DataFolder = folder.FullName });
+            Global.Configure(venue.Settings);
+            Enter(options.VerificationCode);
+            Measure(host, QualitySetting.Low, "low");
+            Measure(host, QualitySetting.Medium, "default");
+        }
+        finally
+        {
+            Runtime.Stop();
+            venue.DisposeAsync().AsTask().Wait();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void Enter(string code)
+    {
+        var load = SceneList.Open();
+        Until(() => load.IsDone);
+        Global.isFristTimeChooseGraphicSetting = false;
+        ScreenFader.Instance!.Run(SignIn(code));
+        Until(() => Scene.Name == Global.sceneHall && !ScreenFader.Instance.isLoading);
+        HallUIMgr.Instance!.BtnCloseHelpClick();
+        Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null) == 50);
+    }
+
+    static IEnumerable<Wait> SignIn(string code)
+    {
+        yield return Wait.For(new ApiCall(Global.R_GETVERIFYCODE).With("account", Account).Send<RetLogin>(_ => { }));
+        yield return Wait.For(new ApiCall(Global.R_LOGIN).With("account", Account).With("code", code)
+            .Send<RetLogin, ResultLogin>(
+                user => (Global.userID, Global.uid, Global.unid) = (user.id, user.uid, user.unid)));
+        ScreenFader.LoadScene(Global.sceneHall);
+    }
+
+    static void Until(Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (waiting.Elapsed.TotalMinutes > 3)
+            {
+                throw new TimeoutException("The visitor never reached the crowded hall.");
+            }
+
+            Runtime.Step();
+        }
+    }
+
+    void Measure(DesktopHost host, int level, string figure)
+    {
+        QualitySetting.Choose(level);
+        var triangles = 0;
+        var frames = Enumerable.Range(0, 240)
+            .Select(_ => Seconds(() => Runtime.Step(() => triangles = host.DrawOffscreen().Triangles)))
+            .ToList();
+        Report($"{figure}_frame_share", Median(frames.Skip(60)) / FrameSeconds);
+        Report($"{figure}_triangles", triangles);
+    }
+}

@@ -1,0 +1,97 @@
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Panels;
+using Corvane.Scenes.Theme;
+using static Corvane.Scenes.Theme.Widgets;
+
+namespace Corvane.Scenes.Hall;
+
+/// <summary>The controls over the hall, and the panels that they open.</summary>
+public static class HallHud
+{
+    const float Edge = Spacing.Large;
+
+    public static SceneObject Build(AppManager hub, HallMgr hall, HallUIMgr hud)
+    {
+        var teleport = TeleportPanel.Build(HallLayout.Teleports);
+        var settings = SettingsPanels.Settings();
+        hub.resetPanel = LoadingScreen.ResetPanel();
+        hud.AllUI =
+        [
+            Layer("JoystickCanvas", 0, hall.Joystick = TouchControls(hub)),
+            Layer("HudCanvas", 10, Place(hub), Tools(hub, hud, settings), Actions(hub, teleport)),
+        ];
+        hub.canvasJoystick = hud.AllUI[0];
+        hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
+        hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
+        return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])
+            .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner);
+    }
+
+    static Widget TouchControls(AppManager hub)
+    {
+        var pad = Group().Named("ViewPad").Filling().With(new ChangeView());
+        hub.walkButton = Joystick().Named("Joystick").Anchored(Anchor.BottomLeft, 110, 110);
+        return Group(pad, hub.walkButton);
+    }
+
+    static Stack Place(AppManager hub) => Row(
+        HudButton(Icons.Back, "返回", "Back").OnClick(GoBack),
+        Pill(Icon(Icons.Pin, 34, Hues.Cyan), Heading("会展大厅"), Caption("Exhibition hall")),
+        hub.logText = Text(size: TypeScale.Caption).Colored(Hues.Danger))
+        .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
+
+    static Stack Tools(AppManager hub, HallUIMgr hud, GraphicQuality settings)
+    {
+        var zoom = hub.zoomButton = new ZoomButton { slider = Slider().Named("ZoomSlider").Sized(312, 60) };
+        var rest = Skins.Hud.Normal with { Ink = Hues.Cyan };
+        (zoom.slider.Skin, zoom.slider.Flex) = (new Skin(rest, rest with { Ink = Color.White }, rest, rest), 0);
+        return Column(
+            Row(
+                HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
+                hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
+                hub.settingButton = HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
+                .Spaced(Spacing.Small),
+            zoom.slider).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge);
+    }
+
+    static Stack Actions(AppManager hub, TransitionManager teleport)
+    {
+        var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"), Icon(Icons.Down, 24, Hues.Cyan));
+        var opener = new ControlShow { showGb = teleport.Owner, tip = hint };
+        return Column(
+            hint,
+            Row(
+                hub.hiButton = Row(
+                    hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick),
+                    hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick),
+                    hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick)).Spaced(Spacing.Small),
+                hub.transitionButton = HudButton(Icons.Teleport, "传送", "Teleport").With(opener).OnClick(opener.OnClick))
+                .Spaced(Spacing.Large))
+            .Aligned(across: Align.End).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge);
+    }
+
+    static Canvas HelpPage(string name, Texture[] pages, out Button close)
+    {
+        const float Width = 1280;
+        var rows = pages.Select(page => Picture(page).Sized(Width, Width / HelpPages.Aspect).Owner);
+        return Layer(name, 30, Dialog(Width + (2 * Spacing.Huge),
+            Title("操作指南", "How to get around"),
+            Column([.. rows]).Spaced(Spacing.Small),
+            close = Button("开始逛展", Emphasis.Primary, "Let's go").Named($"Close{name}"))).Hidden();
+    }
+
+    // With no panel left to close, going back means leaving.
+    static void GoBack()
+    {
+        if (Global.openUIType == OpenUIType.none)
+        {
+            Esc.Instance?.OpenEscPanel();
+        }
+        else
+        {
+            Esc.Instance?.EscClick();
+        }
+    }
+}

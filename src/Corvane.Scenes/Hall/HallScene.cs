@@ -1,0 +1,30 @@
+using Corvane.Client.Avatar;
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Scenes.Figures;
+using Corvane.Scenes.Panels;
+
+namespace Corvane.Scenes.Hall;
+
+public static class HallScene
+{
+    const float CameraDistance = 4.6f;
+
+    public static IEnumerable<Wait> Build(SceneLoad load)
+    {
+        yield return new HallBuilding().Build(load);
+
+        var (hub, hall, hud) = (new AppManager(), new HallMgr(), new HallUIMgr());
+        var cloth = new ChangeCloth();
+        FigureCatalogue.Fill(cloth);
+        yield return load.Reached(0.9f);
+
+        // The managers come first: the panels ask for them as they are created.
+        load.Root.With(
+            new SceneObject("AppManager").With(hub),
+            new SceneObject("hallmgr").With(hall, hud),
+            new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
+            PlayerCamera.Build(hub, CameraDistance),
+            HallHud.Build(hub, hall, hud));
+    }
+}
