@@ -3,6 +3,7 @@ using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Scenes.Figures;
 using Corvane.Scenes.Panels;
+using Corvane.Scenes.Sounds;
 
 namespace Corvane.Scenes.Hall;
 
@@ -21,7 +22,7 @@ public static class HallScene
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
-            new SceneObject("AppManager").With(hub),
+            new SceneObject("AppManager").With(hub, new SpaceMusic()),
             new SceneObject("hallmgr").With(hall, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             PlayerCamera.Build(hub, CameraDistance),

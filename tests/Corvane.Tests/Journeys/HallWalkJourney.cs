@@ -108,7 +108,7 @@ public sealed class HallWalkJourney() : HallJourney(Crowd)
         Click("设置");
         Click("退出登录");
         ArrivesIn(Global.sceneLogin);
-        Until("the figure is reset", () => Venue.Inspect(state => state.Accounts.Find(saved.UserID)!.Figure.top_id) == 8);
+        Until("the figure is reset", () => Venue.Inspect(state => state.FindAccount(saved.UserID)!.Figure.top_id) == 8);
         Spend(1);
         Assert.Equal(("", 1), (Global.uid, UserSettings.GetData(Global.UserSettingPath)!.TopID));
     }
