@@ -1,6 +1,8 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Engine.Audio;
 using Corvane.Scenes.Developer;
+using Corvane.Scenes.Hall;
 using Corvane.Scenes.Login;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
@@ -15,6 +17,7 @@ public static class SceneList
     [
         (Global.sceneLogin, LoginScene.Build),
         ("Gallery", Gallery.Build),
+        (Global.sceneHall, HallScene.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>
@@ -31,6 +34,9 @@ public static class SceneList
         Scene.Keep(NoticePanel.Build());
         Scene.Keep(ExitPanel.Build());
         Scene.Keep(ConsolePanel.Build());
+        var music = Scene.Keep(AmbientMusic.Build().Hidden()).Require<AudioSource>();
+        Scene.Keep(AdvancedPanel.Build(music, AudioMgr.Instance!.audioUI));
+        Scene.Keep(new SceneObject("ScreenFaderMgr").With(new ScreenFaderMgr { screenFader = LoadingScreen.Build }));
         return Scene.Load(name ?? All[0].Name);
     }
 }

@@ -51,14 +51,16 @@ public static class HallHud
             Row(
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
                 hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
-                hub.settingButton = HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
+                hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
+                    .OnClick(settings.OnSettingButtonClick))
                 .Spaced(Spacing.Small),
             zoom.slider).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge);
     }
 
     static Stack Actions(AppManager hub, TransitionManager teleport)
     {
-        var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"), Icon(Icons.Down, 24, Hues.Cyan));
+        var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"),
+            Icon(Icons.Down, 24, Hues.Cyan));
         var opener = new ControlShow { showGb = teleport.Owner, tip = hint };
         return Column(
             hint,
@@ -67,7 +69,8 @@ public static class HallHud
                     hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick),
                     hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick),
                     hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick)).Spaced(Spacing.Small),
-                hub.transitionButton = HudButton(Icons.Teleport, "传送", "Teleport").With(opener).OnClick(opener.OnClick))
+                hub.transitionButton = HudButton(Icons.Teleport, "传送", "Teleport").With(opener)
+                    .OnClick(opener.OnClick))
                 .Spaced(Spacing.Large))
             .Aligned(across: Align.End).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge);
     }

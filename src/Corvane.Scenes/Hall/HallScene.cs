@@ -13,7 +13,8 @@ public static class HallScene
 
     public static IEnumerable<Wait> Build(SceneLoad load)
     {
-        yield return new HallBuilding().Build(load);
+        var building = new HallBuilding();
+        yield return building.Build(load);
 
         var (hub, hall, hud) = (new AppManager(), new HallMgr(), new HallUIMgr());
         var cloth = new ChangeCloth();

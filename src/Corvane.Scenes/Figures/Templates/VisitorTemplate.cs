@@ -19,7 +19,7 @@ public static class VisitorTemplate
         var box = new CustomCollider2D { length = BoxSide, width = BoxSide, height = 1.1f, isKinematic = false };
         return Simulated().With(new ZoneBody()).With(
             new SceneObject("Box").At(new Vector3(-BoxSide / 2, 0, -BoxSide / 2)).With(box),
-            new SceneObject("Follow").At(new Vector3(0, 0.9f, 0)).With(new FollowObj()),
+            new SceneObject("Head").At(new Vector3(0, 0.9f, 0)).With(new SceneObject("Follow").With(new FollowObj())),
             new SceneObject("Bubble").With(new ChatBubbleFollow()));
     }
 

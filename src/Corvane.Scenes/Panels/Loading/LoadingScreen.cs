@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
+using Corvane.Scenes.Figures;
 using Corvane.Scenes.Theme;
 using static Corvane.Scenes.Theme.Widgets;
 
@@ -11,11 +12,11 @@ public static class LoadingScreen
     const int Order = 100;
     const float CardWidth = 1400;
 
-    public static SceneObject Build(Template playerModel)
+    public static SceneObject Build()
     {
         var fader = new ScreenFader
         {
-            playerModel = playerModel,
+            playerModel = VisitorTemplate.Player,
             BgHall = Backdrops.Hall(),
             BgStreet = Backdrops.Street(),
             BgMeetingRoom = Backdrops.MeetingRoom(),
