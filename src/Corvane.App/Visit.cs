@@ -1,3 +1,4 @@
+using System.Runtime;
 using Corvane.Client.Core;
 using Corvane.Desktop;
 using Corvane.LocalVenue;
@@ -26,11 +27,30 @@ sealed record Visit
     {
         var configured = ConfigFile is null ? null : ClientSettings.Load(ConfigFile);
         var folder = DataFolder.Prepare(Folder);
+
+        // Other cores compile ahead what the last start needed, which is most of a start's work.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.jit");
         using var log = new LogFile(folder);
-        using var host = DesktopHost.Open("Corvane", WindowSize.Width, WindowSize.Height);
-        var (settings, ownVenue) = configured is null
-            ? VenueCommands.JoinAsync(Venue).GetAwaiter().GetResult()
-            : (configured, null);
+        DesktopHost.FindDisplay();
+
+        // The venue starts while the window opens.
+        var joining = configured is null
+            ? Task.Run(() => VenueCommands.JoinAsync(Venue))
+            : Task.FromResult<(ClientSettings Settings, Venue? Started)>((configured, null));
+        try
+        {
+            using var host = DesktopHost.Open("Corvane", WindowSize.Width, WindowSize.Height);
+            Play(host, folder, joining.GetAwaiter().GetResult().Settings);
+        }
+        finally
+        {
+            joining.GetAwaiter().GetResult().Started?.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    void Play(DesktopHost host, string folder, ClientSettings settings)
+    {
         try
         {
             Runtime.Start(new RuntimeOptions { Device = host, DataFolder = folder, Platform = Platform });
@@ -41,7 +61,6 @@ sealed record Visit
         finally
         {
             Runtime.Stop();
-            ownVenue?.DisposeAsync().AsTask().Wait();
         }
     }
 }

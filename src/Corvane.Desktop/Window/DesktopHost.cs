@@ -41,11 +41,15 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The quick first part of <see cref="Open"/>, for a program that has more to start beside it.</summary>
+    /// <exception cref="DesktopException">There is no display, or a library is missing.</exception>
+    public static void FindDisplay() => Drivers.StartVideo(offscreen: false);
+
     /// <summary>Opens a window of that size, which a display's own scale enlarges.</summary>
     /// <exception cref="DesktopException">There is no display, no OpenGL, or a library is missing.</exception>
     public static DesktopHost Open(string title, int width, int height)
     {
-        Drivers.StartVideo(offscreen: false);
+        FindDisplay();
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;

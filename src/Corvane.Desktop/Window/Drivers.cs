@@ -32,7 +32,7 @@ static class Drivers
             NarrowLinuxDrivers();
         }
 
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new DesktopException(
                 "No display was found. Start Corvane from a desktop, or set DISPLAY and install the X11 libraries.");
