@@ -1,0 +1,67 @@
+using Corvane.Client.Core;
+using Corvane.Protocol.Api;
+
+namespace Corvane.Client.Backend;
+
+// What the operator has switched on, and the report of what the visitor does with it.
+public static partial class PHPDataMgr
+{
+    public static IEnumerable<Wait> GetChatType() =>
+        new ApiCall(ApiPath.ChatType).WithIdentity().AskingReLogin().Send<RetGetChatStatus, ResultGetChatStatus>(
+            mode => Global.ChatType = mode.type, code => ApiCall.Toast($"错误代码：{code}"));
+
+    /// <param name="type">"clothing", "action", "chat" or "npc"; without it, all four lists.</param>
+    public static IEnumerable<Wait> GetHallAvailableList(string? type = null) => GetAvailableList(type, null);
+
+    public static void LoadAvailableList(
+        List<Available> availables, Dictionary<string, string> dic, Action<string, string>? add = null)
+    {
+        dic.Clear();
+        foreach (var entry in availables)
+        {
+            dic[entry.subject_id] = entry.name;
+            add?.Invoke(entry.subject_id, entry.name);
+        }
+    }
+
+    /// <summary>Reports a greeting ("action") or a preset phrase ("chat").</summary>
+    public static IEnumerable<Wait> SendMsg(string subject_type, string subject_id)
+    {
+        var call = new ApiCall(ApiPath.UserAction).WithIdentity().AskingReLogin()
+            .With("region", Global.region).With("subject_id", subject_id).With("subject_type", subject_type);
+        if (Global.region == "room")
+        {
+            call.With("room_id", Global.curRoomID).With("event_id", Global.curEventID)
+                .With("meeting_id", Global.curMeetingID).With("row", Global.curRow).With("col", Global.curCol);
+        }
+
+        return call.Send<RetSendMsg>(reply =>
+        {
+            if (reply.code is 10003 or 10004 or 10005 or 10007 && Scene.Name == Global.sceneRoom)
+            {
+                ApiCall.Toast("会议已结束，即将返回大厅");
+            }
+        });
+    }
+
+    static IEnumerable<Wait> GetAvailableList(string? type, Action<string, string>? switchOn) =>
+        new ApiCall(ApiPath.AvailableList).WithIdentity().WithUnlessEmpty("type", type).AskingReLogin()
+            .Send<RetAvailableList, ResultAvailableList>(
+                lists => TakeLists(lists, type, switchOn), _ => RunInScene(GetAvailableList(null, switchOn)));
+
+    static void TakeLists(ResultAvailableList lists, string? type, Action<string, string>? switchOn)
+    {
+        Load("clothing", lists.clothing, Global.dicAvailableClothing);
+        Load("action", lists.action, Global.dicAvailableAction, switchOn);
+        Load("chat", lists.chat, Global.dicAvailableChat);
+        Load("npc", lists.npc, Global.dicAvailableNpc);
+
+        void Load(string kind, List<Available> list, Dictionary<string, string> dic, Action<string, string>? add = null)
+        {
+            if (type is null || type == kind)
+            {
+                LoadAvailableList(list, dic, add);
+            }
+        }
+    }
+}
