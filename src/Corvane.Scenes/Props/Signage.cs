@@ -6,7 +6,7 @@ namespace Corvane.Scenes.Props;
 /// <summary>Lettering, and the house artwork that a board shows until it is given something else.</summary>
 public static class Signage
 {
-    static readonly SKTypeface Face = Fonts.For('展', isBold: true, prefersEmoji: false).Face;
+    internal static readonly SKTypeface Face = Fonts.For('展', isBold: true, prefersEmoji: false).Face;
 
     public static Texture Lettering(float aspect, string text, string gloss, Color ink)
     {
@@ -57,5 +57,5 @@ public static class Signage
         canvas.DrawText(text, width / 2, baseline, SKTextAlign.Center, font, paint);
     }
 
-    static SKColor ToSkia(PackedColor color) => new(color.R, color.G, color.B, color.A);
+    internal static SKColor ToSkia(PackedColor color) => new(color.R, color.G, color.B, color.A);
 }

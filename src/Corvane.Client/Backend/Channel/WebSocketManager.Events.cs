@@ -40,6 +40,14 @@ public sealed partial class WebSocketManager
         EventType.UpdateUserInfo => UpdateUserInfo,
         EventType.UpdateUserImage => UpdateUserFigure,
         EventType.ForbiddenWords => SpeakingNotAllowed,
+        EventType.AddConfigInfo => AddConfig,
+        EventType.UpdateConfigInfo => UpdateConfig,
+        EventType.ConfigDel => DelConfig,
+        EventType.UpdateConfigStatus => UpdateConfigStatus,
+        EventType.AddSource => AddSource,
+        EventType.DelSource => DelSource,
+        EventType.ShopModified or EventType.ShopAdded => ShopModified,
+        EventType.GoodModified or EventType.GoodAdded => GoodModified,
         _ => null,
     };
 

@@ -1,3 +1,5 @@
+using Corvane.Client.Spaces;
+
 namespace Corvane.Client.Core;
 
 /// <summary>A download over HTTP. A failure is logged, leaves no file behind and calls no one back.</summary>
@@ -48,11 +50,11 @@ public sealed class RequestDownload(string url, string filePath, int fileType = 
 
     /// <summary>Fetches the content of an advert, an LED wall, a light box or a guide.</summary>
     public IEnumerable<Wait> Download(Action<int, string, byte> callback, int position, byte type) =>
-        DownloadContent(() => callback(position, m_saveFilePath, type));
+        DownloadContent(0.2f, () => callback(position, m_saveFilePath, type));
 
     /// <summary>Fetches one item of a room's receptionist.</summary>
     public IEnumerable<Wait> Download(Action<int, int, string, byte> callback, int position, int index, byte type) =>
-        DownloadContent(() => callback(position, index, m_saveFilePath, type));
+        DownloadContent(0.04f, () => callback(position, index, m_saveFilePath, type));
 
     public override float GetProcess() => m_webRequest?.Progress ?? 0;
 
@@ -69,7 +71,7 @@ public sealed class RequestDownload(string url, string filePath, int fileType = 
         m_webRequest = null;
     }
 
-    IEnumerable<Wait> DownloadContent(Action deliver)
+    IEnumerable<Wait> DownloadContent(float shareOfLoadingBar, Action deliver)
     {
         if (!Global.isGottenTotalPermission)
         {
@@ -80,6 +82,7 @@ public sealed class RequestDownload(string url, string filePath, int fileType = 
         yield return Wait.For(Download(() =>
         {
             Log.Info("下载完了");
+            HallMgr.CountFile(shareOfLoadingBar);
             deliver();
         }));
     }

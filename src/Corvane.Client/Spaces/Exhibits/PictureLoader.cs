@@ -53,6 +53,7 @@ public static class PictureLoader
 
     static void ReportFailure(string message)
     {
+        AppManager.Instance?.logText?.Text = message;
         AtomicFile.WriteText(Path.Combine(Global.SourceFilePath, "_Log.txt"), message);
     }
 }

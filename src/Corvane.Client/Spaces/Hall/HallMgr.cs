@@ -32,7 +32,13 @@ public sealed partial class HallMgr : Component
         Global.dicAvailableNpc.Clear();
         dicShopInfo.Clear();
         dicShopIdToPosition.Clear();
+        OpenCache();
+        CallEvery(nameof(UpdateRoomInfo), 0, RoomInfoSeconds);
         Run(PHPDataMgr.GetQuelmarBrowerInfo());
+        Run(PHPDataMgr.GetChatType());
+        Run(PHPDataMgr.GetHallAvailableList());
+        AppManager.Instance?.ManageInteractive();
+        Run(PHPDataMgr.GetResources());
     }
 
     /// <summary>Fetches the profiles of the visitor and of <see cref="Global.lisInitOtherID"/>.</summary>

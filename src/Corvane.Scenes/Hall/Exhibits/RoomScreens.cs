@@ -64,7 +64,7 @@ static class RoomScreens
         var text = new TextMesh
         {
             CharacterSize = size,
-            Color = ink ?? Hues.Accent,
+            Color = ink ?? Hues.Cyan,
             IsBold = true,
             MaxWidth = 11,
             MaxLines = 1,
