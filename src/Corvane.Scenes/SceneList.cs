@@ -2,6 +2,7 @@ using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Engine.Audio;
 using Corvane.Scenes.Developer;
+using Corvane.Scenes.Figure;
 using Corvane.Scenes.Hall;
 using Corvane.Scenes.Login;
 using Corvane.Scenes.Panels;
@@ -16,6 +17,7 @@ public static class SceneList
     public static IReadOnlyList<(string Name, SceneBuilder Build)> All { get; } =
     [
         (Global.sceneLogin, LoginScene.Build),
+        (Global.sceneFigure, FigureScene.Build),
         ("Gallery", Gallery.Build),
         (Global.sceneHall, HallScene.Build),
     ];

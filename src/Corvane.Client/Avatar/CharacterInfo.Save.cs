@@ -1,9 +1,13 @@
 using Corvane.Client.Backend;
+using Corvane.Client.Spaces;
 
 namespace Corvane.Client.Avatar;
 
 public sealed partial class CharacterInfo
 {
+    /// <summary>The hall runs the save, so that it outlives the wardrobe's preview.</summary>
+    public void SendCharacterInfoToPhp() => SaveOn(HallMgr.Instance!);
+
     public void SendCharacterInfoToPhpFigure() => SaveOn(this);
 
     void SaveOn(Component host)

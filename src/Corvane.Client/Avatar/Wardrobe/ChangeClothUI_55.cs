@@ -1,0 +1,80 @@
+using Corvane.Client.Core;
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Avatar;
+
+/// <summary>
+/// The wardrobe in which a visitor makes their first figure: three outfits and three hair styles for each sex, and
+/// five skins. Every toggle passes its own position in its group.
+/// </summary>
+public sealed class ChangeClothUI_55 : Wardrobe
+{
+    public SceneObject toggleGroupSkin = null!;
+    public Toggle[] toggleSkin = [];
+
+    public static ChangeClothUI_55? Instance { get => field.IfAlive(); private set; }
+
+    public void InitUIValue()
+    {
+        BtnClickPrevious();
+        Run(Fill());
+    }
+
+    public void BtnClickSex(int value)
+    {
+        sex = value;
+        Manager.ChooseSex(value);
+        if (value is not (Man or Woman))
+        {
+            return;
+        }
+        ShowPanelsOfSex();
+        if (BodyToggles[0].IsOn)
+        {
+            BtnClickBody(0);
+        }
+        BodyToggles[0].IsOn = true;
+        HairToggles[0].IsOn = true;
+        BtnClickHair(0);
+        CarryMeasuresOver();
+    }
+
+    public void BtnClickBody(int value) => IfOn(BodyToggles, value, position =>
+    {
+        Manager.ChooseBody(FirstStyle + position);
+        ShowSwatchesOf(FirstStyle + position);
+    });
+
+    public void BtnClickHair(int value) =>
+        IfOn(HairToggles, value, position => Manager.ChooseHair(FirstStyle + position));
+
+    public void BtnClickSkin(int value) => IfOn(toggleSkin, value, Manager.ChooseSkin);
+
+    public void ToggleClickTopColor(int value) => IfOn(toggleTopColor, value, Manager.ChooseShirts_colour);
+
+    public void ToggleClickDownColor(int value) => IfOn(toggleDownColor, value, Manager.ChoosePants_colour);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        base.OnCreate();
+        toggleSkin = TogglesOf(toggleGroupSkin);
+    }
+
+    protected override void OnStart()
+    {
+        if (Scene.Name == Global.sceneFigure)
+        {
+            InitUIValue();
+        }
+    }
+
+    protected override void ChangeSex(int value) => BtnClickSex(value);
+
+    protected override void FillToggles()
+    {
+        HairToggles[Global.hairID - FirstStyle].IsOn = true;
+        toggleSkin[Global.skin_colour].IsOn = true;
+        BodyToggles[Global.topID - FirstStyle].IsOn = true;
+    }
+}
