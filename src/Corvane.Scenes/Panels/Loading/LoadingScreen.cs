@@ -31,7 +31,7 @@ public static class LoadingScreen
             Page(fader.backGround = new Image { Texture = fader.BgHall, Fit = ImageFit.Cover }),
             Column(
                 Heading("CORVANE", TypeScale.Display).Centered(),
-                Text("云端会展  Virtual exhibitions and conferences").Colored(Hues.Cyan).Centered())
+                Text("云上会展  Virtual exhibitions and conferences").Colored(Hues.Cyan).Centered())
                 .Spaced(0).Anchored(Anchor.Top, y: -Spacing.Large),
             Column(
                 (fader.ImgHelp = new Image { Texture = fader.SpritesHelpHall[0] })

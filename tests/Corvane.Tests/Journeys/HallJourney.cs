@@ -1,0 +1,75 @@
+using Corvane.Client.Core;
+using Corvane.Client.Net;
+using Corvane.Client.Sim;
+using Corvane.Engine.Animation;
+using Corvane.Protocol.Api;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>A journey of someone who has an account and a figure, and signs in to the hall.</summary>
+public abstract class HallJourney(int crowd = 0) : Journey(crowd)
+{
+    const string Account = "13800000001";
+
+    const string Figure = "sex=1&face_id=1&face_shape=50&top_id=1&hair_id=1&glasses_id=1&bottom_id=1&body_shape=50"
+        + "&height=50&skin_colour=1&item=0&shirts_colour=0&pants_colour=0&ornamental_colour=0";
+
+    protected static SceneObject Me => AppManager.Instance!.currentPlayer!;
+
+    protected static Vector3 Place => Me.Transform.Position;
+
+    protected static string Motion => Me.GetBelow<Animator>()!.CurrentState;
+
+    protected static bool IsOnline => NetSystem.Instance.NetAble;
+
+    protected static int AvatarsDrawn =>
+        ECSManager.Instance.NetObjects.Values.Count(visitor => visitor.Avatar is { IsShown: true });
+
+    /// <summary>Ends as the loading screen comes up.</summary>
+    protected void SignInToHall(Platform platform = Platform.Windows)
+    {
+        using var wire = new WireVisitor(Venue.Settings);
+        Task.Run(async () =>
+        {
+            await wire.SignIn(Account);
+            Assert.Equal(Reply.Success, await wire.Code(ApiPath.SaveFigure, Figure));
+        }).GetAwaiter().GetResult();
+        Launch(platform: platform);
+        AcceptStatements();
+        SubmitSignIn(Account);
+        Sees("正在加载");
+    }
+
+    protected void HallAppears() => Until(
+        "the hall is on screen", () => Scene.Name == Global.sceneHall && !ScreenFader.Instance!.isLoading);
+
+    protected void EnterHall(Platform platform = Platform.Windows)
+    {
+        SignInToHall(platform);
+        HallAppears();
+        Click("ConfirmQuality");
+    }
+
+    protected void Walk(Key key, float distance)
+    {
+        var start = Place;
+        Hold(key);
+        Until($"a walk of {distance}", () => Vector3.Distance(start, Place) > distance);
+        Release(key);
+        ComeToRest();
+    }
+
+    protected void TeleportTo(string destination)
+    {
+        var start = Place;
+        Click("传送");
+        Click(destination);
+        Click("前往");
+        Until($"the arrival at {destination}", () => Vector3.Distance(start, Place) > 5);
+    }
+
+    protected void ComeToRest() => Until("a standstill", () => AppManager.Instance!.bow!.Interactable
+        && ECSManager.Instance.OwnRecord!.entity is { ControlFlag: 0 } own
+        && own.Transform.Position.ToVector3() == Place);
+}
