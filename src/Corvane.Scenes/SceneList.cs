@@ -20,6 +20,8 @@ public static class SceneList
         (Global.sceneFigure, FigureScene.Build),
         ("Gallery", Gallery.Build),
         (Global.sceneHall, HallScene.Build),
+        ("Transit", TransitMonitor.Build),
+        ("VPDemo", PlayerBench.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>

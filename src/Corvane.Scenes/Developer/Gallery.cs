@@ -33,11 +33,18 @@ public static partial class Gallery
         };
         showCards.IsOn = true;
 
-        var tools = Row(
+        // The meters ping and write text once a second, so the scene is only idle without them.
+        var meters = Meters().Hidden();
+        var showMeters = HudToggle(Icons.Signal, "性能", "Meters").Named("ShowMeters");
+        showMeters.Changed = shown => meters.Active = shown;
+
+        var tools = Tiles(
+            columns: 2,
             HudButton(Icons.Bell, "提示", "Toast").OnClick(() => Notice.Instance?.ShowNotice("欢迎来到 Corvane")),
             HudButton(Icons.Chat, "对话框", "Dialog").OnClick(() => dialog.Active = true),
-            showCards).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge);
-        load.Root.Add(Layer("Gallery", order: 10, TurningPad(camera), cards, Meters(), tools, dialog).With(new UICD()));
+            showMeters,
+            showCards).Anchored(Anchor.TopRight, -Edge, -Edge);
+        load.Root.Add(Layer("Gallery", order: 10, TurningPad(camera), cards, meters, tools, dialog).With(new UICD()));
         load.Completed += () => Log.Info("Gallery: open.");
     }
 
@@ -55,7 +62,7 @@ public static partial class Gallery
         var ping = new PingUI { showPingText = Text("", TypeScale.Caption), IP = "127.0.0.1" };
         return Pill(
             Icon(Icons.Monitor, 28, Hues.Cyan), fps.showFPSText, Icon(Icons.Signal, 28, Hues.Cyan), ping.showPingText)
-            .With(fps, ping).Anchored(Anchor.TopRight, -Edge, -Edge);
+            .With(fps, ping).Anchored(Anchor.BottomRight, -Edge, Edge);
     }
 
     /// <summary>Dragging the scene turns the camera.</summary>

@@ -17,12 +17,22 @@ public sealed class GalleryTests : UiTest
     [Fact]
     public void ShowsItsWidgetsAndItsCourt()
     {
+        Click(Named("ShowMeters"));
         Pass(2.5);
         Screenshots.Save("gallery-widgets");
         Click(Named("ShowCards"));
         Pass(0.3);
         Assert.Null(Scene.Find("Cards"));
         Screenshots.Save("gallery-space");
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        Pass(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pass(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

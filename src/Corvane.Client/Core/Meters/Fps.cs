@@ -54,7 +54,7 @@ public class Fps : Component
 
     protected override void OnFrame() => GetFPS();
 
-    bool EndsWindow()
+    protected bool EndsWindow()
     {
         frameCount++;
         passedTime += Time.Delta;

@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Engine.UI;
 
 namespace Corvane.Client.Net;
 
@@ -8,6 +9,12 @@ public sealed class ServerInfo : Component
     public static readonly Color green = new(0, 1, 0);
     public static readonly Color yellow = new(1, 0.92f, 0.016f);
     public static readonly Color red = new(1, 0, 0);
+
+    public Image? image;
+    public Label? text;
+
+    /// <summary>Shows the address and the port.</summary>
+    public Label? address;
 
     public string? ip;
     public int port;
@@ -22,9 +29,18 @@ public sealed class ServerInfo : Component
         _ => green,
     };
 
-    public void SetNum(uint num) => Num = num;
+    public void SetNum(uint num)
+    {
+        Num = num;
+        text?.Text = $"{num}";
+        image?.Color = LoadColor;
+    }
 
-    public void SetIpAndPort(string? ip, int port) => (this.ip, this.port) = (ip, port);
+    public void SetIpAndPort(string? ip, int port)
+    {
+        (this.ip, this.port) = (ip, port);
+        address?.Text = $"{ip}:{port}";
+    }
 
     public void Onclick()
     {

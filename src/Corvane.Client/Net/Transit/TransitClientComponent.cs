@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Corvane.Client.Core;
 using Corvane.Protocol.Transit;
 using Corvane.Protocol.Wire;
@@ -20,7 +21,10 @@ public sealed class TransitClientComponent : Component
 
     protected override void OnStart()
     {
-        client = new AsyncTcpClient(new IPEndPoint(IPAddress.Parse(ip), port));
+        var address = IPAddress.TryParse(ip, out var literal)
+            ? literal
+            : Dns.GetHostAddresses(ip, AddressFamily.InterNetwork)[0];
+        client = new AsyncTcpClient(new IPEndPoint(address, port));
         client.ServerExceptionOccurred += (_, failure) =>
             Log.Error($"TCP server {failure} exception occurred, {failure.Exception.Message}.");
         client.DatagramReceived += (_, read) => Split(read.Datagram);

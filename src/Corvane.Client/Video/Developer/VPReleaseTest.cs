@@ -1,3 +1,5 @@
+using Corvane.Engine.UI;
+
 namespace Corvane.Client.Video;
 
 /// <summary>A developer's endless loop of prepare, play and release, which shows up leaks in the decoder.</summary>
@@ -6,6 +8,8 @@ public sealed class VPReleaseTest : Component
     const int ReleasesPerReport = 20;
 
     public StreamPlayer vp = null!;
+    public Button? start;
+    public Button? stop;
 
     /// <summary>The test stream.</summary>
     public string url = "";
@@ -22,7 +26,12 @@ public sealed class VPReleaseTest : Component
     /// <summary>The number of releases so far.</summary>
     public int totalrel;
 
-    protected override void OnStart() => Run(Cycle());
+    protected override void OnStart()
+    {
+        start?.Clicked += () => sta = true;
+        stop?.Clicked += () => sto = true;
+        Run(Cycle());
+    }
 
     protected override void OnFrame()
     {

@@ -1,4 +1,5 @@
 using Corvane.Engine.Media;
+using Corvane.Engine.UI;
 
 namespace Corvane.Client.Video;
 
@@ -21,7 +22,7 @@ public sealed class VideoPlugin : StreamPlayer
     /// <summary>
     /// The full-screen image, which the controller switches on and off. The scene provides its picture.
     /// </summary>
-    public Component? OutTexture;
+    public Image? OutTexture;
 
     public static VideoPlugin? Instance { get => field.IfAlive(); private set; }
 
