@@ -18,8 +18,8 @@ public static class SceneList
     [
         (Global.sceneLogin, LoginScene.Build),
         (Global.sceneFigure, FigureScene.Build),
-        ("Gallery", Gallery.Build),
         (Global.sceneHall, HallScene.Build),
+        ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
     ];

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Corvane.Client.Core;
+using Corvane.Engine.UI;
 using Corvane.Protocol;
 using Corvane.Protocol.Api;
 
@@ -19,6 +20,7 @@ public sealed class ApiCall(string path)
     bool hasIdentity;
     bool logsBody = true;
     bool asksReLogin;
+    Action<string> logBody = Log.Info;
 
     public static void Toast(string text) => Notice.Instance?.ShowNotice(text);
 
@@ -27,6 +29,13 @@ public sealed class ApiCall(string path)
     {
         hasIdentity = true;
         return With("uid", Global.uid).With("unid", Global.unid);
+    }
+
+    /// <summary>The reply goes to the on-screen console, and not into the log file.</summary>
+    public ApiCall LoggingOnScreen()
+    {
+        logBody = LogConsole.Write;
+        return this;
     }
 
     public ApiCall With(string name, string value)
@@ -104,7 +113,7 @@ public sealed class ApiCall(string path)
     {
         if (logsBody)
         {
-            Log.Info(Secrets.Mask(body));
+            logBody(Secrets.Mask(body));
         }
 
         try

@@ -96,7 +96,7 @@ public static partial class PHPDataMgr
     public static IEnumerable<Wait> SaveUserInfo(
         string inFname, string inFnickname, Label txtRgtTip, Label txtRgtTip1) =>
         new ApiCall(Global.R_SAVEUSER).WithUnlessEmpty("name", inFname).WithUnlessEmpty("nick_name", inFnickname)
-            .WithIdentity().TippingIn(txtRgtTip1).Send<RetSaveUserInfo, ResultSaveUser>(
+            .WithIdentity().LoggingOnScreen().TippingIn(txtRgtTip1).Send<RetSaveUserInfo, ResultSaveUser>(
                 saved =>
                 {
                     Global.nameR = saved.name.Length > 0 ? saved.name : Global.nameR;
