@@ -22,6 +22,7 @@ public static class SceneList
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
+        ("Figures", FiguresScene.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>

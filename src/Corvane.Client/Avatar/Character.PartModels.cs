@@ -32,7 +32,11 @@ public sealed partial class Character
         switch (type)
         {
             case Part.body:
-                Known(info.sexIndex, Woman + 1, "sex");
+                if (info.sexIndex is not (Man or Woman))
+                {
+                    Log.Warning($"The catalogue has no sex {info.sexIndex}; the default is shown.");
+                }
+
                 var bodies = isWoman ? CCMain.mBodyListWoman : CCMain.mBodyListMan;
                 mBody = ChangeModel(mBody, bodies[Known(info.bodyIndex, isWoman ? 6 : 5, "outfit")]);
                 break;

@@ -21,26 +21,29 @@ static class BareParts
 
     static void Head(Sculpt s)
     {
-        var taper = s.Body.IsWoman ? 0.2f : 0.1f;
-        var grid = (s.Pick(26, 12, 6), s.Pick(18, 7, 4));
-        s.Surface(Region.Face, grid, Place, (_, v) => Paint.Skin * (1 - (0.2f * Ramp(0.8f, 1, v))), false, null, Map);
+        var taper = s.Body.IsWoman ? 0.27f : 0.17f;
+        var grid = (s.Pick(28, 14, 6), s.Pick(18, 8, 4));
+        s.Surface(Region.Face, grid, Place, (_, v) => Paint.Skin * (1 - (0.24f * Ramp(0.62f, 1, v))), false, null, Map);
 
         var nose = new Vector3(0.025f, 0.021f, 0.024f) * (s.Body.IsWoman ? 0.8f : 1);
-        var rosy = Paint.Skin with { Color = new Color(1, 0.95f, 0.93f) };
-        s.Ball(Region.Rigid(Bone.Head), HeadCenter + new Vector3(0, -0.068f, 0.201f), nose, rosy, s.Pick(10, 4, 0));
+        var rosy = Paint.Skin with { Color = new Color(1, 0.93f, 0.9f) };
+        s.Ball(Region.Rigid(Bone.Head), HeadCenter + new Vector3(0, -0.066f, 0.198f), nose, rosy, s.Pick(10, 4, 0));
 
         Vector3 Place(float u, float v)
         {
             // The crown is always under hair, so the rows begin below it.
             var (around, down) = ((u - 0.5f) * 360, float.Lerp(35, 180, v));
             var jaw = MathF.Max(0, -Cos(down));
-            var girth = MathF.Pow(MathF.Abs(Sin(down)), 1 - (0.3f * jaw)) * (s.IsFar ? 1.06f : 1);
+            var girth = MathF.Pow(MathF.Abs(Sin(down)), 1 - (0.2f * jaw)) * Fullness(around, down);
             var unit = new Vector3(
                 Sin(around) * girth * (1 - (taper * jaw * jaw)),
-                Cos(down),
+                Cos(down) * (1 - (0.04f * jaw)),
                 (Squared(Cos(around), 0.9f) * girth * (1 - (0.24f * jaw * jaw))) + (0.24f * jaw * jaw));
             return HeadCenter + (unit * HeadRadii);
         }
+
+        // A coarse head is let out at the face, and drawn in where it would show through its coarse hair.
+        float Fullness(float around, float down) => !s.IsFar ? 1 : MathF.Abs(around) > 90 || down < 50 ? 0.84f : 1.06f;
 
         static Vector2 Map(float u, Vector3 point) => FacePicture.PlaceOf(
             MathF.Abs(u - 0.5f) > 0.26f ? MathF.CopySign(0.24f, u - 0.5f) : point.X, point.Y - HeadCenter.Y);
@@ -58,13 +61,13 @@ static class BareParts
 
     static void Hand(Sculpt s, int side)
     {
-        var (x, slim) = (Anatomy.ArmX * side, s.Body.IsWoman ? 0.9f : 1);
+        var (x, slim) = (Anatomy.ArmX * side, s.Body.IsWoman ? 0.98f : 1.12f);
         var palm = new Vector3(0.027f * slim, s.IsFar ? 0.1f : 0.064f, 0.051f * slim);
         s.Ball(Region.Rigid(Bone.Hand, side), new(x, s.IsFar ? 0.87f : 0.885f, 0), palm, Paint.Skin, s.Pick(10, 5, 4));
         s.Digit(
             Region.Rigid(Bone.Thumb, side),
             new(x - (0.004f * side), 0.9f, 0.02f),
-            new(x - (0.012f * side), 0.835f, 0.085f),
+            new(x - (0.012f * side), 0.828f, 0.098f),
             new Vector2(0.0165f * slim),
             Paint.Skin);
         if (!s.IsClose)

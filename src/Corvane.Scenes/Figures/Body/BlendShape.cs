@@ -20,7 +20,7 @@ sealed record BlendShape(string Name, Func<Region, Vector3, Vector3> Move)
     [
         .. Stout,
         OfJaw("round", p => new Vector3(p.X * 0.15f, 0.008f, 0) * Bump(1.74f, 0.14f, p.Y)),
-        OfJaw("pointed", p => new Vector3(p.X * -0.24f, -0.03f, 0.01f) * Ramp(1.82f, 1.62f, p.Y)),
+        OfJaw("pointed", p => new Vector3(p.X * -0.15f, -0.022f, 0.01f) * Ramp(1.82f, 1.62f, p.Y)),
         OfJaw("square", p => new Vector3(p.X * 0.36f, -0.008f, 0.006f) * Ramp(1.8f, 1.63f, p.Y)),
     ];
 

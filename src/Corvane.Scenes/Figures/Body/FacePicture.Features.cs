@@ -40,7 +40,7 @@ sealed partial class FacePicture
         {
             const string Beard = "M-215 40 Q-170 130 -75 122 Q-50 96 0 102 Q50 96 75 122 Q170 130 215 40 V250 H-215Z";
             Shape(canvas, Beard, Brow.WithAlpha(0.8f));
-            Spot(canvas, 0, 137, 54, 22, skin);
+            Spot(canvas, 0, 132, 58, 25, skin);
         }
 
         foreach (var side in Anatomy.Sides)
@@ -62,6 +62,7 @@ sealed partial class FacePicture
             canvas.Restore();
         }
 
+        canvas.Translate(0, -5);
         DrawMouth(canvas);
     }
 
@@ -114,7 +115,7 @@ sealed partial class FacePicture
 
     void DrawMouth(SKCanvas canvas)
     {
-        var lips = expression == Expression.Groomed ? Color.Hex(0xD2384F) : Color.Hex(0xE8737A);
+        var lips = expression == Expression.Groomed ? Color.Hex(0xD2384F) : Color.Hex(0xDE5F6C);
         if (expression == Expression.Beaming)
         {
             const string Open = "M-46 117 Q0 128 46 117 C38 170 -38 170 -46 117Z";
@@ -133,9 +134,9 @@ sealed partial class FacePicture
         }
         else
         {
-            Spot(canvas, 0, 152, 18, 5, Shadow.WithAlpha(0.5f), blur: 3);
-            Shape(canvas, "M-45 120 Q0 134 45 118 C28 152 -26 153 -45 120Z", Color.Hex(0x8A3B38));
-            Shape(canvas, "M-37 124 Q0 135 37 122 Q28 138 0 139 Q-26 138 -37 124Z", Color.White);
+            Spot(canvas, 0, 158, 18, 5, Shadow.WithAlpha(0.5f), blur: 3);
+            Shape(canvas, "M-50 117 Q0 131 50 115 C32 160 -30 161 -50 117Z", Color.Hex(0x7E302F));
+            Shape(canvas, "M-38 124 Q0 133 38 122 Q28 136 0 137 Q-26 136 -38 124Z", Color.White);
         }
     }
 }

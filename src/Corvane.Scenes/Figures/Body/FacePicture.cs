@@ -17,7 +17,7 @@ sealed partial class FacePicture : Texture
     /// <summary>The width and height that the picture covers on the head.</summary>
     const float Span = 0.5f;
 
-    static readonly Color Fair = Color.Hex(0xFFDCC3);
+    static readonly Color Fair = Color.Hex(0xFBD5BA);
     static readonly ConcurrentDictionary<(bool, Color, Expression), FacePicture> Made = [];
 
     readonly bool isWoman;
@@ -45,9 +45,13 @@ sealed partial class FacePicture : Texture
     public FacePicture Blinking { get; }
 
     public static FacePicture Of(Physique body, Color tint, Expression expression = Expression.Smiling) =>
-        Made.GetOrAdd((body.IsWoman, tint, expression), _ => new(body.IsWoman, Fair * tint, expression, false));
+        Made.GetOrAdd((body.IsWoman, tint, expression), _ => new(body.IsWoman, Tinted(tint), expression, false));
 
     public static Vector2 PlaceOf(float x, float y) => new(0.5f - (x / Span), 0.5f - (y / Span));
+
+    // Blue, green and pink turn muddy on a warm base, so they keep more of their own colour.
+    static Color Tinted(Color tint) => Color.Lerp(
+        Fair * tint, Color.Lerp(tint, Color.White, 0.2f) * 0.92f, tint.G > tint.R || tint.B > tint.G ? 0.7f : 0);
 
     static SKColor Ink(Color color)
     {

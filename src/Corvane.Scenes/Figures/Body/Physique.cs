@@ -5,8 +5,8 @@ sealed record Physique(bool IsWoman, float Limbs, Form Trunk)
 {
     public static Physique Man { get; } = new(false, 1, TrunkOf(
         new(1.585f, 0.056f, 0.054f),
-        new(1.55f, 0.125f, 0.074f),
-        new(1.5f, 0.192f, 0.094f, IsKey: true),
+        new(1.555f, 0.118f, 0.072f),
+        new(1.505f, 0.195f, 0.094f, IsKey: true),
         new(1.41f, 0.192f, 0.116f, 0.005f),
         new(1.29f, 0.174f, 0.116f, 0.007f),
         new(1.14f, 0.156f, 0.104f, 0.004f, IsKey: true),
@@ -16,7 +16,7 @@ sealed record Physique(bool IsWoman, float Limbs, Form Trunk)
     public static Physique Woman { get; } = new(true, 0.87f, TrunkOf(
         new(1.58f, 0.048f, 0.047f),
         new(1.545f, 0.105f, 0.062f),
-        new(1.495f, 0.18f, 0.08f, IsKey: true),
+        new(1.5f, 0.188f, 0.08f, IsKey: true),
         new(1.43f, 0.172f, 0.098f, 0.008f),
         new(1.34f, 0.152f, 0.118f, 0.024f),
         new(1.26f, 0.134f, 0.098f, 0.01f),
@@ -36,13 +36,16 @@ sealed record Physique(bool IsWoman, float Limbs, Form Trunk)
         Round(1.27f, 0.046f),
         Round(1.19f, 0.042f, isKey: true),
         Round(1.11f, 0.043f),
-        Round(0.92f, 0.029f));
+        Round(0.92f, 0.029f))
+    {
+        Inset = 0.04f,
+    };
 
     public Form Leg(int side) => new(
         Region.Leg(side),
         Anatomy.LegX * side,
-        new(1, 0.05f, 0.07f),
-        new(0.86f, 0.078f, 0.094f),
+        new(1, 0.062f, 0.076f),
+        new(0.88f, 0.083f, 0.098f),
         Round(0.62f, 0.068f),
         Round(0.54f, 0.062f, isKey: true),
         Round(0.42f, 0.064f) with { Z = -0.008f },
@@ -54,8 +57,9 @@ sealed record Physique(bool IsWoman, float Limbs, Form Trunk)
     [
         .. Trunk.Sections.Where(section => section.Y is < 1.2f and > 1),
         new(0.96f, 0.182f + (flare * 0.25f), 0.118f + (flare * 0.25f), -0.006f, IsKey: true),
-        new(0.82f, 0.192f + (flare * 0.55f), 0.12f + (flare * 0.6f)),
-        new(0.55f, 0.185f + flare, 0.105f + (flare * 1.1f)),
+        new(0.82f, 0.192f + (flare * 0.55f), 0.12f + (flare * 0.45f)),
+        new(0.68f, 0.189f + (flare * 0.8f), 0.113f + (flare * 0.64f), IsKey: true),
+        new(0.53f, 0.185f + flare, 0.105f + (flare * 0.8f)),
     ]);
 
     static Form TrunkOf(params Form.Section[] sections) => new(Region.Trunk, 0, sections) { Roundness = 0.86f };

@@ -16,10 +16,13 @@ public static partial class FigureCatalogue
         Outfit.All[5].TopColors,
         color => Races.Head(HairStyles.Ponytail, extra: s => HairStyles.Ribbon(s, new Paint(color))));
 
+    static Task? warming;
+
     /// <summary>Gives a scene's avatar manager its templates, recipes and models.</summary>
     public static ChangeCloth Fill(ChangeCloth cloth)
     {
         ProvidePartModels();
+        warming ??= Task.Run(WarmUp);
         cloth.peoplePrefab = VisitorTemplate.Simulated;
         cloth.VorraCharacterPrefab = () => Modular(Races.All);
         cloth.mGLBListMan = [.. ReadyMadeMen];
@@ -67,6 +70,23 @@ public static partial class FigureCatalogue
 
     public static (Color[] Tops, Color[] Bottoms) Swatches(int outfit) =>
         (Outfit.All[outfit].TopColors, [.. Outfit.All[outfit].Bottom[0].Select(piece => piece.Color)]);
+
+    /// <summary>Makes what a wardrobe offers ahead of time, so that a newcomer's arrival costs no frame.</summary>
+    static void WarmUp()
+    {
+        for (var i = 0; i < Outfit.All.Length; i++)
+        {
+            var cut = Outfit.All[i];
+            var (race, body) = i < 3 ? (Races.Man, Physique.Man) : (Races.Woman, Physique.Woman);
+            Races.Heads[i].For(race);
+            foreach (var piece in cut.Pieces(0, 0).Concat([.. cut.Pieces(1, 1), .. cut.Pieces(2, 2), .. cut.Trimmings]))
+            {
+                Races.RecipeOf(piece).For(race);
+            }
+
+            FacePicture.Of(body, Character.SkinTints[i % 3]);
+        }
+    }
 
     static SceneObject Modular(params Race[] races)
     {

@@ -67,6 +67,7 @@ sealed record Look(Physique Body, int Hair, Piece[] Pieces)
             ])
         : new Look(Physique.Man, number % 4 == 1 ? 0 : 2, [Top(Tops.Jacket, Navy), Tie(Cyan), .. Slacks(Navy)])) with
     {
+        HairColor = number < 4 ? null : HairColors[number == 4 ? 1 : 0],
         Skin = number / 2 % 2,
         Expression = number % 3 == 1 ? Expression.Beaming : Expression.Smiling,
     };

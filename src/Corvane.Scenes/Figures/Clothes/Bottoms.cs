@@ -55,9 +55,9 @@ static class Bottoms
     {
         var hips = s.Body.Trunk with
         {
-            Sections = [.. s.Body.Trunk.Sections[..^1], new(0.9f, 0.16f, 0.1f), new(0.83f, 0.04f, 0.04f)],
+            Sections = [.. s.Body.Trunk.Sections[..^1], new(0.9f, 0.145f, 0.095f), new(0.83f, 0.02f, 0.03f)],
         };
-        s.Wrap(hips, 1.08f, s.IsFar ? 0.9f : 0.83f, 0.004f, cloth);
+        s.Wrap(hips, 1.08f, s.IsFar ? 0.9f : 0.83f, 0.003f, cloth * 1.03f);
     }
 
     static void BothLegs(Sculpt s, Action<Form> dress)

@@ -12,11 +12,13 @@ static class Shoes
 
     public static void Pumps(Sculpt s, Paint leather)
     {
-        Pair(s, leather, leather * 0.5f, 0.012f, laces: null, bulk: 0.88f);
+        Pair(s, leather, leather * 0.5f, 0.012f, laces: null, bulk: 0.9f, height: 0.072f);
         foreach (var side in Anatomy.Sides)
         {
-            var buckle = new Vector3(Anatomy.LegX * side, 0.078f, 0.115f);
-            s.Ball(Region.Rigid(Bone.Foot, side), buckle, new(0.024f, 0.01f, 0.014f), 0xE3B85A, s.Pick(8, 0, 0));
+            var (foot, x) = (Region.Rigid(Bone.Foot, side), Anatomy.LegX * side);
+            var instep = new Vector3(0.036f, 0.03f, 0.075f);
+            s.Ball(foot, new(x, 0.06f, 0.035f), instep, Paint.Skin, s.Pick(10, 5, 0), new(22, 0, 0));
+            s.Ball(foot, new(x, 0.054f, 0.115f), new(0.022f, 0.009f, 0.013f), 0xE3B85A, s.Pick(8, 0, 0));
         }
     }
 
@@ -30,7 +32,8 @@ static class Shoes
         }
     }
 
-    static void Pair(Sculpt s, Paint upper, Paint sole, float soleHeight, Paint? laces, float bulk = 1)
+    static void Pair(
+        Sculpt s, Paint upper, Paint sole, float soleHeight, Paint? laces, float bulk = 1, float height = 0.128f)
     {
         var size = bulk * (s.Body.IsWoman ? 0.9f : 1);
         foreach (var side in Anatomy.Sides)
@@ -56,7 +59,7 @@ static class Shoes
             Vector3 Upper(float u, float v)
             {
                 var rise = (0.62f * MathF.Sqrt(1 - (v * v * v * v))) + (0.38f * (1 - Ramp(-0.2f, 0.65f, v)) / 0.86f);
-                return Outline(u, Sin(v * 90), float.Lerp(s.IsFar ? 0 : soleHeight, 0.128f, rise));
+                return Outline(u, Sin(v * 90), float.Lerp(s.IsFar ? 0 : soleHeight, height, rise));
             }
 
             Vector3 Sole(float u, float v) => v == 1

@@ -31,11 +31,11 @@ static class Tops
     /// <summary>What shows of a shirt under a jacket.</summary>
     public static void ShirtAndTie(Sculpt s, Paint tie)
     {
-        s.Panel(0.022f, Linen, (1.58f, -0.06f, 0.06f), (1.46f, -0.062f, 0.062f), (1.22f, -0.008f, 0.008f));
-        Collar(s, Linen, 0.016f, gap: 14, top: 1.625f);
+        s.Panel(0.022f, Linen, (1.565f, -0.06f, 0.06f), (1.46f, -0.062f, 0.062f), (1.22f, -0.008f, 0.008f));
+        Collar(s, Linen, 0.016f, gap: 4, top: 1.622f);
         s.Panel(0.029f, tie, (1.535f, -0.009f, 0.009f), (1.36f, -0.024f, 0.024f), (1.26f, -0.012f, 0.012f));
         s.Ball(Region.Trunk, s.Body.Trunk.Front(0, 1.55f, 0.026f), new(0.019f, 0.021f, 0.014f), tie, s.Pick(8, 0, 0));
-        s.PanelPair(0.036f, Linen, (1.58f, 0.006f, 0.056f), (1.555f, 0.018f, 0.062f), (1.515f, 0.044f, 0.048f));
+        s.PanelPair(0.036f, Linen, (1.575f, 0.004f, 0.052f), (1.55f, 0.016f, 0.054f), (1.515f, 0.04f, 0.044f));
     }
 
     public static void Blazer(Sculpt s, Paint cloth)
@@ -92,16 +92,16 @@ static class Tops
 
     public static void Dress(Sculpt s, Paint cloth)
     {
-        var skirt = s.Body.Skirt(flare: 0.1f);
+        var skirt = s.Body.Skirt(flare: 0.085f);
         s.Wrap(s.Body.Trunk, Neckline, 1.15f, 0.006f, cloth);
-        s.Wrap(skirt, 1.17f, 0.63f, 0.008f, cloth, folds: 10);
-        s.Wrap(skirt, 0.64f, 0.6f, s.IsFar ? 0.008f : 0.002f, Linen, hemEase: 0.008f, folds: 10);
+        s.Wrap(skirt, 1.17f, 0.56f, 0.008f, cloth, folds: 10);
+        s.Wrap(skirt, 0.57f, 0.535f, 0.013f, Linen, folds: 10);
         Sleeves(s, 1.34f, 0.01f, cloth, hemEase: 0.028f);
         Cuffs(s, 1.345f, 1.32f, 0.01f, Linen);
         s.PanelPair(
             0.018f, Linen, (1.578f, 0.002f, 0.062f), (1.53f, 0.004f, 0.105f), (1.495f, 0.02f, 0.09f),
             (1.482f, 0.042f, 0.068f));
-        Collar(s, Linen, 0.012f, gap: 10, top: 1.595f);
+        Collar(s, Linen, 0.018f, gap: 2, top: 1.612f);
         foreach (var y in new[] { 1.44f, 1.36f, 1.28f })
         {
             s.Stud(0, y, 0.008f, 0.01f, Linen);
@@ -110,7 +110,7 @@ static class Tops
 
     public static void Jumper(Sculpt s, Paint wool)
     {
-        s.Wrap(s.Body.Trunk, Neckline, 1.09f, 0.012f, wool, hemEase: 0.032f);
+        s.Wrap(s.Body.Trunk, Neckline, s.IsFar ? 1.04f : 1.09f, 0.012f, wool, hemEase: 0.032f);
         s.Band(s.Body.Trunk, 1.095f, 1.045f, 0.02f, wool * 0.84f);
         s.Band(s.Body.Neck, 1.63f, 1.555f, 0.022f, wool * 1.1f);
         s.Band(s.Body.Trunk, 1.29f, 1.262f, 0.028f, Linen);

@@ -30,7 +30,7 @@ readonly struct Coiffure(Sculpt s, Paint color)
         float Hairline(float around) =>
             float.Lerp(forehead, sideburn, Ramp(46, 74, around))
             + ((6 - sideburn) * Ramp(76, 86, around))
-            - (48 * Ramp(98, 135, around));
+            - (50 * Ramp(94, 128, around));
 
         float Groove(float u) => isClose ? MathF.Abs(Sin(u * 180 * 16)) : 0.7f;
 
@@ -43,7 +43,7 @@ readonly struct Coiffure(Sculpt s, Paint color)
             var around = Rotations.Difference(0, u * 360);
             var up = float.Lerp(90, Hairline(MathF.Abs(around)), 1 - MathF.Pow(1 - v, 1.35f));
             var full = (volume * float.Lerp(0.6f, 1, Ramp(0, 50, up))) + (0.007f * Groove(u) * Ramp(0, 0.3f, v));
-            var nape = Ramp(0, -50, up) * (MathF.Abs(around) > 90 ? 0.075f : 0.04f);
+            var nape = Ramp(0, -50, up) * (MathF.Abs(around) > 90 ? 0.095f : 0.04f);
             return Place(new Vector3(around, up, (v == 1 ? (spare / 2) - 0.004f : full + spare) - nape));
         }
     }

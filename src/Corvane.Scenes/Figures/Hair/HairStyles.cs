@@ -33,10 +33,10 @@ static class HairStyles
     static void SideParting(Sculpt s, Coiffure hair)
     {
         hair.Cap(forehead: 38, volume: 0.026f);
-        hair.Lock(new(42, 40, 0), new(2, 42, 0.05f), new(-58, 24, 0.025f), 0.058f);
-        hair.Lock(new(46, 46, 0.01f), new(-4, 56, 0.062f), new(-72, 32, 0.035f), 0.064f);
-        hair.Lock(new(60, 52, 0.01f), new(-20, 74, 0.05f), new(-92, 34, 0.03f), 0.066f);
-        hair.Lock(new(90, 56, 0.01f), new(-120, 84, 0.04f), new(-118, 34, 0.025f), 0.066f, isBold: false);
+        hair.Lock(new(42, 40, 0), new(2, 40, 0.04f), new(-58, 24, 0.025f), 0.058f);
+        hair.Lock(new(46, 46, 0.01f), new(-8, 52, 0.046f), new(-72, 32, 0.035f), 0.064f);
+        hair.Lock(new(60, 52, 0.01f), new(-34, 66, 0.034f), new(-92, 34, 0.03f), 0.066f);
+        hair.Lock(new(90, 56, 0.01f), new(-130, 78, 0.024f), new(-118, 34, 0.025f), 0.066f, isBold: false);
         hair.Lock(new(125, 54, 0.01f), new(-175, 66, 0.03f), new(-140, 22, 0.02f), 0.062f, isBold: false);
         hair.Lock(new(30, 42, 0.01f), new(2, 34, 0.03f), new(-26, 22, 0.012f), 0.03f, isBold: false);
         hair.Lock(new(44, 44, 0.005f), new(68, 34, 0.026f), new(98, 12, 0.02f), 0.044f);
@@ -55,12 +55,14 @@ static class HairStyles
         for (var i = 0; i < 9; i++)
         {
             var around = 60 + (i * 30);
-            hair.Lock(new(around, 72, 0), new(around + 4, 44, 0.03f), new(around + 10, 20, 0.06f), 0.055f, i % 2 == 0);
+            hair.Lock(new(around, 72, 0), new(around + 4, 44, 0.03f), new(around + 10, 14, 0.042f), 0.055f, i % 2 == 0);
         }
 
-        for (var around = 20; around < 360; around += 72)
+        for (var i = 0; i < 8; i++)
         {
-            hair.Lock(new(around + 180, 80, -0.01f), new(around, 78, 0.05f), new(around + 14, 58, 0.1f), 0.048f);
+            var (around, up) = (i * 137.5f, 72 - (i * 3.5f));
+            var tip = new Vector3(around + 24, up - 8, 0.08f);
+            hair.Lock(new(around, up + 18, -0.02f), new(around + 8, up, 0.026f), tip, 0.052f);
         }
     }
 
@@ -72,7 +74,7 @@ static class HairStyles
         {
             // The golden angle spreads the curls evenly, and the tilt takes them down the back of the head.
             var around = i * 137.5f;
-            var lowest = 23 + (19 * Cos(around)) - (14 * Ramp(0, -1, Cos(around)));
+            var lowest = 24 + (15 * Cos(around)) - (22 * Ramp(0, -1, Cos(around)));
             var up = float.Lerp(88, lowest, MathF.Sqrt((i + 0.5f) / count));
             var size = (s.IsClose ? 0.054f : 0.07f) + (0.007f * Sin(i * 100));
             hair.Curl(new Vector3(around, up, 0.018f), size, s.Pick(8, 5, 0));

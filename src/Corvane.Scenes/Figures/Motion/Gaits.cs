@@ -16,7 +16,7 @@ static class Gaits
         var glance = (9 * Bump(0.3f, 0.17f, t)) - (7 * Bump(0.75f, 0.15f, t));
         return new Posture
         {
-            Shift = new(0.018f * sway, -0.004f - (0.004f * sway * sway), 0),
+            Shift = new(0.018f * sway, -0.001f - (0.004f * sway * sway), 0),
             Hips = new(0, 2 * sway, 2 * sway),
             Back = new(-1 - (1.4f * breath), -2 * sway, -3 * sway),
             Head = new(1.2f * Sin((t * 720) - 40), glance, 2.2f * Sin((t * 360) - 35)),
@@ -71,6 +71,7 @@ static class Gaits
             Fingers = new(-0.15f, 0.7f * forward, 1),
             Elbow = new(0.3f, -0.6f, -1),
             Curl = 75,
+            Thumb = -35,
         };
     }
 
@@ -101,7 +102,8 @@ static class Gaits
         var travel = stride * planted;
         var swing = Math.Max(t - planted, 0) / (1 - planted);
         var z = (travel * 0.44f) - (stride * t) + (stride * ((0.72f * Ramp(0, 1, swing)) + (0.28f * swing)));
-        var dip = (42 * Bump(planted + 0.06f, 0.26f, t)) - (16 * (Bump(0, 0.1f, t) + Bump(1, 0.16f, t)));
+        var pushOff = Ramp(planted * 0.6f, planted + 0.06f, t) * Ramp(0.86f, planted + 0.06f, t);
+        var dip = (42 * pushOff) - (16 * (Bump(0, planted * 0.2f, t) + Bump(1, 0.16f, t)));
 
         // The foot rolls over its toes or its heel, which lifts the ankle.
         var roll = dip > 0 ? (0.16f * Sin(dip)) - (0.11f * (1 - Cos(dip))) : 0.05f * Sin(-dip);

@@ -24,15 +24,15 @@ static class Gestures
             Hips = new(25 * depth, 0, 0),
             Back = new(16 * depth, 0, 0),
             Head = new(10 * Ramp(0.2f, 0.5f, t) * Ramp(1, 0.65f, t), 0, 0),
-            Right = HandPose.Hanging.Toward(Folded, hands),
-            Left = HandPose.Hanging.Toward(Folded.Moved(0, -0.01f, 0.03f), hands),
+            Right = HandPose.Hanging.Toward(Folded.Moved(0, 0.07f, 0.02f), hands),
+            Left = HandPose.Hanging.Toward(Folded.Moved(0, 0.06f, 0.05f), hands),
         };
     }
 
     public static Posture Wave(float t)
     {
         var (held, beat) = (Held(t), (t * 1440) - 90);
-        var wrist = new Vector3(0.46f + (0.07f * Sin(beat)), 1.69f, 0.14f);
+        var wrist = new Vector3(0.52f + (0.07f * Sin(beat)), 1.7f, 0.16f);
         var hand = new HandPose(wrist, new(0.15f + (0.55f * Sin(beat - 40)), 1, 0), Vector3.UnitZ, new(0.7f, -1, 0));
         return Standing with
         {
@@ -46,12 +46,12 @@ static class Gestures
     public static Posture ThumbUp(Posture rest, float t)
     {
         var (held, pump) = (Held(t), Bump(0.3f, 0.1f, t) + Bump(0.55f, 0.1f, t));
-        var wrist = new Vector3(0.27f, 1.42f + (0.03f * pump), 0.33f + (0.05f * pump));
-        var fist = new HandPose(wrist, new(-0.25f, 0.15f, 1), new(-1, 0, -0.25f), new(0.5f, -1, 0));
+        var wrist = new Vector3(0.44f, 1.47f + (0.03f * pump), 0.26f + (0.05f * pump));
+        var fist = new HandPose(wrist, new(0, 0.15f, 1), new(-1, 0, 0), new(0.5f, -1, 0));
         return rest with
         {
-            Back = rest.Back + (new Vector3(-2, -10, 0) * held),
-            Head = rest.Head + (new Vector3(5 * pump, 9, 8) * held),
+            Back = rest.Back + (new Vector3(-2, -4, 3) * held),
+            Head = rest.Head + (new Vector3(5 * pump, 4, -9) * held),
             Right = rest.Right.Toward(fist with { Curl = 92, Thumb = 50 }, held),
         };
     }
@@ -59,7 +59,7 @@ static class Gestures
     public static Posture Clap(Posture rest, float t, int claps)
     {
         var (held, apart) = (Ramp(0, 0.14f, t) * Ramp(1, 0.86f, t), MathF.Abs(Sin(t * claps * 180)));
-        var wrist = new Vector3(0.036f + (0.085f * apart), 1.35f, 0.27f);
+        var wrist = new Vector3(0.038f + (0.085f * apart), 1.35f, 0.27f);
         var hand = new HandPose(wrist, new((0.35f * apart) - 0.1f, 0.9f, 0.8f), new(-1, 0, 0), new(0.8f, -1, -0.2f));
         return rest with
         {

@@ -11,6 +11,9 @@ sealed record Form(Region Region, float X, params Form.Section[] Sections)
     /// <summary>Below 1 the cross-section is squarer than an ellipse.</summary>
     public float Roundness { get; init; } = 1;
 
+    /// <summary>How far the top leans in, so that an arm runs into the slope of the shoulder.</summary>
+    public float Inset { get; init; }
+
     public bool IsLimb => X != 0;
 
     /// <summary>The angle is 0 at the front and 90 on the figure's right.</summary>
@@ -18,7 +21,7 @@ sealed record Form(Region Region, float X, params Form.Section[] Sections)
     {
         var size = SizeAt(y);
         return new Vector3(
-            X + ((size.X + ease) * Squared(Sin(angle), Roundness)),
+            X - (MathF.Sign(X) * Inset * Ramp(1.44f, 1.54f, y)) + ((size.X + ease) * Squared(Sin(angle), Roundness)),
             y,
             size.Z + ((size.Y + ease) * Squared(Cos(angle), Roundness)));
     }

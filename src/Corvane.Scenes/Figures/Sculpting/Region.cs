@@ -53,16 +53,26 @@ sealed record Region(Func<Vector3, SkinWeights> Bind, Func<Vector3, Vector3> Swe
                 : Mix(Bone.Hips, Bone.Spine, 1, Ramp(1.04f, 1.2f, p.Y));
         }
 
-        // Hems and skirts ride on the thighs, the front sooner than the seat.
-        var carried = Ramp(1.02f, float.Lerp(0.68f, 0.84f, Ramp(-0.1f, 0.1f, p.Z)), p.Y);
-        var right = (byte)(255 * carried * Ramp(-0.11f, 0.11f, p.X));
-        var left = (byte)((255 * carried) - right);
-        var (near, far) = right >= left ? (1, -1) : (-1, 1);
-        var (most, least, rest) = (Math.Max(left, right), Math.Min(left, right), (byte)(255 - left - right));
-        var (first, second) = ((byte)Anatomy.Index(Bone.Thigh, near), (byte)Anatomy.Index(Bone.Thigh, far));
-        return rest > most
-            ? new SkinWeights((byte)Bone.Hips, first, second, 0, rest, most, least, 0)
-            : new SkinWeights(first, second, (byte)Bone.Hips, 0, most, least, rest, 0);
+        // Hems ride on the thighs, the front sooner than the seat. The shins draw a skirt down over bent knees.
+        var carried = Ramp(1.02f, float.Lerp(0.74f, 0.84f, Ramp(-0.1f, 0.1f, p.Z)), p.Y);
+        var (draped, right) = (0.85f * Ramp(0.7f, 0.52f, p.Y), Ramp(-0.11f, 0.11f, p.X));
+        return Heaviest(
+            ((int)Bone.Hips, 1 - carried),
+            (Anatomy.Index(Bone.Thigh, 1), carried * (1 - draped) * right),
+            (Anatomy.Index(Bone.Thigh, -1), carried * (1 - draped) * (1 - right)),
+            (Anatomy.Index(Bone.Shin, 1), draped * right),
+            (Anatomy.Index(Bone.Shin, -1), draped * (1 - right)));
+    }
+
+    static SkinWeights Heaviest(params Span<(int Bone, float Share)> all)
+    {
+        all.Sort((a, b) => b.Share.CompareTo(a.Share));
+        var (second, third, fourth) = (Weight(all[1]), Weight(all[2]), Weight(all[3]));
+        var first = (byte)(255 - second - third - fourth);
+        return new SkinWeights(
+            (byte)all[0].Bone, (byte)all[1].Bone, (byte)all[2].Bone, (byte)all[3].Bone, first, second, third, fourth);
+
+        static byte Weight((int, float Share) bone) => (byte)(bone.Share * 255);
     }
 
     static Vector3 SwellTrunk(Vector3 p)

@@ -4,6 +4,8 @@ namespace Corvane.Scenes.Figures;
 
 sealed partial class Sculpt
 {
+    const float Closed = 1;
+
     /// <summary>
     /// Wraps a form from one height down to another. The ease may change on the way, the edges turn in so that cloth
     /// has a thickness, and folds deepen towards the hem.
@@ -14,6 +16,12 @@ sealed partial class Sculpt
         if (!paint.IsSkin && !IsFar)
         {
             rows.Add((bottom + 0.002f, 0.03f));
+        }
+
+        // A skirt is closed underneath, or one would see through its back.
+        if (!paint.IsSkin && !IsFar && !form.IsLimb && bottom < 0.85f)
+        {
+            rows.Add((bottom + 0.03f, Closed));
         }
 
         if (!paint.IsSkin && IsClose && top < 1.5f)
@@ -27,15 +35,17 @@ sealed partial class Sculpt
 
         (float Y, float Tuck) Row(float v) => rows[(int)MathF.Round(v * (rows.Count - 1))];
         float Down(float v) => (top - Row(v).Y) / (top - bottom);
-        float Fold(float u, float v) => IsClose && folds > 0 ? Cos(u * folds * 360) * Down(v) : 0;
+        float Fold(float u, float v) => IsClose && folds > 0 ? Cos(u * folds * 360) * Ramp(1.2f, 0.6f, Row(v).Y) : 0;
         Paint Tint(float u, float v) =>
-            paint * ((Row(v).Tuck > 0 ? 0.72f : 1) * (1 - (0.06f * Down(v)) + (0.07f * Fold(u, v))));
+            paint * ((Row(v).Tuck == Closed ? 0.35f : Row(v).Tuck > 0 ? 0.72f : 1) * Shade(u, v));
+        float Shade(float u, float v) => 1 - (0.06f * Down(v)) + (0.07f * Fold(u, v));
 
         Vector3 Place(float u, float v)
         {
             // A coarse ring lies inside its curve, so it is let out to keep the figure's bulk.
             var room = float.Lerp(ease, hemEase ?? ease, Down(v)) + (Fold(u, v) * 0.016f) + (IsFar ? 0.008f : 0);
-            return form.Around((u * 360) + turn, Row(v).Y, room - Row(v).Tuck);
+            var (y, tuck) = Row(v);
+            return tuck == Closed ? new Vector3(0, y + 0.02f, 0) : form.Around((u * 360) + turn, y, room - tuck);
         }
     }
 

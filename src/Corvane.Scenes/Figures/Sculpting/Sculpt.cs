@@ -6,7 +6,7 @@ namespace Corvane.Scenes.Figures;
 sealed partial class Sculpt
 {
     /// <summary>The share of the screen's height below which each level takes over.</summary>
-    static readonly float[] LevelShares = [1, 0.3f, 0.11f];
+    static readonly float[] LevelShares = [1, 0.34f, 0.12f];
 
     readonly List<Vertex> vertices = [];
     readonly List<Region> regions = [];
@@ -66,7 +66,7 @@ sealed partial class Sculpt
             var normal = normals[i].LengthSquared() > 1e-16f ? normals[i] * facing : point - middle;
             var color = (paint(u, i / width / (float)rows) * region.Shade(point)).Color;
             var uv = map?.Invoke(u, point) ?? (isSkin ? FacePicture.PlainSkin : FacePicture.White);
-            vertices.Add(new Vertex(point, Vector3.Normalize(normal), uv, color));
+            vertices.Add(new Vertex(point, Soften(Vector3.Normalize(normal), isSkin), uv, color));
             regions.Add(region);
         }
 
@@ -92,6 +92,10 @@ sealed partial class Sculpt
             }
         }
     }
+
+    // Light from above would turn the lower half of a face grey; skin is shaded as if it faced the viewer more.
+    static Vector3 Soften(Vector3 normal, bool isSkin) =>
+        isSkin ? Vector3.Normalize(normal with { Y = 0.22f + (0.3f * normal.Y) }) : normal;
 
     ShapedMesh Finish(Action<Sculpt> piece, BlendShape[] shapes)
     {
