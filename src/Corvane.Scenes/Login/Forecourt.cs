@@ -50,8 +50,7 @@ static class Forecourt
 
         Storey(site, radius: 7.4f, floor: 0.3f, height: 2.9f, eaves: 2, bays: 36);
         Storey(site, radius: 5.8f, floor: 3.7f, height: 1.7f, eaves: 1.3f, bays: 30);
-        site.Paint(Plaster)
-            .Lathe([new(5.2f, 5.9f), new(4.8f, 6.9f), new(3.6f, 7.8f), new(1.8f, 8.35f), new(0, 8.5f)], 36);
+        site.Paint(Plaster).Sphere(new Vector3(0, 5.8f, 0), new Vector3(5.2f, 2.7f, 5.2f), 40);
         for (var heading = 72; heading <= 288; heading += 24)
         {
             using (site.At(Spot.OnCircle(heading, 8.8f, 0.3f)))
@@ -102,7 +101,7 @@ static class Forecourt
                 site.TreeSeat(3.8f, Planting.Blossom);
             }
 
-            using (site.At(side * 6.2f, 0, -1.8f, side * 20))
+            using (site.At(side * 9.5f, 0, 3.2f, side * -20))
             {
                 site.Planter(2.6f);
             }
@@ -132,7 +131,7 @@ static class Forecourt
         site.Paint(Navy).Block(0, 0.3f, -7.45f, 2.7f, 2.25f, 0.5f, 0.05f);
         foreach (var side in new[] { -1, 1 })
         {
-            site.Paint(Lamplight).Panel(new Vector3(side * 0.58f, 1.33f, -7.71f), 1.08f, 2);
+            site.Paint(Glow(Color.Hex(0xF5D29C))).Panel(new Vector3(side * 0.58f, 1.33f, -7.71f), 1.08f, 2);
             site.Paint(Brass).Block(side * 0.16f, 0.8f, -7.75f, 0.04f, 0.6f, 0.04f);
         }
     }

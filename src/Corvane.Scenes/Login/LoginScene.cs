@@ -2,6 +2,7 @@ using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Engine.Audio;
 using Corvane.Engine.UI;
+using Corvane.Scenes.Figures;
 using Corvane.Scenes.Theme;
 using static Corvane.Scenes.Theme.Widgets;
 
@@ -24,6 +25,7 @@ public static class LoginScene
         load.Root.With(
             new SceneObject("Camera").With(new Camera(), new AudioListener(), drift),
             Petals(),
+            People(),
             Layer(
                 "Login",
                 order: 10,
@@ -38,6 +40,25 @@ public static class LoginScene
         Heading("CORVANE", TypeScale.Display),
         Row(Heading("云上会展"), Text("Meet, exhibit and explore, from anywhere").Colored(Hues.Cyan)))
         .Spaced(0).Anchored(Anchor.TopLeft, 88, -60);
+
+    static SceneObject People()
+    {
+        SceneObject[] figures =
+        [
+            FigureCatalogue.Staff(0).At(new Vector3(-1.9f, 0.3f, 6.4f), 170),
+            FigureCatalogue.Staff(1).At(new Vector3(2.4f, 0.3f, 6.5f), 185),
+            FigureCatalogue.Dressed(outfit: 0, hair: 1).With(new Promenade(2.9f, 120, 0.7f)),
+            FigureCatalogue.Dressed(outfit: 4, hair: 3, top: 1).With(new Promenade(3.35f, 122, 0.7f * 3.35f / 2.9f)),
+            FigureCatalogue.Dressed(outfit: 5, hair: 5, skin: 1).With(new Promenade(3.85f, 75, -0.8f)),
+            FigureCatalogue.Dressed(outfit: 2, hair: 2, skin: 2, top: 2).With(new Promenade(3.85f, 260, -0.8f)),
+        ];
+        foreach (var figure in figures)
+        {
+            figure.Transform.Scale = new Vector3(0.56f);
+        }
+
+        return new SceneObject("People").With(figures);
+    }
 
     static SceneObject Petals()
     {

@@ -13,8 +13,7 @@ static class SignInPanels
         string[] servers = [.. login.phpServerUrl.Select((_, index) => $"{index + 1}号服务器  Server {index + 1}")];
         var card = SideCard(
             Title("欢迎光临", gloss: "Welcome"),
-            Caption("首次登录将自动创建账号  New here? Just sign in."),
-            Row(login.infLogUsername = Field("手机号 / 邮箱  Phone or e-mail", 64, Icons.User).Named("Account").Disabled()),
+            Row(login.infLogUsername = Account()),
             login.LoginUI = Codes(login),
             login.EnterUI = Column(
                 login.btnEnter = Button("进入", Emphasis.Primary, gloss: "Enter").Named("BtnEnter"),
@@ -45,6 +44,14 @@ static class SignInPanels
         return card.Hidden();
     }
 
+    // Locked, it names the remembered account, which must stay legible and sit in the middle of the card.
+    static TextField Account()
+    {
+        var field = Field("手机号 / 邮箱  Phone or e-mail", 64, Icons.User).Named("Account").Disabled();
+        field.Skin = Skins.Field with { Disabled = Skins.Field.Disabled with { Ink = Color.White } };
+        return field.Padded(new Insets(Spacing.Medium, 0, Spacing.Medium + 42, 0));
+    }
+
     static Stack Codes(LoginAndRegister login)
     {
         login.btnVerification = Button(PHPDataMgr.VerificationCaption, Emphasis.Quiet, gloss: "Get code")
@@ -54,7 +61,8 @@ static class SignInPanels
             Row(login.infLogVerification = Field("验证码  Code", 12, Icons.Mail).Named("Code").Disabled(),
                 login.btnVerification).Spaced(Spacing.Small),
             PictureCode(login),
-            login.btnLogin = Button("登录", Emphasis.Primary, gloss: "Sign in").Named("BtnLogin").Disabled());
+            login.btnLogin = Button("登录", Emphasis.Primary, gloss: "Sign in").Named("BtnLogin").Disabled(),
+            Caption("首次登录将自动创建账号  New here? Just sign in.").Centered());
         login.infLogVerification.Submitted += _ => login.btnLogin.Click();
         login.infChartCode.Submitted += _ => login.btnLogin.Click();
         return codes;

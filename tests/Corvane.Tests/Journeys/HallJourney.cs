@@ -10,7 +10,7 @@ namespace Corvane.Tests.Journeys;
 /// <summary>A journey of someone who has an account and a figure, and signs in to the hall.</summary>
 public abstract class HallJourney(int crowd = 0) : Journey(crowd)
 {
-    const string Account = "13800000001";
+    protected const string Account = "13800000001";
 
     const string Figure = "sex=1&face_id=1&face_shape=50&top_id=1&hair_id=1&glasses_id=1&bottom_id=1&body_shape=50"
         + "&height=50&skin_colour=1&item=0&shirts_colour=0&pants_colour=0&ornamental_colour=0";

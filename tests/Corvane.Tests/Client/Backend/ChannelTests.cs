@@ -1,0 +1,124 @@
+using Corvane.Client.Core;
+
+namespace Corvane.Tests.Client.Backend;
+
+public sealed class ChannelTests : BackendTest
+{
+    const string Relogin = """{"type":"relogin","uid":"U","unid":"V","room_id":0}""";
+
+    [Fact]
+    public void TheLoginIsRepeatedUntilAnsweredAndPingsGetPongs()
+    {
+        const string Login = """{"type":"login","uid":"U","unid":"V","client_name":"小林","room_id":"room_0"}""";
+        Connect("Login");
+        Assert.Equal(Login, NextHeard());
+        Pass(0.52);
+        Assert.Equal(Login, NextHeard());
+
+        Server.Say("""{"type":"login"}""");
+        Assert.Equal(
+            """{"type":"free_say","unid":"V","room_id":0,"meeting_id":0,"event_id":0,"content":"大家好","""
+                + "\"client_name\":\"小林\"}",
+            NextHeard());
+        Pass(2);
+        Server.Say("""{"type":"ping"}""");
+        Assert.Equal("""{"type":"pong","uid":"U"}""", NextHeard());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACloseOrALongSilenceOpensANewConnection(bool isClosed)
+    {
+        Connect("Hall");
+        Assert.Equal(Relogin, NextHeard());
+        Server.Say("""{"type":"relogin","room_id":0}""");
+        Assert.Contains("大家好", NextHeard());
+        Pass(34);
+        Assert.True(Channel.isLogin);
+
+        if (isClosed)
+        {
+            Server.HangUp("维护");
+        }
+        else
+        {
+            Pass(1.1);
+        }
+
+        Assert.Equal(Relogin, NextHeard());
+        var log = Path.Combine(DataFolder, "WebSocketLog.txt");
+        var record = File.Exists(log) ? File.ReadAllText(log) : null;
+        Assert.Equal(isClosed ? "\r\nOnClosed: code=1001, msg=维护" : null, record);
+    }
+
+    [Fact]
+    public void ADeadServerIsTriedFiveMoreTimesAndThenGivenUp()
+    {
+        var log = Path.Combine(DataFolder, "WebSocketErrorLog.txt");
+        int Failures() => File.Exists(log) ? File.ReadAllText(log).AsSpan().Count("\r\nOnError: error occured: ") : 0;
+        Global.webSocketURL = Global.Settings.Servers[1].WebSocket;
+        Connect("Street");
+
+        for (var failures = 2; failures <= 6; failures++)
+        {
+            Await(() => Failures() == failures);
+            Assert.Equal("", Toast);
+            Pass(5.04);
+        }
+
+        Assert.Equal("服务器连接失败，请重新登录", Toast);
+        Pass(15);
+        Assert.Equal(("Login", 6), (Scene.Name, Failures()));
+    }
+
+    [Theory]
+    [InlineData(1, "账号受限\r\n详情请联系管理员")]
+    [InlineData(2, "账号在另一台设备登录")]
+    public void AKickOutSignsOutAndReturnsToTheSignIn(int reason, string toast)
+    {
+        Enter("Hall");
+        Channel.OnMessageReceived(null, $$"""{"type":"s2c_kick_out","reason":{{reason}}}""");
+        Assert.Equal((toast, "", "Hall"), (Toast, Global.uid, Scene.Name));
+        Pass(2.2);
+        Assert.Equal("Login", Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"type":"s2c_kick_out","reas""")]
+    [InlineData("""{"type":"s2c_kick_out","reason":"why"}""")]
+    [InlineData("""{"type":"relogin","room_id":[]}""")]
+    [InlineData("""{"type":"s2c_into_hall","id":9,"sex":{}}""")]
+    public void AnUnreadableEventIsLoggedAndChangesNothing(string message)
+    {
+        Global.region = "hall";
+        Channel.OnMessageReceived(null, message);
+        Assert.Single(TakeErrors());
+        Assert.Equal(("U", "", false, 0), (Global.uid, Toast, Channel.isLogin, Global.dicUserInfoHall.Count));
+    }
+
+    [Fact]
+    public void PeopleEventsKeepTheHallsRecordsCurrent()
+    {
+        const string NewFigure = """{"type":"s2c_update_user_image","id":9,"nick_name":"丙","top_id":5}""";
+        (string, int) Record() => (Global.dicUserInfoHall[9].nick_name, Global.dicUserInfoHall[9].top_id);
+        Global.region = "hall";
+        Enter("Street");
+        Channel.OnMessageReceived(null, """{"type":"s2c_into_hall","id":9,"nick_name":"甲","top_id":2}""");
+        Channel.OnMessageReceived(null, """{"type":"s2c_update_user_info","id":9,"nick_name":"乙"}""");
+        Channel.OnMessageReceived(null, NewFigure);
+        Assert.Equal(("乙", 1), Record());
+
+        Enter("Hall");
+        Channel.OnMessageReceived(null, NewFigure);
+        Assert.Equal(("丙", 4), Record());
+    }
+
+    void Connect(string scene)
+    {
+        Enter(scene);
+        Global.region = "hall";
+        Channel.CreateSocket();
+    }
+}
