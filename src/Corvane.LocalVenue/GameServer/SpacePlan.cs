@@ -15,7 +15,9 @@ public sealed record SpacePlan(Vector2 ArrivalMin, Vector2 ArrivalMax, int Arriv
     public static SpacePlan Hall { get; } = new(new(9, -5), new(13, 5), -90,
     [
         [new(8.2f, -10), new(8.2f, -3), new(8.2f, 4), new(8.2f, 10), new(12.5f, 9), new(12.5f, -9)],
+        [.. Ring(7.5f, 350, 5)],
         [.. Ring(37, 180, 388), .. Ring(35, 388, 180)],
+        [.. Ring(8, 208.7f, 328.7f), .. Ring(35, 328.7f, 208.7f)],
         [new(9, 10.5f), new(8.5f, 2), new(9, -6), new(11, -10.5f), new(10.5f, 0)],
     ]);
 

@@ -53,7 +53,7 @@ static class ScriptedVisitors
                 hair_id = styles + random.Next(3),
                 face_id = random.Next(1, 6),
                 glasses_id = random.Next(3) == 0 ? random.Next(2, 6) : 1,
-                skin_colour = random.Next(1, 6),
+                skin_colour = random.Next(1, 3),
                 face_shape = random.Next(20, 81),
                 body_shape = random.Next(25, 71),
                 height = random.Next(25, 76),

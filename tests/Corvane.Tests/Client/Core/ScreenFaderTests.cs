@@ -1,0 +1,63 @@
+using Corvane.Client.Core;
+using Corvane.Scenes.Panels;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Client;
+
+public sealed class ScreenFaderTests : ClientTest
+{
+    string ListFile => Path.Combine(DataFolder, "blackList.txt");
+
+    [Theory]
+    [InlineData(null, "[\"7\"]")]
+    [InlineData("", "[\"7\"]")]
+    [InlineData("{\"a\":", "[\"7\"]")]
+    [InlineData("[\"9\", \"7\", \"3\"]", "[\"9\",\"7\",\"3\"]")]
+    public void TheBlockListIsReadAtStartAndSavedAtTheEnd(string? stored, string saved)
+    {
+        if (stored is not null)
+        {
+            File.WriteAllText(ListFile, stored);
+        }
+
+        Create().AddBlackList("7");
+        Runtime.Stop();
+
+        Assert.Equal(saved, File.ReadAllText(ListFile));
+    }
+
+    [Fact]
+    public void AFailedWriteDoesNotEndTheSaver()
+    {
+        Directory.CreateDirectory(ListFile);
+        Create().AddBlackList("7");
+        Frame(60);
+        Directory.Delete(ListFile);
+        Frame(60);
+
+        Assert.Equal("[\"7\"]", File.ReadAllText(ListFile));
+    }
+
+    [Theory]
+    [InlineData(2, 60)]
+    [InlineData(0, 30)]
+    public void AChangeDropsASecondRequestAndEndsAtTheRoomsOwnQuality(int level, int frameRate)
+    {
+        var fader = Create();
+        Scene.Add(new SceneObject("Quality").With(new QualitySetting()));
+        Scene.Register(Global.sceneRoom, _ => []);
+        Global.roomGraohicSetting = level;
+
+        ScreenFader.LoadScene(Global.sceneRoom);
+        ScreenFader.LoadScene(Global.sceneHall);
+        Pass(3);
+        Assert.Equal((true, 5), (fader.isLoading, Runtime.TargetFrameRate));
+        Assert.Same(fader.BgMeetingRoom, fader.backGround.Texture);
+
+        Pass(4);
+        Assert.Equal((false, frameRate, Global.sceneRoom), (fader.isLoading, Runtime.TargetFrameRate, Scene.Name));
+        Assert.False(fader.loadingCanvasGroup.Active);
+    }
+
+    static ScreenFader Create() => Scene.Add(LoadingScreen.Build()).Require<ScreenFader>();
+}
