@@ -51,16 +51,16 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         Walk(Key.W, 1);
         NoteFramesWithTwoVisitors();
         var result = Path.Combine(DataFolder, "guest.txt");
-        using var wire = new WireVisitor(Venue.Settings);
-        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
-        using var guest = StartGuest($"{Venue.Host.ConfigPath}\n{result}\n{wire.Id}\n{wire.Uid}\n{wire.Unid}");
+        var output = new ConcurrentQueue<string?>();
+        using var guest = StartGuest(result);
+        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
+        guest.BeginOutputReadLine();
         try
         {
-            var output = guest.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
             Until("the guest is drawn", () => AvatarsDrawn == Crowd + 2 || guest.HasExited);
             RunAtTheFountain();
             Until("the guest has finished", () => guest.HasExited);
-            Assert.True(guest.ExitCode == 0, output.GetAwaiter().GetResult());
+            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
         }
         finally
         {
@@ -73,8 +73,11 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         Assert.Empty(theirs.Except(Lines()));
     }
 
-    static Process StartGuest(string orders)
+    Process StartGuest(string result)
     {
+        using var wire = new WireVisitor(Venue.Settings);
+        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
+        var orders = string.Join('\n', Venue.Host.ConfigPath, result, wire.Id, wire.Uid, wire.Unid);
         var test = $"{typeof(SharedHallJourney).FullName}.{nameof(TwoClientsAgreeAfterALateJoin)}";
         return Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", test])
         {

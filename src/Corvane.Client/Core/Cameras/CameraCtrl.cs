@@ -1,6 +1,8 @@
 namespace Corvane.Client.Core;
 
-/// <summary>The meeting room's camera: it flies in to the visitor's seat, and then turns and zooms on the spot.</summary>
+/// <summary>
+/// The meeting room's camera: it flies in to the visitor's seat, and then turns and zooms on the spot.
+/// </summary>
 public sealed partial class CameraCtrl : Component
 {
     const float FlightSeconds = 3;
