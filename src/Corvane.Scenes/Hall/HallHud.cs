@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
@@ -16,16 +17,20 @@ public static class HallHud
     {
         var teleport = TeleportPanel.Build(HallLayout.Teleports);
         var settings = SettingsPanels.Settings();
+        var invitation = InvitationPanels.Entry();
+        hall.txtRoomName = [.. teleport.Owner.AllBelow<Transition>().Take(HallMgr.RoomCount)
+            .Select(tile => tile.Owner.GetBelow<Label>()!)];
         hub.resetPanel = LoadingScreen.ResetPanel();
         hud.AllUI =
         [
             Layer("JoystickCanvas", 0, hall.Joystick = TouchControls(hub)),
-            Layer("HudCanvas", 10, Place(hub), Tools(hub, hud, settings), Actions(hub, teleport)),
+            Layer("HudCanvas", 10, Place(hub), Tools(hub, hud, settings, invitation), Actions(hub, teleport)),
         ];
         hub.canvasJoystick = hud.AllUI[0];
         hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
         hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
         return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])
+            .With(invitation.Owner, InvitationPanels.Notice(hud))
             .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner);
     }
 
@@ -42,7 +47,7 @@ public static class HallHud
         hub.logText = Text(size: TypeScale.Caption).Colored(Hues.Danger))
         .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
 
-    static Stack Tools(AppManager hub, HallUIMgr hud, GraphicQuality settings)
+    static Stack Tools(AppManager hub, HallUIMgr hud, GraphicQuality settings, InviteCode invitation)
     {
         var zoom = hub.zoomButton = new ZoomButton { slider = Slider().Named("ZoomSlider").Sized(312, 60) };
         var rest = Skins.Hud.Normal with { Ink = Hues.Cyan };
@@ -50,6 +55,7 @@ public static class HallHud
         return Column(
             Row(
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
+                HudButton(Icons.Ticket, "邀请码", "Invite").OnClick(invitation.OnInviteCodeButtonClick),
                 hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
                 hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
                     .OnClick(settings.OnSettingButtonClick))

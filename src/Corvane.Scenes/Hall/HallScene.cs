@@ -26,6 +26,7 @@ public static class HallScene
             new SceneObject("AppManager").With(hub, new SpaceMusic()),
             new SceneObject("hallmgr").With(hall, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
+            HallExhibits.Build(building, hall),
             PlayerCamera.Build(hub, CameraDistance),
             HallHud.Build(hub, hall, hud));
     }

@@ -49,6 +49,7 @@ public static partial class PHPDataMgr
         {
             HallMgr.dicShopIdToPosition[shop.id] = shop.store_order;
             HallMgr.dicShopInfo[shop.store_order] = shop;
+            HallMgr.Instance?.getQuelmarBrowerLogo(shop.id, shop.store_order, shop.store_logo_id, shop.url);
         }
     }
 
@@ -56,8 +57,14 @@ public static partial class PHPDataMgr
     {
         switch (position)
         {
-            case InformationPosition when goods is [_, _, var partner, ..]:
-                Global.NFT_URL = partner.goods_url;
+            case InformationPosition when goods is [var link, ..]:
+                var panel = HallMgr.Instance?.mybrower;
+                panel?.AIURL = link.goods_url;
+                panel?.txtDescribe.Text = goods.ElementAtOrDefault(1)?.goods_url ?? panel.txtDescribe.Text;
+                Global.NFT_URL = goods.ElementAtOrDefault(2)?.goods_url ?? Global.NFT_URL;
+                break;
+            case RoomNamesPosition when goods.Count >= HallMgr.RoomCount:
+                HallMgr.Instance?.UpdateRoomName(goods.Index().ToDictionary(g => g.Index, g => g.Item.goods_url));
                 break;
             case HallServersPosition:
                 TakeServers(goods, Global.sceneHall, Global.lisHallServerList);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Corvane.Client.Core;
 
 namespace Corvane.Client.Spaces;
@@ -10,8 +9,11 @@ public static class PictureLoader
     static readonly TaskFactory Decoders =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
-    static readonly ConditionalWeakTable<object, Task> LatestLoad = [];
+    static readonly Dictionary<object, Task> LatestLoad = [];
     static long lastHandOver = -1;
+
+    /// <summary>Some picture is still on its way.</summary>
+    public static bool IsBusy => LatestLoad.Count > 0;
 
     /// <summary>
     /// Calls <paramref name="show"/> unless a later load or <see cref="Cancel"/> has named the same target by then. A
@@ -25,15 +27,24 @@ public static class PictureLoader
         }
 
         var decoding = Decoders.StartNew(() => Texture.Decode(File.ReadAllBytes(path)));
-        LatestLoad.AddOrUpdate(target, decoding);
-        yield return Wait.Until(() => decoding.IsCompleted && lastHandOver != Time.FrameCount);
+        LatestLoad[target] = decoding;
+        var isLatest = false;
+        try
+        {
+            yield return Wait.Until(() => decoding.IsCompleted && lastHandOver != Time.FrameCount);
+        }
+        finally
+        {
+            // Also when the task ends with its scene, or the table would keep the target alive.
+            isLatest = LatestLoad.GetValueOrDefault(target) == decoding && LatestLoad.Remove(target);
+        }
+
         var failure = decoding.Exception?.InnerException;
-        if (!LatestLoad.TryGetValue(target, out var latest) || latest != decoding)
+        if (!isLatest)
         {
             yield break;
         }
 
-        LatestLoad.Remove(target);
         if (failure is null)
         {
             lastHandOver = Time.FrameCount;

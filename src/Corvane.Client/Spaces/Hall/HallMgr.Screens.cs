@@ -7,7 +7,8 @@ namespace Corvane.Client.Spaces;
 // What the hall itself shows: the event's logo, the rooms' names, their meetings and their head counts.
 public sealed partial class HallMgr
 {
-    const int RoomCount = 8;
+    public const int RoomCount = 8;
+
     const int EventPosition = 100;
     const float RoomInfoSeconds = 10;
 
@@ -15,6 +16,11 @@ public sealed partial class HallMgr
     public Texture? _defaultTexture;
 
     public MeshRenderer[] MeshBillboard = [];
+
+    /// <summary>The link billboards, and the panel that they open.</summary>
+    public SceneObject? browserGroup;
+
+    public AIBrowserURL? mybrower;
 
     /// <summary>Draws the meetings' screen.</summary>
     public Camera? _camera2;

@@ -28,7 +28,9 @@ public static class HallExhibits
         hall._defaultTexture = Signage.Artwork(1, Color.Hex(0x4A74D8));
         hall.MeshBillboard = building.Billboards;
         hall.tmRoomName = [.. building.Plates.Select(NamePlate)];
-        return RoomScreens.Build(hall, meetings: building.RoomScreens[0], headCounts: building.RoomScreens[1]);
+        return new SceneObject("Exhibits").With(
+            RoomScreens.Build(hall, meetings: building.RoomScreens[0], headCounts: building.RoomScreens[1]),
+            LinkBillboards.Build(hall));
     }
 
     static void Equip<T>(MeshRenderer[] faces, Func<MeshRenderer, MaterialSurface> surfaceOf)

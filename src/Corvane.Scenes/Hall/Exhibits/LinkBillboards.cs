@@ -6,7 +6,7 @@ using Corvane.Scenes.Props;
 namespace Corvane.Scenes.Hall;
 
 /// <summary>
-/// Floating signs that offer the event's link. The operator can switch them off, so nobody may bump into one.
+/// Signs that offer the event's link. The operator can switch them off, so they have no colliders.
 /// </summary>
 static class LinkBillboards
 {

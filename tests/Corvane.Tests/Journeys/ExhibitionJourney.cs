@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Engine.Media;
+using Corvane.Protocol.Events;
+using Corvane.Scenes.Hall;
+using Corvane.Scenes.Props;
+
+namespace Corvane.Tests.Journeys;
+
+public sealed class ExhibitionJourney : HallJourney
+{
+    static HallMgr Hall => HallMgr.Instance!;
+
+    [Fact]
+    public void TheHallFollowsTheOperatorAndRemembersItsFiles()
+    {
+        EnterHall();
+        EverythingIsUp();
+        Assert.All(Hall.tmRoomName, plate => Assert.DoesNotContain("号会议室", plate.Text));
+        Assert.Equal(Hall.tmRoomName.Select(plate => plate.Text), Hall.txtRoomName.Select(label => label.Text));
+        Photograph("hall-exhibits", HallLayout.Stands[3].Offset(3.2f, 1.3f, -6.5f, -22));
+        Photograph("hall-room-screens", new Spot(10.5f, 1.5f, 0, 90));
+        Photograph("hall-plate", HallLayout.Doors[0].Offset(-1, 1.2f, -6));
+
+        var replaced = HallMgr.dicResourceAd[50].file_path;
+        Publish(position: 50, id: 901, "new.png", width: 31);
+        Until("both faces of the totem have changed", () => (Poster(50)?.Width, Poster(58)?.Width) == (31, 31));
+        Assert.False(File.Exists(replaced));
+
+        var removed = HallMgr.dicResourceAd[2];
+        Venue.Push(new S2CDelSource { category = "ad", position = 2, id = removed.id });
+        Until("advert 2 is bare", () => Poster(2) == Hall._defaultTexture);
+        Assert.False(File.Exists(removed.file_path));
+
+        Publish(position: 2, id: 902, "added.png", width: 32);
+        Until("advert 2 has a poster again", () => Poster(2)?.Width == 32);
+
+        // With the originals gone from the venue, only the cache can serve them.
+        Array.ForEach(Directory.GetFiles(Venue.Host.FilesFolder), File.Delete);
+        var stale = Path.Combine(HallMgr.SourceFilePathAd, "7-of-last-year.png");
+        File.WriteAllText(stale, "");
+        Launch();
+        Click("BtnEnter");
+        HallAppears();
+        Until("the cache has served both", () => (Poster(2)?.Width, Poster(58)?.Width) == (32, 31));
+        EverythingIsUp();
+        Assert.False(File.Exists(stale));
+        Assert.Single(Directory.GetFiles(HallMgr.SourceFilePathShopLogo));
+    }
+
+    [Fact]
+    public void AnInvitationCodeOpensItsRoomAndStaysOutOfTheLog()
+    {
+        var lines = new ConcurrentQueue<string>();
+        void Note(LogEntry entry) => lines.Enqueue(entry.Message);
+
+        EnterHall();
+        Log.Written += Note;
+        Click("邀请码");
+        Type("InviteCode", "GUESSED");
+        Click("绑定");
+        Sees("邀请码不存在");
+        Screenshot("hall-invitation");
+        Type("InviteCode", "CORVANE");
+        Click("绑定");
+        Sees("开放房间：6 ");
+        Click("知道了");
+        Log.Written -= Note;
+
+        Assert.Equal(OpenUIType.none, Global.openUIType);
+        Assert.DoesNotContain(lines, line => line.Contains("GUESSED") || line.Contains("CORVANE"));
+    }
+
+    static Ad Advert(int position) => Scene.FindAll<Ad>().Single(ad => ad.position == position);
+
+    static Texture? Poster(int position) => Advert(position).Owner.Require<MeshRenderer>().Material.BaseMap;
+
+    void EverythingIsUp()
+    {
+        Until("every file is cached", () => HallMgr.CountResource > 0 && HallMgr.downloadProgress >= 1);
+        Until("every picture is up", () => !PictureLoader.IsBusy);
+        Until("the billboards show the logo", () => Directory.GetFiles(HallMgr.SourceFilePathShopLogo, "*.png")
+            is [var logo] && ShowsOnBillboards(Texture.Decode(File.ReadAllBytes(logo))));
+        Until("the room screens are filled", () => Hall.LED3!.txtRoomCount.All(count => count.Text.Length > 0)
+            && Hall.LED2.All(screen => screen.txtTitle.Text.Length > 0));
+        Until("the rooms are named", () => Hall.mybrower!.txtDescribe.Text.Length > 0
+            && Hall.txtRoomName[0].Text != HallLayout.Teleports[0].Name);
+    }
+
+    static bool ShowsOnBillboards(Texture logo) =>
+        Hall.MeshBillboard.All(board => board.Material.BaseMap!.Pixels.SequenceEqual(logo.Pixels));
+
+    void Publish(int position, int id, string name, int width)
+    {
+        Directory.CreateDirectory(Venue.Host.FilesFolder);
+        File.WriteAllBytes(Path.Combine(Venue.Host.FilesFolder, name), new Texture(width, 8).EncodePng());
+        Venue.Push(new S2CAddSource
+        {
+            category = "ad",
+            position = position,
+            id = id,
+            source_type = "image",
+            file_name = name,
+            url = $"venue:/files/{name}",
+        });
+    }
+
+    void Photograph(string name, Spot from)
+    {
+        var camera = Scene.Add(new SceneObject("Photographer").At(from.Position, from.Yaw).With(new Camera()));
+        var clips = Scene.FindAll<ClipPlayer>()
+            .Where(player => player.Enabled && player.Owner.Get<MeshRenderer>() is { IsInView: true }).ToList();
+        Until("the clips in view are playing", () => clips.TrueForAll(player => player.Picture is not null));
+        Screenshot(name);
+        camera.Destroy();
+    }
+}
