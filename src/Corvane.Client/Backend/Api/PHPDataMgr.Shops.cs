@@ -97,7 +97,7 @@ public static partial class PHPDataMgr
                 : [Fallback("大厅1", 20001, Global.sceneHall), Fallback("大厅2", 20002, Global.sceneHall),
                     Fallback("街区1", 20000, Global.sceneStreet)];
             Global.CreateServerInfo(merged);
-            Log.Warning($"{merged.Count}   有这么多服务器");
+            Log.Info($"{merged.Count}   有这么多服务器");
         }
     }
 

@@ -37,7 +37,7 @@ public static class Signatrue
             line.Append('\n').Append(Secrets.IsSecretField(field) ? field : $"{field} : {value}");
         }
 
-        Log.Warning(line.ToString());
+        Log.Info(line.ToString());
         return [.. head, new("sign", sign), .. dic];
     }
 
