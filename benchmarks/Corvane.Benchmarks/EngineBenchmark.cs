@@ -2,6 +2,7 @@ using Corvane.Client.Core;
 using Corvane.Desktop;
 using Corvane.Protocol;
 using Corvane.Scenes;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Corvane.Benchmarks;
 
@@ -30,17 +31,26 @@ public sealed class EngineBenchmark : Benchmark
     static double IdleGalleryBytes(string folder)
     {
         using var host = DesktopHost.OpenOffscreen();
-        Runtime.Start(new RuntimeOptions { DataFolder = folder });
+
+        // At an uneven rate the frame counter's text would change each second, and a new text is not an idle frame.
+        var clock = new FakeTimeProvider();
+        Runtime.Start(new RuntimeOptions { DataFolder = folder, Clock = clock });
         Global.Configure(new ClientSettings { SettingsKey = Guid.NewGuid().ToString("N") });
         SceneList.Open("Gallery");
         Action draw = () => host.DrawOffscreen();
-        while (Scene.IsLoading)
+        void Frame()
         {
+            clock.Advance(TimeSpan.FromSeconds(1 / 30.0));
             Runtime.Step(draw);
         }
 
-        BytesPerCall(() => Runtime.Step(draw), calls: 120);
-        var bytes = BytesPerCall(() => Runtime.Step(draw), calls: 240);
+        while (Scene.IsLoading)
+        {
+            Frame();
+        }
+
+        BytesPerCall(Frame, calls: 90);
+        var bytes = BytesPerCall(Frame, calls: 150);
         Runtime.Stop();
         return bytes;
     }

@@ -38,18 +38,20 @@ static class StartupProbe
         var start = new ProcessStartInfo("dotnet", [typeof(StartupProbe).Assembly.Location, Switch, .. options])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
         };
         var reached = new Dictionary<string, TimeSpan>();
         var clock = Stopwatch.StartNew();
         using var child = Process.Start(start)!;
+        var complaints = child.StandardError.ReadToEndAsync();
         while (child.StandardOutput.ReadLine() is { } line)
         {
             reached.TryAdd(line, clock.Elapsed);
         }
 
         child.WaitForExit();
-        return child.ExitCode == 0 ? reached : throw new InvalidOperationException("The program did not start.");
+        return child.ExitCode == 0 ? reached : throw new InvalidOperationException(complaints.Result);
     }
 
     static int ShowApp(string[] options)
