@@ -8,15 +8,21 @@ public partial class Texture
     // A small file can claim a size that would take gigabytes to decode.
     const int LongestSide = 8192;
 
-    public static unsafe Texture Draw(int width, int height, Action<SKCanvas> draw)
+    Task? painting;
+
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
         var texture = new Texture(width, height);
-        fixed (byte* pixels = texture.Pixels)
-        {
-            using var surface = SKSurface.Create(Layout(width, height), (nint)pixels);
-            draw(surface.Canvas);
-        }
+        Paint(texture.Pixels, width, height, draw);
+        return texture;
+    }
 
+    /// <summary>Returns at once and draws on another thread; the first use of the pixels waits for it.</summary>
+    public static Texture DrawInBackground(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        var pixels = texture.Pixels;
+        texture.painting = Task.Run(() => Paint(pixels, width, height, draw));
         return texture;
     }
 
@@ -53,6 +59,15 @@ public partial class Texture
         using var image = SKImage.FromPixelCopy(Layout(Width, Height), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    static unsafe void Paint(byte[] pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        fixed (byte* first = pixels)
+        {
+            using var surface = SKSurface.Create(Layout(width, height), (nint)first);
+            draw(surface.Canvas);
+        }
     }
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -22,7 +22,16 @@ public partial class Texture
     public PixelFormat Format { get; }
 
     /// <summary>Tightly packed.</summary>
-    public byte[] Pixels { get; private set; }
+    public byte[] Pixels
+    {
+        get
+        {
+            painting?.GetAwaiter().GetResult();
+            return field;
+        }
+
+        private set;
+    }
 
     /// <summary>Tiles, where otherwise its edge would be stretched.</summary>
     public bool Repeats { get; set; }

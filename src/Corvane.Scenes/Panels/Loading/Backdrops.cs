@@ -85,7 +85,7 @@ public static class Backdrops
         People(canvas, 200, 1400, 60);
     });
 
-    static Texture Paint(SKColor horizon, Action<SKCanvas> subject) => Texture.Draw(Width, Height, canvas =>
+    static Texture Paint(SKColor horizon, Action<SKCanvas> subject) => Texture.DrawInBackground(Width, Height, canvas =>
     {
         using var sky = Fade(0, Ground, Night, new SKColor(48, 60, 134), horizon);
         canvas.DrawRect(0, 0, Width, Ground, sky);

@@ -52,7 +52,7 @@ public static class HelpPages
             new("设置", "调整画质", "Choose the picture quality")),
     ];
 
-    static Texture Page(params HelpTip[] tips) => Texture.Draw(Width, Height, canvas =>
+    static Texture Page(params HelpTip[] tips) => Texture.DrawInBackground(Width, Height, canvas =>
     {
         var column = Width / (float)tips.Length;
         using var rule = new SKPaint { Color = Cyan.WithAlpha(40) };
