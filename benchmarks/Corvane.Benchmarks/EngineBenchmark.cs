@@ -32,7 +32,7 @@ public sealed class EngineBenchmark : Benchmark
     {
         using var host = DesktopHost.OpenOffscreen();
 
-        // At an uneven rate the frame counter's text would change each second, and a new text is not an idle frame.
+        // Under a manual clock the warm-up outlasts every opening animation, however fast the machine draws.
         var clock = new FakeTimeProvider();
         Runtime.Start(new RuntimeOptions { DataFolder = folder, Clock = clock });
         Global.Configure(new ClientSettings { SettingsKey = Guid.NewGuid().ToString("N") });

@@ -42,6 +42,7 @@ public static class SceneList
         var music = Scene.Keep(AmbientMusic.Build().Hidden()).Require<AudioSource>();
         Scene.Keep(AdvancedPanel.Build(music, AudioMgr.Instance!.audioUI));
         Scene.Keep(new SceneObject("ScreenFaderMgr").With(new ScreenFaderMgr { screenFader = LoadingScreen.Build }));
+        Scene.Add(TitleCard.Build());
         return Scene.Load(name ?? All[0].Name);
     }
 }

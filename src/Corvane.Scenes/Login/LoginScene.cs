@@ -17,6 +17,9 @@ public static class LoginScene
     {
         // The loading screen and the spaces leave their own rates behind.
         load.Completed += () => Runtime.TargetFrameRate = FrameRate;
+
+        // Modelling holds up a frame, so the title card goes on screen first.
+        yield return Wait.Frame;
         yield return Forecourt.Build(load.Root);
 
         // The eye rests right of the rotunda, which so stands clear of the card.
