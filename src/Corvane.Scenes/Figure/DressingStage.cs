@@ -16,7 +16,7 @@ public sealed class DressingStage : Scenery
     static readonly Color Stone = Color.Hex(0xF1EAE0);
     static readonly Color Oak = Color.Hex(0xD2A877);
     static readonly Color Navy = Color.Hex(0x2B3A78);
-    static readonly Color Sky = Color.Hex(0x86B4E6);
+    static readonly Color Sky = Color.Hex(0x6C9BDB);
     static readonly Color Brass = Color.Hex(0xD9B26A);
     static readonly Material Lit = new() { Shading = Shading.Unlit };
     static readonly Finish Cyan = new(Color.Hex(0xBEFDFF), Lit) { BlocksLight = false };
@@ -38,19 +38,22 @@ public sealed class DressingStage : Scenery
         }
     }
 
+    /// <summary>Gives the root its light and its camera, and bakes it.</summary>
+    public Wait Finished() => Bake(Root.With(Viewpoint()).Add(Air()));
+
     /// <summary>A soft key light from the front, so that faces and colours read true.</summary>
-    public static Atmosphere Air() => new()
+    static Atmosphere Air() => new()
     {
         ToSun = Vector3.Normalize(new Vector3(0.45f, 0.7f, 0.75f)),
         Sunlight = new Color(0.44f, 0.4f, 0.34f),
-        LightFromAbove = new Color(0.65f, 0.66f, 0.78f),
+        LightFromAbove = new Color(0.72f, 0.72f, 0.73f),
         LightFromBelow = new Color(0.62f, 0.58f, 0.56f),
     };
 
     /// <summary>Looks past the figure, which leaves the right of the screen to the panel.</summary>
-    public static SceneObject Viewpoint()
+    static SceneObject Viewpoint()
     {
-        var eye = new SceneObject("Main Camera").At(new Vector3(0, 0.85f, 3.6f));
+        var eye = new SceneObject("StageCamera").At(new Vector3(0, 0.85f, 3.6f));
         eye.Transform.LookAt(new Vector3(-0.56f, 0.55f, 0));
         return eye.With(new Camera { FieldOfView = 26, Far = 30, Background = Stone });
     }
@@ -75,10 +78,14 @@ public sealed class DressingStage : Scenery
 
     void Arch()
     {
-        // Built lying down, and then stood up against the wall.
-        using (At(new Vector3(0, ArchSpring, WallZ), pitch: -90))
+        // The niche glows from behind the figure outward.
+        Paint(new Finish(Color.White, Lit) { BlocksLight = false });
+        var glow = Point(new Vector3(0, 0.6f, WallZ + 0.035f), Vector3.UnitZ, color: Color.Hex(0xC9E2F7));
+        var rim = Array.ConvertAll(
+            Upright(ArchRadius + 0.02f, 0.035f), point => Point(point, Vector3.UnitZ, color: Sky));
+        for (var i = 0; i < rim.Length; i++)
         {
-            Paint(Fine(Sky)).Fill(ArchLine(ArchRadius + 0.02f), -0.035f, facesUp: false);
+            Join(glow, rim[i], rim[(i + 1) % rim.Length]);
         }
         Paint(Stone).Tube(Upright(ArchRadius + 0.06f, 0.04f), 0.06f, sides: 12);
         Paint(Cyan).Tube(Upright(ArchRadius - 0.03f, 0.06f), 0.009f);

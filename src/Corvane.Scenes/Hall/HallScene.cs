@@ -1,6 +1,7 @@
 using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Scenes.Figure;
 using Corvane.Scenes.Figures;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
@@ -19,7 +20,10 @@ public static class HallScene
         var (hub, hall, hud) = (new AppManager(), new HallMgr(), new HallUIMgr());
         var cloth = new ChangeCloth();
         FigureCatalogue.Fill(cloth);
+        var fittingRoom = new DressingStage();
+        yield return fittingRoom.Finished();
         yield return load.Reached(0.9f);
+        var controls = HallHud.Build(hub, hall, hud);
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
@@ -28,6 +32,7 @@ public static class HallScene
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             HallExhibits.Build(building, hall),
             PlayerCamera.Build(hub, CameraDistance),
-            HallHud.Build(hub, hall, hud));
+            controls,
+            HallWardrobe.Build(fittingRoom, cloth, controls));
     }
 }

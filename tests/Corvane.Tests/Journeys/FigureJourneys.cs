@@ -1,6 +1,7 @@
 using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
+using Corvane.Scenes.Figures;
 using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Journeys;
@@ -14,11 +15,46 @@ public sealed class FigureJourneys : Journey
     static CharacterInfo Worn => ChangeCloth.Instance!.m_characterInfo;
 
     [Fact]
+    public void ANewVisitorRegistersDressesAndFindsTheSameFigureAfterARestart()
+    {
+        Launch();
+        AcceptStatements();
+        SubmitSignIn(Account);
+        ArrivesIn(Global.sceneFigure);
+        Until("the panel is filled", () => Panel.infName.Text.Length > 0);
+        Rename("林小满");
+        Until("the name is saved", () => Global.nickname == "林小满");
+        Click("Woman");
+        Click("WomanOutfit2");
+        Click("WomanHair1");
+        Slide(Panel.sliderWomanH, 1);
+        Slide(Panel.sliderWomanW, 0);
+        Click("Next");
+        Click("Skin3");
+        Click("Top2");
+        Click("Bottom1");
+        Click("Save and enter");
+        ArrivesIn(Global.sceneHall);
+
+        Launch();
+        Click("BtnEnter");
+        ArrivesIn(Global.sceneHall);
+        Until("the venue has described the visitor", () => Global.dicUserInfoHall.ContainsKey(Global.userID));
+        var stored = Global.dicUserInfoHall[Global.userID];
+        Assert.Equal(("林小满", 2, 4), (stored.nick_name, stored.sex, stored.hair_id));
+        Assert.Equal((5, 5), (stored.top_id, stored.bottom_id));
+        Assert.Equal((3, 100, 0), (stored.skin_colour, stored.height, stored.body_shape));
+        Assert.Equal(("2", "1"), (stored.shirts_colour, stored.pants_colour));
+        Assert.Equal((2, 5, 4, "2"), (Global.sex, Global.topID, Global.hairID, Global.shirts_colour));
+    }
+
+    [Fact]
     public void AVisitorTurnsAndDressesTheirFigure()
     {
         OpenWardrobe();
+        Worn.Owner.GetBelow<Blinker>()!.Enabled = false;
         Click("ManOutfit0");
-        Click("ManHair1");
+        Click("ManHair0");
         Pass(1.2);
         Screenshot("figure-man");
 

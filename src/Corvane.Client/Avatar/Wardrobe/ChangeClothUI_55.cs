@@ -22,28 +22,13 @@ public sealed class ChangeClothUI_55 : Wardrobe
 
     public void BtnClickSex(int value)
     {
-        sex = value;
-        Manager.ChooseSex(value);
-        if (value is not (Man or Woman))
+        if (StartOverAs(value))
         {
-            return;
+            ShowSwatchesOf(FirstStyle);
         }
-        ShowPanelsOfSex();
-        if (BodyToggles[0].IsOn)
-        {
-            BtnClickBody(0);
-        }
-        BodyToggles[0].IsOn = true;
-        HairToggles[0].IsOn = true;
-        BtnClickHair(0);
-        CarryMeasuresOver();
     }
 
-    public void BtnClickBody(int value) => IfOn(BodyToggles, value, position =>
-    {
-        Manager.ChooseBody(FirstStyle + position);
-        ShowSwatchesOf(FirstStyle + position);
-    });
+    public void BtnClickBody(int value) => ChooseOutfitAt(value);
 
     public void BtnClickHair(int value) =>
         IfOn(HairToggles, value, position => Manager.ChooseHair(FirstStyle + position));

@@ -108,12 +108,9 @@ public abstract partial class Wardrobe : Component
     protected IEnumerable<Wait> Fill()
     {
         yield return Wait.Seconds(0.15f);
-        infName.Text = Global.nickname;
-        if (infName.Text.Length == 0)
-        {
-            AllowNext(false);
-        }
-        else if (Global.sex is Man or Woman)
+        (infName.Text, errorTxt.Text) = (Global.nickname, "");
+        AllowNext(infName.Text.Length > 0);
+        if (infName.Text.Length > 0 && Global.sex is Man or Woman)
         {
             Guarded(FillFigure);
         }
@@ -125,20 +122,30 @@ public abstract partial class Wardrobe : Component
         panWomanBody.Active = panWomanHair.Active = sex == Woman;
     }
 
-    /// <summary>Applies the height and weight that the other sex's sliders hold.</summary>
-    protected void CarryMeasuresOver()
+    /// <summary>Dresses the figure in a sex's first outfit and hair, at the height and weight that it has.</summary>
+    /// <returns>Whether the panel has choices for that sex.</returns>
+    protected bool StartOverAs(int value)
     {
-        if (sex == Man)
+        sex = value;
+        Manager.ChooseSex(value);
+        if (value is not (Man or Woman))
         {
-            SliderOnValueChangeMHeight(sliderWomanH.Value);
-            SliderOnValueChangeMWeight(sliderWomanW.Value);
+            return false;
         }
-        else
-        {
-            SliderOnValueChangeWHeight(sliderManH.Value);
-            SliderOnValueChangeWWeight(sliderManW.Value);
-        }
+        ShowPanelsOfSex();
+        BodyToggles[0].IsOn = HairToggles[0].IsOn = true;
+
+        // The two sliders of a kind are always equal.
+        Manager.ChooseHeight(sliderManH.Value);
+        Manager.ChooseWeight(sliderManW.Value);
+        return true;
     }
+
+    protected void ChooseOutfitAt(int position) => IfOn(BodyToggles, position, _ =>
+    {
+        Manager.ChooseBody(FirstStyle + position);
+        ShowSwatchesOf(FirstStyle + position);
+    });
 
     /// <summary>A toggle reports being turned off as well; only the one that is on makes a choice.</summary>
     protected void IfOn(Toggle[] toggles, int position, Action<int> choose) => Guarded(() =>
