@@ -5,7 +5,7 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, opaque surfaces, the sky, then blended surfaces.</summary>
 sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
 {
-    // Pictures glow far less than lamps do, or their detail would drown.
+    // Pictures glow far less than lamps do, or their detail would drown. Post.glsl knows them by this value.
     const float PictureGlow = 0.2f;
 
     readonly ShaderFamily surfaces = new(gl, "Surface");

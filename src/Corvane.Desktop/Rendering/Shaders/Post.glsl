@@ -57,7 +57,13 @@ vec3 scene()
     vec2 along = vec2(falling - rising, falling + rising);
     vec2 size = abs(along);
     along *= min(1.0 / (min(size.x, size.y) + 0.02), 2.5 / (max(size.x, size.y) + 0.001)) * 0.5;
-    return 0.5 * (near(along.x, along.y) + near(-along.x, -along.y)).rgb;
+    vec3 blurred = 0.5 * (near(along.x, along.y) + near(-along.x, -along.y)).rgb;
+
+    // Lettering must stay crisp. A pixel changes by no more than its edge's contrast warrants, and not at all on a
+    // picture, which its faint glow gives away.
+    vec4 own = texelFetch(baseMap, at, 0);
+    float limit = abs(own.a - 0.2) < 0.01 ? 0.0 : 0.33 * max(abs(rising), abs(falling));
+    return own.rgb + clamp(blurred - own.rgb, -limit, limit);
 }
 #else
 vec3 scene()
