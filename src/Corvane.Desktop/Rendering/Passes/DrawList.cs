@@ -13,7 +13,7 @@ sealed class DrawList
     readonly List<DrawItem> casters = [];
     int opaqueCount;
 
-    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    /// <summary>Figures, then the rest from near to far, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(items)[..opaqueCount];
 
     /// <summary>Far to near.</summary>
@@ -52,7 +52,7 @@ sealed class DrawList
                 opaqueCount += isOpaque ? 1 : 0;
                 items.Add(new DrawItem(source, source.MeshFor(screenShare), bounds));
                 keys.Add(isOpaque
-                    ? distance + (OrderStep * int.MinValue)
+                    ? OpaqueRank(source, distance) + (OrderStep * int.MinValue)
                     : (source.Material.DrawOrder * OrderStep) - distance);
             }
         }
@@ -68,4 +68,9 @@ sealed class DrawList
         casters.Clear();
         opaqueCount = 0;
     }
+
+    // Figures are many and hide little, and a change of texture costs more than their pixels: they go first, by
+    // texture.
+    static float OpaqueRank(MeshRenderer source, float distance) =>
+        source.Bones is null ? distance : -1 - ((source.Material.BaseMap?.GetHashCode() ?? 0) & 0xFFFF);
 }

@@ -1,51 +1,53 @@
 namespace Corvane.Engine.Animation;
 
-/// <summary>One level of detail of a <see cref="Model"/>: for each blend shape, how far it moves each vertex.</summary>
-public sealed record ShapedMesh(Mesh Mesh, Vector3[][] Shapes, float BelowScreenShare)
+/// <summary>
+/// One level of detail of a <see cref="Model"/>. Each patch is a run of vertices, with how far each blend shape moves
+/// them; joined meshes share their parts' patches, so that only the result of shaping takes new memory.
+/// </summary>
+public sealed record ShapedMesh(
+    (Vertex[] Vertices, Vector3[][] Shapes)[] Patches, int[] Indices, SkinWeights[] Skin, float BelowScreenShare)
 {
-    public static ShapedMesh Join(IReadOnlyList<ShapedMesh> parts)
+    public static ShapedMesh Join(ShapedMesh[] parts)
     {
-        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        var indices = new int[parts.Sum(part => part.Indices.Length)];
+        var skin = new SkinWeights[parts.Sum(part => part.Skin.Length)];
         var (next, offset) = (0, 0);
         foreach (var part in parts)
         {
-            foreach (var index in part.Mesh.Indices)
+            foreach (var index in part.Indices)
             {
                 indices[next++] = index + offset;
             }
 
-            offset += part.Mesh.Vertices.Length;
+            part.Skin.CopyTo(skin, offset);
+            offset += part.Skin.Length;
         }
 
-        var mesh = new Mesh(Chain(part => part.Mesh.Vertices), indices, Chain(part => part.Mesh.Skin!));
-        return parts[0] with { Mesh = mesh, Shapes = [.. parts[0].Shapes.Select((_, i) => Chain(p => p.Shapes[i]))] };
-
-        T[] Chain<T>(Func<ShapedMesh, T[]> pick)
-        {
-            var (all, at) = (new T[offset], 0);
-            foreach (var part in parts)
-            {
-                pick(part).CopyTo(all, at);
-                at += part.Mesh.Vertices.Length;
-            }
-
-            return all;
-        }
+        return new ShapedMesh([.. parts.SelectMany(part => part.Patches)], indices, skin, parts[0].BelowScreenShare);
     }
 
-    /// <summary>A mesh of its own with the shapes applied; a weight of 100 is the whole shape.</summary>
-    public Mesh Shaped(ReadOnlySpan<float> weights)
+    /// <summary>
+    /// The vertices with the shapes applied, a weight of 100 being the whole shape. A spare array may be reused.
+    /// </summary>
+    public Vertex[] Shaped(ReadOnlySpan<float> weights, Vertex[]? spare = null)
     {
-        var vertices = Mesh.Vertices.AsSpan().ToArray();
-        for (var shape = 0; shape < weights.Length; shape++)
+        var all = spare?.Length == Skin.Length ? spare : new Vertex[Skin.Length];
+        var rest = all.AsSpan();
+        foreach (var (vertices, shapes) in Patches)
         {
-            var (moves, share) = (Shapes[shape], weights[shape] / 100);
-            for (var i = 0; share != 0 && i < vertices.Length; i++)
+            vertices.CopyTo(rest);
+            for (var shape = 0; shape < weights.Length; shape++)
             {
-                vertices[i].Position += moves[i] * share;
+                var (moves, share) = (shapes[shape], weights[shape] / 100);
+                for (var i = 0; share != 0 && i < moves.Length; i++)
+                {
+                    rest[i].Position += moves[i] * share;
+                }
             }
+
+            rest = rest[vertices.Length..];
         }
 
-        return new Mesh(vertices, Mesh.Indices, Mesh.Skin);
+        return all;
     }
 }

@@ -8,8 +8,9 @@ public sealed class SkinnedRenderer : MeshRenderer
 {
     readonly Rig rig;
     float[] weights = [];
+    DetailLevel[] levels = [];
 
-    public SkinnedRenderer(Model model, Material material, Rig rig) : base(model.Levels[0].Mesh, material)
+    public SkinnedRenderer(Model model, Material material, Rig rig) : base(new Mesh([], []), material)
     {
         this.rig = rig;
         Bones = rig.Bones;
@@ -18,8 +19,6 @@ public sealed class SkinnedRenderer : MeshRenderer
     }
 
     public Model Model { get; private set; } = null!;
-
-    public IReadOnlyList<float> ShapeWeights => weights;
 
     /// <summary>The weight is held within 0 to 100.</summary>
     public void SetShapeWeight(int shape, float weight)
@@ -35,15 +34,17 @@ public sealed class SkinnedRenderer : MeshRenderer
     public void Show(Model model, float[] shapeWeights)
     {
         (Model, weights) = (model, shapeWeights);
-        var isPlain = !weights.AsSpan().ContainsAnyExcept(0);
-        var levels = Array.ConvertAll(
-            model.Levels,
-            level => new DetailLevel(isPlain ? level.Mesh : level.Shaped(weights), level.BelowScreenShare));
-        foreach (var level in levels)
+        if (levels.Length != model.Levels.Length)
         {
-            level.Mesh.Bounds = rig.Reach;
+            levels = Array.ConvertAll(model.Levels, level => new DetailLevel(new Mesh([], []), level.BelowScreenShare));
+            (Mesh, DetailLevels) = (levels[0].Mesh, levels[1..]);
         }
 
-        (Mesh, DetailLevels) = (levels[0].Mesh, levels[1..]);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var (mesh, level) = (levels[i].Mesh, model.Levels[i]);
+            mesh.Replace(level.Shaped(weights, mesh.Vertices), level.Indices, level.Skin);
+            mesh.Bounds = rig.Reach;
+        }
     }
 }

@@ -25,10 +25,11 @@ public static partial class FiguresScene
             new SceneObject("Light").With(new Atmosphere { HazeStart = 100, HazeEnd = 400 }));
 
         var group = new ToggleGroup();
-        var catalogue = Page("全部", "Catalogue", Shelves(Catalogue(cloth), 18, 0.86f, 2.6f), middle: -1.25f, height: 9);
+        var everyone = Shelves(Catalogue(cloth), 18, 0.86f, 2.6f);
+        var catalogue = Page("全部", "Catalogue", everyone, middle: -1.1f, height: 9.2f);
         yield return load.Reached(0.5f);
         var faces = Page("面容", "Faces", Choir(Faces(cloth), 7), middle: 1.2f, height: 2.7f);
-        var poses = Page("动作", "Motions", Shelves(Poses(), 9, 1.38f, 3.15f), middle: -0.15f, height: 7.2f);
+        var poses = Page("动作", "Motions", Shelves(Poses(), 9, 1.38f, 3.15f), middle: 0.15f, height: 7.3f);
         load.Root.Add(Layer("Figures", order: 10, Pill(Tabs(catalogue, faces, poses)).Anchored(Anchor.Top, 0, -12)));
         catalogue.IsOn = true;
 

@@ -14,7 +14,7 @@ static class Tops
         s.Wrap(s.Body.Trunk, Neckline, s.Body.IsWoman ? 0.99f : 0.91f, 0.012f, cloth, hemEase: 0.026f);
         Sleeves(s, 0.985f, 0.013f, cloth);
         Cuffs(s, 0.99f, 0.955f, 0.008f, Linen);
-        Collar(s, cloth * 1.08f, 0.03f, gap: 50);
+        Collar(s, cloth * 1.08f, 0.034f, gap: 50);
         var facing = cloth.Toward(Linen, 0.1f);
         s.PanelPair(0.032f, facing, (1.56f, 0.058f, 0.094f), (1.475f, 0.054f, 0.108f));
         s.PanelPair(0.031f, facing, (1.465f, 0.052f, 0.124f), (1.33f, 0.03f, 0.078f), (1.2f, -0.002f, 0.006f));
@@ -31,8 +31,8 @@ static class Tops
     /// <summary>What shows of a shirt under a jacket.</summary>
     public static void ShirtAndTie(Sculpt s, Paint tie)
     {
-        s.Panel(0.022f, Linen, (1.565f, -0.06f, 0.06f), (1.46f, -0.062f, 0.062f), (1.22f, -0.008f, 0.008f));
-        Collar(s, Linen, 0.016f, gap: 4, top: 1.622f);
+        s.Panel(0.022f, Linen, (1.585f, -0.05f, 0.05f), (1.5f, -0.066f, 0.066f), (1.22f, -0.008f, 0.008f));
+        Collar(s, Linen, 0.02f, gap: 2, top: 1.622f);
         s.Panel(0.029f, tie, (1.535f, -0.009f, 0.009f), (1.36f, -0.024f, 0.024f), (1.26f, -0.012f, 0.012f));
         s.Ball(Region.Trunk, s.Body.Trunk.Front(0, 1.55f, 0.026f), new(0.019f, 0.021f, 0.014f), tie, s.Pick(8, 0, 0));
         s.PanelPair(0.036f, Linen, (1.575f, 0.004f, 0.052f), (1.55f, 0.016f, 0.054f), (1.515f, 0.04f, 0.044f));

@@ -101,8 +101,9 @@ sealed partial class Sculpt
     {
         piece(this);
         return new ShapedMesh(
-            new Mesh([.. vertices], [.. indices], ForEachPoint((region, point) => region.Bind(point))),
-            Array.ConvertAll(shapes, shape => ForEachPoint(shape.Move)),
+            [([.. vertices], Array.ConvertAll(shapes, shape => ForEachPoint(shape.Move)))],
+            [.. indices],
+            ForEachPoint((region, point) => region.Bind(point)),
             LevelShares[level]);
     }
 

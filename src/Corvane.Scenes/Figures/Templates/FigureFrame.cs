@@ -7,7 +7,8 @@ sealed class FigureFrame
 {
     const int ShadowSides = 12;
 
-    static readonly Material ShadowInk = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
+    // Shadows lie under everything else that is blended, and cost less when they are drawn one after another.
+    static readonly Material ShadowInk = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, DrawOrder = -1 };
     static readonly Mesh ShadowDisc = Disc();
 
     public FigureFrame(string name)

@@ -33,7 +33,9 @@ sealed class NameTag(Animator animator, SceneObject label) : Component
         }
 
         var place = label.Transform.LocalPosition;
-        var standing = place with { Y = Math.Clamp(place.Y, 2.22f, 2.8f), Z = 0 };
+        var hips = Anatomy.Joint(Bone.Hips);
+        var leap = Math.Max(0, Vector3.Transform(hips, animator.Rig!.Bones[(int)Bone.Hips]).Y - hips.Y);
+        var standing = place with { Y = Math.Clamp(place.Y, 2.22f, 2.8f) + leap, Z = 0 };
         Transform.LocalPosition = (animator.GetBool("sit") ? OverSeatedHead : standing) - place;
         if (Camera.Main is { } camera)
         {

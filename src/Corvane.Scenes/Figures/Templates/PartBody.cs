@@ -55,7 +55,7 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
         var levels = new Lazy<DetailLevel[]>(() => Array.ConvertAll(
             Sculpt.Make(body, [], piece).Levels,
             level => new DetailLevel(
-                new Mesh(level.Mesh.Vertices, level.Mesh.Indices) { Bounds = Anatomy.Reach }, level.BelowScreenShare)));
+                new Mesh(level.Shaped([]), level.Indices) { Bounds = Anatomy.Reach }, level.BelowScreenShare)));
         return () => new SceneObject(name).With(
             new MeshRenderer(levels.Value[0].Mesh, material) { DetailLevels = levels.Value[1..], CastsShadows = true });
     }
