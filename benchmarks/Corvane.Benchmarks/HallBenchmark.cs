@@ -11,7 +11,7 @@ using Corvane.Scenes;
 namespace Corvane.Benchmarks;
 
 /// <summary>Whole frames of the real hall at 1280 by 720, seen from the arrival, with 50 avatars.</summary>
-public sealed class HallBenchmark : Benchmark
+public sealed partial class HallBenchmark : Benchmark
 {
     const string Account = "13800000001";
     const double FrameSeconds = 1 / 30.0;
@@ -30,8 +30,11 @@ public sealed class HallBenchmark : Benchmark
             Runtime.Start(new RuntimeOptions { DataFolder = folder.FullName });
             Global.Configure(venue.Settings);
             Enter(options.VerificationCode);
+            Until(() => IsContentUp);
             Measure(host, QualitySetting.Low, "low");
             Measure(host, QualitySetting.Medium, "default");
+            MeasureRest(host);
+            MeasureReplacement(host, venue);
         }
         finally
         {
@@ -61,16 +64,16 @@ public sealed class HallBenchmark : Benchmark
         ScreenFader.LoadScene(Global.sceneHall);
     }
 
-    static void Until(Func<bool> condition)
+    static void Until(Func<bool> condition, Action? frame = null)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (waiting.Elapsed.TotalMinutes > 3)
             {
-                throw new TimeoutException("The visitor never reached the crowded hall.");
+                throw new TimeoutException("The hall never filled.");
             }
 
-            Runtime.Step();
+            (frame ?? (() => Runtime.Step()))();
         }
     }
 

@@ -20,8 +20,7 @@ public sealed class ExhibitionJourney : HallJourney
         Assert.All(Hall.tmRoomName, plate => Assert.DoesNotContain("号会议室", plate.Text));
         Assert.Equal(Hall.tmRoomName.Select(plate => plate.Text), Hall.txtRoomName.Select(label => label.Text));
         Photograph("hall-exhibits", HallLayout.Stands[3].Offset(3.2f, 1.3f, -6.5f, -22));
-        Photograph("hall-room-screens", new Spot(10.5f, 1.5f, 0, 90));
-        Photograph("hall-plate", HallLayout.Doors[0].Offset(-1, 1.2f, -6));
+        Photograph("hall-room-screens", new Spot(8.5f, 1.6f, 0, 90));
 
         var replaced = HallMgr.dicResourceAd[50].file_path;
         Publish(position: 50, id: 901, "new.png", width: 31);
@@ -71,6 +70,35 @@ public sealed class ExhibitionJourney : HallJourney
         Assert.Equal(OpenUIType.none, Global.openUIType);
         Assert.DoesNotContain(lines, line => line.Contains("GUESSED") || line.Contains("CORVANE"));
     }
+
+    [Fact]
+    public void PhrasesSwitchesAndRoomNamesChangeLiveAndASignOffersTheLink()
+    {
+        EnterHall();
+        EverythingIsUp();
+        Until("the phrases are known", () => Global.dicAvailableChat.ContainsKey("7"));
+        Venue.Push(Setting(EventType.AddConfigInfo, "chat", "8", "明天见！"));
+        Venue.Push(Setting(EventType.ConfigDel, "chat", "7"));
+        Venue.Push(Setting(EventType.UpdateConfigStatus, "action", "10", status: 1));
+        Until("the partner's offer is on", () => Global.kestraneSignIn);
+        Venue.Push(Setting(EventType.UpdateConfigStatus, "action", "10"));
+        Until("the partner's offer is off", () => !Global.kestraneSignIn && !Global.dicAvailableChat.ContainsKey("7"));
+        Assert.Equal("明天见！", Global.dicAvailableChat["8"]);
+
+        var name = Hall.tmRoomName[0].Text;
+        Hall.tmRoomName[0].Text = "";
+        Venue.SendUnchecked($$"""{"type":"{{EventType.GoodModified}}"}""");
+        Until("the names have been fetched again", () => Hall.tmRoomName[0].Text == name);
+
+        // The signs stand where no teleport leads, so one comes to the visitor.
+        Scene.Find<trig>()!.Transform.Position = Place + new Vector3(0.6f, 0, 0);
+        Click("在浏览器中打开");
+        Assert.Equal(new Uri(Hall.mybrower!.AIURL), Assert.Single(Device.OpenedAddresses));
+        Screenshot("hall-link");
+    }
+
+    static S2CUpdateConfig Setting(string type, string kind, string id, string name = "", int status = 0) =>
+        new() { type = type, subject_type = kind, subject_id = id, subject_name = name, status = status };
 
     static Ad Advert(int position) => Scene.FindAll<Ad>().Single(ad => ad.position == position);
 
