@@ -94,7 +94,6 @@ public sealed class ExhibitionJourney : HallJourney
         Scene.Find<trig>()!.Transform.Position = Place + new Vector3(0.6f, 0, 0);
         Click("在浏览器中打开");
         Assert.Equal(new Uri(Hall.mybrower!.AIURL), Assert.Single(Device.OpenedAddresses));
-        Screenshot("hall-link");
     }
 
     static S2CUpdateConfig Setting(string type, string kind, string id, string name = "", int status = 0) =>
@@ -106,7 +105,7 @@ public sealed class ExhibitionJourney : HallJourney
 
     void EverythingIsUp()
     {
-        Until("every file is cached", () => HallMgr.CountResource > 0 && HallMgr.downloadProgress >= 1);
+        AwaitExhibition();
         Until("every picture is up", () => !PictureLoader.IsBusy);
         Until("the billboards show the logo", () => Directory.GetFiles(HallMgr.SourceFilePathShopLogo, "*.png")
             is [var logo] && ShowsOnBillboards(Texture.Decode(File.ReadAllBytes(logo))));

@@ -122,6 +122,7 @@ public sealed class SignInJourneys : HallJourney
         Venue.Start();
         Click("BtnEnter");
         HallAppears();
+        AwaitExhibition();
 
         Venue.Stop();
         Until("the channel is down", () => !Global.wsmgr!.isLogin);
