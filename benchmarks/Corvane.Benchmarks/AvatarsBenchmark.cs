@@ -7,7 +7,10 @@ using Corvane.Scenes.Figures;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>200 named visitors, all in view, a third of them walking and a third seated.</summary>
+/// <summary>
+/// 200 visitors, all in view, a third of them walking and a third seated. Name labels are off, as they are until a
+/// visitor asks for them; a further figure gives the cost with all of them on.
+/// </summary>
 public sealed class AvatarsBenchmark : Benchmark
 {
     const double FrameSeconds = 1.0 / 60;
@@ -18,7 +21,6 @@ public sealed class AvatarsBenchmark : Benchmark
     {
         using var host = DesktopHost.OpenOffscreen();
         Runtime.Start(new RuntimeOptions());
-        Global.isShowNickName = true;
         Scene.Add(new SceneObject("Camera").At(new Vector3(0, 4, -30))).Add(new Camera());
         var cloth = Scene.Add(new SceneObject("Cloth")).Add(FigureCatalogue.Fill(new ChangeCloth()));
         for (var id = 1; id <= 200; id++)
@@ -35,13 +37,17 @@ public sealed class AvatarsBenchmark : Benchmark
             frame();
         }
 
-        Report("cpu_share", Median(Enumerable.Range(0, 300).Select(_ => Seconds(frame))) / FrameSeconds);
+        Report("cpu_share", Share(frame));
+        cloth.SetNickNameActive();
+        Report("cpu_share_with_labels", Share(frame));
         var bytes = BytesPerCall(frame, calls: 300);
         var builds = Enumerable.Range(201, 120).Select(id => Seconds(() => Visitor(cloth, id))).ToList();
         Report("build_share", Median(builds.Skip(40)) / FrameSeconds);
         Report("steady_frame_bytes", bytes);
         Runtime.Stop();
     }
+
+    static double Share(Action frame) => Median(Enumerable.Range(0, 300).Select(_ => Seconds(frame))) / FrameSeconds;
 
     static SceneObject Visitor(ChangeCloth cloth, int id)
     {
