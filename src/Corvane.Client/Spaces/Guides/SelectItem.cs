@@ -1,0 +1,38 @@
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Spaces;
+
+/// <summary>One entry of a guide's menu.</summary>
+public sealed class SelectItem : Component
+{
+    /// <summary>Shown while the entry is the chosen one.</summary>
+    public Widget choose = null!;
+
+    public Widget unChecked = null!;
+    public Image buttonImage = null!;
+
+    ReceptionistCanvas showCanvas = null!;
+    byte fileType;
+    string? contentPath;
+
+    public string? ImagePath { get; private set; }
+
+    /// <summary>The text file of the introduction.</summary>
+    public string? ExceptionPath { get; private set; }
+
+    public void SetCanvas(ReceptionistCanvas canvas) => showCanvas = canvas;
+
+    public void SetContent(byte type, string? path) => (fileType, contentPath) = (type, path);
+
+    public void SetIntroduction(string? path) => ExceptionPath = path;
+
+    public void SetImage(string? path) => ImagePath = path;
+
+    public void IsChoosen(bool isChosen) => (choose.Active, unChecked.Active) = (isChosen, !isChosen);
+
+    public void Onclick()
+    {
+        showCanvas.HighLight(this);
+        showCanvas.ShowContent(fileType, contentPath);
+    }
+}
