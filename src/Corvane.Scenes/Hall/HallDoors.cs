@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Modelling;
 using Corvane.Engine.UI;
 using Corvane.Scenes.Props;
@@ -15,7 +16,7 @@ public static class HallDoors
 
     public static SceneObject Build(HallBuilding building, HallUIMgr hud)
     {
-        hud.DoorAni = [.. building.Doors];
+        hud.DoorAni = [.. building.Doors.Select(door => door.Require<Animator>())];
         hud.WarningImg = Array.ConvertAll(HallLayout.WarningSigns, Sign);
         return new SceneObject("WarningSigns").With([.. hud.WarningImg.Select(sign => sign.Owner)]);
     }
@@ -25,7 +26,7 @@ public static class HallDoors
     {
         hud.TexOpen = Signage.Lettering(TagAspect, "会议中", "In session", Hues.Success);
         hud.TexClose = Signage.Lettering(TagAspect, "无会议", "No meeting", Hues.Muted);
-        hud.BtnTransfer = [.. teleport.Owner.AllBelow<Transition>().Take(HallLayout.Doors.Length)
+        hud.BtnTransfer = [.. teleport.Owner.AllBelow<Client.Core.Transition>().Take(HallLayout.Doors.Length)
             .Select(tile => tile.Owner.Require<Button>())];
         hud.RITag = Array.ConvertAll(hud.BtnTransfer, tile =>
         {

@@ -16,6 +16,7 @@ public static class HallHud
     public static SceneObject Build(AppManager hub, HallMgr hall, HallUIMgr hud)
     {
         var teleport = TeleportPanel.Build(HallLayout.Teleports);
+        HallDoors.Tag(teleport, hud);
         var settings = SettingsPanels.Settings();
         var invitation = InvitationPanels.Entry();
         hall.txtRoomName = [.. teleport.Owner.AllBelow<Transition>().Take(HallMgr.RoomCount)
@@ -24,7 +25,8 @@ public static class HallHud
         hud.AllUI =
         [
             Layer("JoystickCanvas", 0, hall.Joystick = TouchControls(hub)),
-            Layer("HudCanvas", 10, Place(hub), Tools(hub, hud, settings, invitation), Actions(hub, teleport)),
+            Layer("HudCanvas", 10,
+                Place(hub), hub.tools = Tools(hub, hud, settings, invitation), Actions(hub, hud, teleport)),
         ];
         hub.canvasJoystick = hud.AllUI[0];
         hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
@@ -63,22 +65,22 @@ public static class HallHud
             zoom.slider).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge);
     }
 
-    static Stack Actions(AppManager hub, TransitionManager teleport)
+    static Stack Actions(AppManager hub, HallUIMgr hud, TransitionManager teleport)
     {
         var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"),
-            Icon(Icons.Down, 24, Hues.Cyan));
+            Icon(Icons.Down, 24, Hues.Cyan)).Sized(330).Anchored(Anchor.TopRight, 0, 68);
         var opener = new ControlShow { showGb = teleport.Owner, tip = hint };
-        return Column(
-            hint,
-            Row(
-                hub.hiButton = Row(
-                    hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick),
-                    hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick),
-                    hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick)).Spaced(Spacing.Small),
-                hub.transitionButton = HudButton(Icons.Teleport, "传送", "Teleport").With(opener)
-                    .OnClick(opener.OnClick))
-                .Spaced(Spacing.Large))
-            .Aligned(across: Align.End).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge);
+        hud.BtnWaveHand = hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick);
+        hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);
+        hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);
+        hud.BtnTransition = HudButton(Icons.Teleport, "传送", "Teleport").Holding(hint).With(opener)
+            .OnClick(opener.OnClick).Hidden();
+
+        // Panels hide the groups and the operator the buttons, so neither undoes the other.
+        return Row(
+            hub.hiButton = Row(hub.clap, hub.like, hub.bow).Spaced(Spacing.Small),
+            hub.transitionButton = Row(hud.BtnTransition))
+            .Spaced(Spacing.Large).Anchored(Anchor.BottomRight, -Edge, Edge);
     }
 
     static Canvas HelpPage(string name, Texture[] pages, out Button close)

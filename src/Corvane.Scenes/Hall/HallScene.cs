@@ -27,11 +27,13 @@ public static class HallScene
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
-            new SceneObject("AppManager").With(hub, new SpaceMusic()),
+            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD()),
             new SceneObject("hallmgr").With(hall, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             HallExhibits.Build(building, hall),
             PlayerCamera.Build(hub, CameraDistance),
+            HallGuides.Build(hub),
+            HallDoors.Build(building, hud),
             controls,
             HallWardrobe.Build(fittingRoom, cloth, controls));
     }

@@ -11,7 +11,7 @@ public static class TeleportPanel
     public static TransitionManager Build(IEnumerable<(int Code, string Name, string Gloss)> destinations)
     {
         var panel = new TransitionManager();
-        Layer("TransitionCanvas", 40, Dialog(1040,
+        Layer("TransitionCanvas", 40, Dialog(1320,
             Title("传送", "Teleport"),
             CloseButton().OnClick(panel.OnCloseClick),
             Tiles(3, [.. destinations.Select(Destination)]),

@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Backend;
@@ -11,7 +12,8 @@ public static partial class PHPDataMgr
             mode => Global.ChatType = mode.type, code => ApiCall.Toast($"错误代码：{code}"));
 
     /// <param name="type">"clothing", "action", "chat" or "npc"; without it, all four lists.</param>
-    public static IEnumerable<Wait> GetHallAvailableList(string? type = null) => GetAvailableList(type, null);
+    public static IEnumerable<Wait> GetHallAvailableList(string? type = null) =>
+        GetAvailableList(type, (id, name) => HallUIMgr.Instance?.AvailableAction(id, name));
 
     public static void LoadAvailableList(
         List<Available> availables, Dictionary<string, string> dic, Action<string, string>? add = null)

@@ -14,6 +14,7 @@ public static partial class PHPDataMgr
     public static IEnumerable<Wait> GetRoomMeetingInfo() => FetchMeetings(MeetingsCall().AskingReLogin(), () =>
     {
         HallMgr.Instance?.UpdateScreenLED2();
+        HallUIMgr.Instance?.UpdatePointTagTex();
     });
 
     public static IEnumerable<Wait> GetMeetingInfo4LightStrip(Action callback) =>

@@ -51,6 +51,9 @@ public sealed partial class WebSocketManager
             case Switch when change.subject_id == "10":
                 Global.kestraneSignIn = isOn;
                 break;
+            case Switch:
+                HallUIMgr.Instance?.SwitchAction(change.subject_id, isOn);
+                break;
             case Phrase when isOn:
                 Global.dicAvailableChat[change.subject_id] = change.subject_name;
                 break;

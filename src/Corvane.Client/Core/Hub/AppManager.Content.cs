@@ -16,6 +16,8 @@ public sealed partial class AppManager
 
     public void ManageInteractive()
     {
+        guideList = [.. Scene.FindAll<Guide>()];
+        roomGuideDic = ByPosition<RoomGuide>();
         adDic = ByPosition<Ad>();
         ledDic = ByPosition<LED>();
         lightDic = ByPosition<Light>();

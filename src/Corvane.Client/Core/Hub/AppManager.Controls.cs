@@ -1,4 +1,5 @@
 using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 
@@ -16,6 +17,9 @@ public sealed partial class AppManager
     public SceneObject? transitionButton;
     public SceneObject? helpButton;
 
+    /// <summary>Holds the zoom, invitation, help and settings buttons.</summary>
+    public SceneObject? tools;
+
     /// <summary>Holds the greeting buttons.</summary>
     public SceneObject? hiButton;
 
@@ -24,6 +28,10 @@ public sealed partial class AppManager
     public ZoomButton? zoomButton;
     public Joystick? walkButton;
     public ResetPanel? resetPanel;
+    public ReceptionistCanvas? guideCanvas;
+    public ReceptionistCanvas? roomGuideCanvas;
+    public GuideButton? guideButton;
+    public ReceptionistButton? receptionistButton;
     public Button? clap;
     public Button? like;
     public Button? bow;
@@ -34,9 +42,17 @@ public sealed partial class AppManager
 
     public void SetButtonsAvailable(bool isActive)
     {
-        clap?.Interactable = isActive;
-        like?.Interactable = isActive;
-        bow?.Interactable = isActive;
+        foreach (var button in (ReadOnlySpan<Button?>)[clap, like, bow])
+        {
+            button?.Interactable = isActive && UICD.Instance?.IsCoolingDown(button) != true;
+        }
+    }
+
+    /// <summary>Hiding the joystick also lets go of it.</summary>
+    public void ShowWalkingControls(bool isShown)
+    {
+        SceneObject?[] controls = [canvasJoystick, tools, transitionButton, hiButton];
+        Array.ForEach(controls, control => control?.Active = isShown);
     }
 
     public void BowButtonClick() => actionQueue.Enqueue(ControlFlags.Bow);

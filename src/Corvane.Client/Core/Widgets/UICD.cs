@@ -9,6 +9,8 @@ public sealed class UICD : Component
     public float delayTimeSubmit = 3;
     public float delayTimeToggle = 3;
 
+    readonly HashSet<Control> coolingDown = [];
+
     public static UICD? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>For a button that starts an animation.</summary>
@@ -18,12 +20,16 @@ public sealed class UICD : Component
 
     public void Toggle_ClickCD(Toggle toggle) => Run(CoolDown(toggle, delayTimeToggle));
 
+    public bool IsCoolingDown(Control control) => coolingDown.Contains(control);
+
     protected override void OnCreate() => Instance = this;
 
-    static IEnumerable<Wait> CoolDown(Control control, float seconds)
+    IEnumerable<Wait> CoolDown(Control control, float seconds)
     {
         control.Interactable = false;
+        coolingDown.Add(control);
         yield return Wait.Seconds(seconds);
+        coolingDown.Remove(control);
         control.IfAlive()?.Interactable = true;
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class HallUIMgr
             ThumbUpId => BtnThumbUp,
             BowId => BtnBow,
             "6" => BtnTransition,
+            "9" => HallMgr.Instance?.browserGroup,
             _ => null,
         };
         control?.Active = isOn;

@@ -42,7 +42,11 @@ public sealed partial class HallUIMgr : Component
         (Runtime.Platform == Platform.Windows ? HelpPC : Help).Active = isShown;
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        BindGreetings();
+    }
 
     protected override void OnStart()
     {

@@ -32,7 +32,7 @@ static class LinkBillboards
         }
 
         var frame = stand.ToMesh();
-        hall.browserGroup = new SceneObject("LinkBillboards").With([.. Places.Select(Billboard)]);
+        hall.browserGroup = new SceneObject("LinkBillboards").With([.. Places.Select(Billboard)]).Hidden();
         return new SceneObject("Links").With(hall.browserGroup, panel.Owner);
 
         SceneObject Billboard(Spot place) => new SceneObject("LinkBillboard").At(place.Position, place.Yaw)

@@ -24,7 +24,7 @@ static class GuidePanel
         panel.videoPlayer.Surfaces.Add(new ImageSurface(film, picture => film.Texture = picture));
         panel.image = new Image { Fit = ImageFit.Contain };
         panel.image.Surface = film.Surface = Surfaces.Well;
-        panel.text = Text(size: TypeScale.Heading);
+        panel.text = Text(size: 30);
         panel.text.LineHeight = 1.7f;
         panel.textArea = Column(
             panel.title = Heading(size: 52).Colored(Hues.Cyan).Lines(2),

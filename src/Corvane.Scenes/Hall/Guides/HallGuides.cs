@@ -12,6 +12,7 @@ namespace Corvane.Scenes.Hall;
 public static class HallGuides
 {
     const float FigureScale = 0.5f;
+    const float TurnToPanel = -20;
     const float BoxSide = 0.3f;
 
     public static SceneObject Build(AppManager hub)
@@ -27,7 +28,7 @@ public static class HallGuides
 
     static SceneObject Post<T>(Spot spot, int index, SceneObject backdrop) where T : GuideBase, new()
     {
-        var figure = FigureCatalogue.Staff(index);
+        var figure = FigureCatalogue.Staff(index).At(Vector3.Zero, TurnToPanel);
         figure.Transform.LocalScale = new Vector3(FigureScale);
         var box = new CustomCollider2D { length = BoxSide, width = BoxSide, height = 1.1f };
         return new SceneObject($"{typeof(T).Name}{index + 1}").At(spot.Position, spot.Yaw)
