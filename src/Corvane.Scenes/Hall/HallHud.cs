@@ -68,7 +68,7 @@ public static class HallHud
     static Stack Actions(AppManager hub, HallUIMgr hud, TransitionManager teleport)
     {
         var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"),
-            Icon(Icons.Down, 24, Hues.Cyan)).Sized(330).Anchored(Anchor.TopRight, 0, 68);
+            Icon(Icons.Down, 24, Hues.Cyan)).Sized(372).Anchored(Anchor.TopRight, 0, 68);
         var opener = new ControlShow { showGb = teleport.Owner, tip = hint };
         hud.BtnWaveHand = hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick);
         hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);

@@ -25,6 +25,7 @@ public sealed class GuideJourneys : HallJourney
         Assert.False(Hud.BtnHelp.Owner.IsShown);
 
         Until("a close-up", () => Hub.cameraBrain!.Live == guide.receptionistCam && !Hub.cameraBrain.IsBlending);
+        ComeToRest();
         var stand = Place;
         Hold(Key.S);
         Spend(1);
