@@ -1,3 +1,4 @@
+using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
 
@@ -6,6 +7,7 @@ namespace Corvane.Client.Spaces;
 /// <summary>The hall's HUD. The back action finds its object by the name "hallmgr".</summary>
 public sealed partial class HallUIMgr : Component
 {
+    public Button? BtnSaveFigure;
     public Button BtnHelp = null!;
     public Button BtnCloseHelp = null!;
     public Button BtnCloseHelpPC = null!;
@@ -25,6 +27,15 @@ public sealed partial class HallUIMgr : Component
         foreach (var group in AllUI)
         {
             (group.Alpha, group.Interactable) = (isShow ? 1 : 0, isShow);
+        }
+    }
+
+    public void SaveFigure()
+    {
+        ChangeCloth.Instance?.SaveCharacterInfoToPhp();
+        if (BtnSaveFigure is not null)
+        {
+            UICD.Instance?.Btn_SubmitClickCD(BtnSaveFigure);
         }
     }
 
