@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Tests.Support;
 
@@ -161,10 +162,12 @@ public sealed class SignInJourneys : HallJourney
     public void ASecondDeviceKicksTheFirstOutOfTheHall()
     {
         EnterHall();
+        AwaitExhibition();
 
-        // With a new sign-in of its own, a hall request could learn of the loss before the channel does.
-        using var otherDevice = new WireVisitor(Venue.Settings) { Uid = Global.uid, Unid = Global.unid };
-        var arrival = Task.Run(() => otherDevice.Connect());
+        // A request of the hall's could learn of the loss too, and show its own toast.
+        HallMgr.Instance!.CancelAll();
+        using var otherDevice = new WireVisitor(Venue.Settings);
+        var arrival = Task.Run(() => otherDevice.SignIn(Account));
 
         Sees("账号在另一台设备登录");
         ArrivesIn(Global.sceneLogin);
