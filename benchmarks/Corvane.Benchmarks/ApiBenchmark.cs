@@ -56,6 +56,9 @@ public sealed class ApiBenchmark : Benchmark
                 while (!task.IsDone)
                 {
                     Runtime.Step();
+
+                    // No pause: it only lets a socket thread that woke on this core run before the slice is over.
+                    Thread.Yield();
                 }
             }
         }
