@@ -11,6 +11,9 @@ namespace Corvane.Protocol.ENet;
 /// </summary>
 public sealed class ENetHost : IDisposable
 {
+    private const int SetDescriptorFlags = 2;
+    private const int CloseOnExec = 1;
+
     private readonly Dictionary<nint, ENetPeer> peers = [];
     private readonly Lock closing = new();
     private readonly Socket socket;
@@ -32,6 +35,12 @@ public sealed class ENetHost : IDisposable
 
         // A host begins with its socket. Waiting on that ourselves is what lets another thread end the wait.
         var descriptor = OperatingSystem.IsWindows() ? Marshal.ReadIntPtr(handle) : Marshal.ReadInt32(handle);
+        if (OperatingSystem.IsLinux())
+        {
+            // A decoder that inherited the socket would keep the port after this host has closed.
+            _ = fcntl((int)descriptor, SetDescriptorFlags, CloseOnExec);
+        }
+
         socket = new Socket(new SafeSocketHandle(descriptor, ownsHandle: false)) { Blocking = false };
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         var reachable = local.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : local.Address;

@@ -14,6 +14,9 @@ internal static partial class ENetNative
     /// <exception cref="DllNotFoundException">The library is not installed.</exception>
     public static void Require() => _ = Loaded.Value;
 
+    [LibraryImport("libc")]
+    public static partial int fcntl(int descriptor, int command, int argument);
+
     [LibraryImport(Library)]
     public static partial nint enet_host_create(
         in Address address, nuint peers, nuint channelLimit, uint incomingBandwidth, uint outgoingBandwidth);
