@@ -58,6 +58,7 @@ public sealed partial class NetSystem
             isInitDone = true;
         }
 
+        VisitorProfiles.AssumeOwn();
         VisitorProfiles.Request([]);
         (singleSource, totalSource) = (new CancellationTokenSource(), new CancellationTokenSource());
         var (stop, stopReconnecting) = (singleSource.Token, totalSource.Token);
@@ -108,7 +109,7 @@ public sealed partial class NetSystem
     {
         var wakeup = new Wakeup();
         wakeup.Sleep(FirstReconnectDelay, stop);
-        wakeup.SleepUntil(HasServerList, double.PositiveInfinity, stop);
+        serverListWakeup.SleepUntil(HasServerList, double.PositiveInfinity, stop);
         while (!stop.IsCancellationRequested)
         {
             var attemptOver = SingleConnectToServer(stop);

@@ -37,6 +37,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
     {
         notifier = new Notifier(this);
         DataReceived += Dispatch;
+        Global.ServerInfoCreated += serverListWakeup.Ring;
     }
 
     /// <summary>False while the visitor walks alone.</summary>

@@ -23,6 +23,8 @@ public sealed class HallWalkJourney() : HallJourney(Crowd)
         Screenshot("hall-arrival");
 
         Walk(Key.W, 2);
+        Press(Key.Space);
+        Until("a jump", () => Motion == "Jump");
         Click("鞠躬");
         Until("a bow", () => Motion == "Bow");
         ComeToRest();
@@ -63,6 +65,17 @@ public sealed class HallWalkJourney() : HallJourney(Crowd)
         Until("everyone is drawn", () => AvatarsDrawn == Crowd + 1);
         Assert.Equal(reached, Place);
         Walk(Key.S, 1);
+    }
+
+    [Fact]
+    public void WalksAloneWhenNoServerAnswersWhileTheHallLoads()
+    {
+        SignInToHall();
+        Venue.Stop();
+        HallAppears();
+        Assert.False(IsOnline);
+        Walk(Key.W, 1);
+        Venue.Start();
     }
 
     [Fact]

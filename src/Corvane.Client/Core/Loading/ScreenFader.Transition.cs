@@ -94,7 +94,10 @@ public sealed partial class ScreenFader
         Panel.SetPanelTrue();
         yield return Wait.For(FadeSceneIn());
         yield return Wait.For(ShowLoadingScene(newSceneName));
-        while (newSceneName is Global.sceneHall or Global.sceneStreet && !NetSystem.Instance.IsInitDone)
+
+        // A lost sign-in replaces the scene at any moment, and then there is no avatar left to wait for.
+        var isWalkable = newSceneName is Global.sceneHall or Global.sceneStreet;
+        while (isWalkable && Scene.Name == newSceneName && !NetSystem.Instance.IsInitDone)
         {
             if (NetSystem.Instance.IsFull)
             {

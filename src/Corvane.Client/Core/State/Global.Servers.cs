@@ -59,12 +59,17 @@ public static partial class Global
 
     static List<SeqServerInfo>? lisServerInfo;
 
+    /// <summary>A list of game servers has arrived.</summary>
+    public static event Action? ServerInfoCreated;
+
     public static void CreateServerInfo(IEnumerable<SeqServerInfo> infolis)
     {
         lock (lockLisServerInfo)
         {
             lisServerInfo = [.. infolis];
         }
+
+        ServerInfoCreated?.Invoke();
     }
 
     /// <summary>Copies of the game servers to pick from; null until a list has arrived.</summary>

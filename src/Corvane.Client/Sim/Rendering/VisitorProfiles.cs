@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Protocol.Api;
 
 namespace Corvane.Client.Sim;
 
@@ -13,6 +14,34 @@ public static class VisitorProfiles
             return Global.dicUserInfoHall.ContainsKey(userId);
         }
     }
+
+    /// <summary>Goes by the visitor's saved figure, so that walking alone does not wait for any server.</summary>
+    public static void AssumeOwn() => Loom.QueueOnMainThread(static () =>
+    {
+        lock (Global.lockUserInfoHall)
+        {
+            Global.dicUserInfoHall.TryAdd(Global.userID, new UserInfoHall
+            {
+                id = Global.userID,
+                uid = Global.uid,
+                nick_name = Global.nickname,
+                sex = Global.sex,
+                face_id = Global.faceID,
+                hair_id = Global.hairID,
+                glasses_id = Global.glassesID,
+                top_id = Global.topID,
+                bottom_id = Global.bottomID,
+                skin_colour = Global.skin_colour,
+                face_shape = Global.face_shape,
+                body_shape = Global.body_shape,
+                height = Global.height,
+                item = Global.item,
+                shirts_colour = Global.shirts_colour,
+                pants_colour = Global.pants_colour,
+                ornamental_colour = Global.ornamental_colour,
+            });
+        }
+    });
 
     /// <summary>Has the space's manager fetch these profiles, those still missing and the visitor's own.</summary>
     public static void Request(IEnumerable<int> userIds)

@@ -44,15 +44,15 @@ public static class SettingsPanels
         return panel;
     }
 
-    /// <summary>Shown on the first visit only. <paramref name="then"/> follows its confirmation.</summary>
-    public static GraphicQualityStart FirstRun(Action? then = null)
+    /// <summary>Shown on the first visit only.</summary>
+    public static GraphicQualityStart FirstRun()
     {
         var panel = new GraphicQualityStart();
         Layer("QualityStartCanvas", Order + 1, Dialog(920,
             Title("选择画质", "Choose the picture quality"),
             Options(panel, AdvisedOption),
             Caption("之后可以在“设置”中更改  You can change this later in the settings"),
-            Button("确定", Emphasis.Primary, "OK").Named("ConfirmQuality").OnClick(panel.OnConfirmClick + then)))
+            Button("确定", Emphasis.Primary, "OK").Named("ConfirmQuality").OnClick(panel.OnConfirmClick)))
             .With(panel);
         return panel;
     }

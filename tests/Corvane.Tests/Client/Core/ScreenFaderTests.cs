@@ -59,5 +59,20 @@ public sealed class ScreenFaderTests : ClientTest
         Assert.False(fader.loadingCanvasGroup.Active);
     }
 
+    [Fact]
+    public void TheLoadingScreenGoesWhenAnotherSceneReplacesTheHall()
+    {
+        var fader = Create();
+        Scene.Register(Global.sceneHall, _ => [Wait.Until(() => false)]);
+        Scene.Register(Global.sceneLogin, _ => []);
+        ScreenFader.LoadScene(Global.sceneHall);
+        Pass(1);
+
+        Scene.Load(Global.sceneLogin);
+        Pass(7);
+
+        Assert.Equal((false, false), (fader.isLoading, fader.loadingCanvasGroup.Active));
+    }
+
     static ScreenFader Create() => Scene.Add(LoadingScreen.Build()).Require<ScreenFader>();
 }

@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using Corvane.Client.Core;
 using Corvane.Protocol.Wire;
+using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
 using static Corvane.Protocol.Wire.C2SMessageType;
 using static Corvane.Protocol.Wire.S2CMessageType;
@@ -99,6 +101,16 @@ public sealed class UnrulyServerTests : NetworkTest
         });
         WalksAlone();
         Assert.Equal(errors, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void AVersionErrorAsksForAnUpdate()
+    {
+        Scene.Keep(NoticePanel.Build());
+        Accept();
+        server.Send(ResponseServerVersionError, []);
+
+        server.Until(() => Notice.Instance!.PanNoticeForVersionError.IsShown);
     }
 
     [Theory]
