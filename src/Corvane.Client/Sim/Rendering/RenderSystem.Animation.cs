@@ -71,7 +71,8 @@ public sealed partial class RenderSystem
             Hub.SetButtonsAvailable(false);
         }
 
-        if (ControlFlags.IsJump(flag) && action == flag)
+        // A jump is one sample long, so by a slow frame the current flag has already moved on.
+        if (ControlFlags.IsJump(action))
         {
             animator.SetTrigger("jump");
         }
