@@ -4,8 +4,10 @@ using Corvane.LocalVenue.Content;
 using Corvane.LocalVenue.Events;
 using Corvane.LocalVenue.GameServer;
 using Corvane.LocalVenue.Media;
+using Corvane.LocalVenue.Messaging;
 using Corvane.LocalVenue.Store;
 using Corvane.Protocol;
+using Corvane.Protocol.Messaging;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
@@ -139,7 +141,13 @@ public sealed class Venue : IAsyncDisposable
         var calls = new ApiCalls(State, Hub, PictureCodes, options.VerificationCode);
         var content = Own(new ContentCache(options.CacheFolder, options.Warn));
         web.MapPost("/index.php", new ApiEndpoint(State, calls, identity, addresses).AnswerAsync);
-        web.Map("/wss", context => Hub.AcceptAsync(context, web.Lifetime.ApplicationStopping));
+        var stopping = web.Lifetime.ApplicationStopping;
+        web.Map("/wss", context => Connection.AcceptAsync(context, socket => Hub.ServeAsync(socket, stopping)));
+        var messaging = new MessagingServer(
+            State, new UserSignature(identity.ImAppId, identity.ImKey), Path.Combine(folder.Root, "voice"));
+        web.Map(
+            MessagingServer.Path,
+            context => Connection.AcceptAsync(context, socket => messaging.ServeAsync(socket, stopping)));
         web.MapGet("/files/{name}", new FileHost(folder.Files, content).SendAsync);
         web.MapGet("/pages/{name}", WebPages.SendAsync);
         web.MapPost($"/{Addresses.PartnerPath}", PartnerEndpoint.AnswerAsync);
@@ -189,6 +197,7 @@ public sealed class Venue : IAsyncDisposable
             PartnerUrl = $"{root}{Addresses.PartnerPath}",
             DownloadPage = addresses.Resolve(Addresses.OfPage(WebPages.Download)),
             EventPage = addresses.Resolve(Addresses.OfPage(WebPages.Event)),
+            ImUrl = $"ws://{root.Authority}{MessagingServer.Path}",
             ImAppId = identity.ImAppId,
             ImKey = identity.ImKey,
             TransitPort = GameServers.Transit.Port,

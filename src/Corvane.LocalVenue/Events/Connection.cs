@@ -2,6 +2,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
 using Corvane.LocalVenue.Store;
+using Microsoft.AspNetCore.Http;
 
 namespace Corvane.LocalVenue.Events;
 
@@ -20,6 +21,19 @@ sealed class Connection(WebSocket socket)
 
     /// <summary>Keep-alive rounds since the visitor was last heard.</summary>
     public int SilentRounds { get; set; }
+
+    /// <summary>Takes the request over as a WebSocket, which lasts until it has been served.</summary>
+    public static async Task AcceptAsync(HttpContext context, Func<Connection, Task> serve)
+    {
+        if (!context.WebSockets.IsWebSocketRequest)
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        await serve(new Connection(socket));
+    }
 
     public void Send(string message)
     {

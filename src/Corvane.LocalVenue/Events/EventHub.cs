@@ -2,7 +2,6 @@ using System.Text.Json;
 using Corvane.LocalVenue.Store;
 using Corvane.Protocol;
 using Corvane.Protocol.Events;
-using Microsoft.AspNetCore.Http;
 
 namespace Corvane.LocalVenue.Events;
 
@@ -28,16 +27,8 @@ sealed partial class EventHub : IDisposable
 
     public IEnumerable<Account> Online => connections.Select(connection => connection.Visitor).OfType<Account>();
 
-    public async Task AcceptAsync(HttpContext context, CancellationToken stopping)
+    public async Task ServeAsync(Connection connection, CancellationToken stopping)
     {
-        if (!context.WebSockets.IsWebSocketRequest)
-        {
-            context.Response.StatusCode = StatusCodes.Status400BadRequest;
-            return;
-        }
-
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var connection = new Connection(socket);
         lock (state.Gate)
         {
             connections.Add(connection);

@@ -38,6 +38,7 @@ static class ClientState
         }
 
         Global.userSettings = new UserSettings();
+        Global.chatData.dicFriends.Clear();
     }
 
     static IEnumerable<Type> WithBases(Type? type) =>

@@ -1,0 +1,3 @@
+namespace Corvane.Protocol.Messaging;
+
+public sealed record FriendProfile(string Id = "", string Nickname = "");
