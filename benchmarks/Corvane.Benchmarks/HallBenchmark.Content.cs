@@ -1,8 +1,7 @@
+using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Desktop;
-using Corvane.LocalVenue;
-using Corvane.Protocol;
-using Corvane.Protocol.Events;
+using Corvane.Protocol.Api;
 
 namespace Corvane.Benchmarks;
 
@@ -32,26 +31,25 @@ public sealed partial class HallBenchmark
         Report("steady_frame_bytes", bytes / (double)RestingFrames);
     }
 
-    void MeasureReplacement(DesktopHost host, Venue venue)
+    void MeasureReplacement(DesktopHost host)
     {
         // Each advert takes its neighbour's file under a new id, so every one is downloaded and decoded afresh.
         var adverts = HallMgr.dicResourceAd.OrderBy(advert => advert.Key).ToList();
-        var events = adverts.Select((advert, i) => (Position: advert.Key, File: adverts[(i + 1) % adverts.Count].Value))
-            .Select(next => WireJson.Write(new S2CAddSource
-            {
-                category = "ad",
-                position = next.Position,
-                id = 9000 + next.Position,
-                source_type = next.File.type == FileType.Video ? "video" : "image",
-                file_name = Path.GetFileName(next.File.file_path),
-                url = next.File.url,
-            })).ToList();
-        var expected = HallMgr.CountDownloaded + events.Count;
-        var pushing = Task.Run(() => events.ForEach(message => venue.Push(message)));
+        var files = adverts.Select((advert, i) => Reissue(adverts[(i + 1) % adverts.Count].Value, advert.Key)).ToList();
+        var expected = HallMgr.CountDownloaded + files.Count;
+        Loom.QueueOnMainThread(() => files.ForEach(file => HallMgr.Instance!.AddResource("ad", file)));
         var frames = new List<double>();
         Until(() => HallMgr.CountDownloaded >= expected && !PictureLoader.IsBusy, () =>
             frames.Add(Seconds(() => Runtime.Step(() => host.DrawOffscreen()))));
-        pushing.Wait();
         Report("worst_frame_ratio", frames.Max() / Median(frames));
     }
+
+    static Essential Reissue(Resource file, int position) => new()
+    {
+        position = position,
+        id = 9000 + position,
+        source_type = file.type == FileType.Video ? "video" : "image",
+        file_name = Path.GetFileName(file.file_path),
+        url = file.url,
+    };
 }

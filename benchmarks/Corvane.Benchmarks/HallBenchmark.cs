@@ -34,7 +34,7 @@ public sealed partial class HallBenchmark : Benchmark
             Measure(host, QualitySetting.Low, "low");
             Measure(host, QualitySetting.Medium, "default");
             MeasureRest(host);
-            MeasureReplacement(host, venue);
+            MeasureReplacement(host);
         }
         finally
         {
