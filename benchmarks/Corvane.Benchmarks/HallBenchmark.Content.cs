@@ -16,19 +16,22 @@ public sealed partial class HallBenchmark
     void MeasureRest(DesktopHost host)
     {
         Action submit = () => host.SubmitOnly();
-        var (frames, bytes) = (new List<double>(), 0L);
+        var (frames, bytes) = (new List<double>(), new List<double>(RestingFrames));
         for (var i = 0; i < RestingFrames; i++, Thread.Sleep(12))
         {
             frames.Add(Seconds(() =>
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 Runtime.Step(submit);
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             }));
         }
 
         Report("cpu_share", Median(frames) * 60);
-        Report("steady_frame_bytes", bytes / (double)RestingFrames);
+
+        // The mean includes the figures that are built as walkers come into range.
+        Report("steady_frame_bytes", bytes.Average());
+        Report("median_frame_bytes", Median(bytes));
     }
 
     void MeasureReplacement(DesktopHost host)
