@@ -81,8 +81,8 @@ public sealed partial class ChangeCloth
         {
             var rise = Scene.Name == Global.sceneStreet ? 0.2f : 0.5f;
             label.Transform.LocalPosition = new Vector3(0, (profile.height / 100f * rise) + 2.2f, -0.2f);
-            label.Require<TextMesh>().Text = profile.nick_name;
             label.Active = Global.isShowNickName;
+            label.Require<TextMesh>().Text = profile.nick_name;
         }
     }
 

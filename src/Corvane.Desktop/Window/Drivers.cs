@@ -9,6 +9,7 @@ static class Drivers
     /// <exception cref="DesktopException">There is no display, or SDL did not load.</exception>
     public static void StartVideo(bool offscreen)
     {
+        NativeHeap.KeepFreedMemory();
         try
         {
             SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
