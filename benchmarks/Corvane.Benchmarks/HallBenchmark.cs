@@ -77,13 +77,39 @@ public sealed partial class HallBenchmark : Benchmark
         }
     }
 
+    /// <summary>
+    /// Half the crowd is behind the camera at any time. So that all 50 are drawn, those out of view are swung round
+    /// into it, at their own distance. Returns where they were.
+    /// </summary>
+    static List<(Transform Avatar, Vector3 Position)> GatherInView()
+    {
+        var camera = Camera.Main!;
+        var eye = camera.Transform.Position;
+        var unseen = ECSManager.Instance.GetTotalVisibleNetEntity()
+            .Select(visitor => visitor.Avatar?.Transform).OfType<Transform>()
+            .Select(avatar => (Avatar: avatar, avatar.Position))
+            .Where(place => !camera.Sees(Bounds.Around(place.Position, Vector3.Zero)))
+            .ToList();
+        foreach (var (i, (avatar, position)) in unseen.Index())
+        {
+            var bearing = Rotations.FromEuler(0, camera.Transform.Euler.Y - 28 + (56f * i / unseen.Count), 0);
+            var away = Vector3.Transform(Vector3.UnitZ, bearing) * Math.Max(5, Vector3.Distance(eye, position));
+            avatar.Position = (eye + away) with { Y = position.Y };
+        }
+
+        return unseen;
+    }
+
     void Measure(DesktopHost host, int level, string figure)
     {
         QualitySetting.Choose(level);
         var triangles = 0;
-        var frames = Enumerable.Range(0, 240)
-            .Select(_ => Seconds(() => Runtime.Step(() => triangles = host.DrawOffscreen().Triangles)))
-            .ToList();
+        var frames = Enumerable.Range(0, 240).Select(_ => Seconds(() => Runtime.Step(() =>
+        {
+            var places = GatherInView();
+            triangles = host.DrawOffscreen().Triangles;
+            places.ForEach(place => place.Avatar.Position = place.Position);
+        }))).ToList();
         Report($"{figure}_frame_share", Median(frames.Skip(60)) / FrameSeconds);
         Report($"{figure}_triangles", triangles);
     }

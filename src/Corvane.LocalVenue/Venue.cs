@@ -40,6 +40,9 @@ public sealed class Venue : IAsyncDisposable
 
     public LiveStreams Streams { get; private set; } = null!;
 
+    /// <summary>Ends when every picture and clip is on disk, which takes a while on a machine's first start.</summary>
+    public Task ExhibitionMade { get; private set; } = null!;
+
     internal VenueState State { get; private set; } = null!;
 
     internal EventHub Hub { get; private set; } = null!;
@@ -164,7 +167,7 @@ public sealed class Venue : IAsyncDisposable
             [Addresses.StreetServer] = $"127.0.0.1:{GameServers.Street.Port}",
         };
         ready.SetResult();
-        content.MakeAllInBackground();
+        ExhibitionMade = content.MakeAllInBackground();
         return root;
     }
 

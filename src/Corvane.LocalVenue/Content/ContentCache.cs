@@ -15,7 +15,7 @@ sealed class ContentCache(string cacheFolder, Action<string> warn) : IDisposable
     volatile bool isClosed;
     int failures;
 
-    public void MakeAllInBackground() => Task.Run(MakeAllAsync);
+    public Task MakeAllInBackground() => Task.Run(MakeAllAsync);
 
     /// <summary>The file's path; null if the exhibition has no such file, or it cannot be made.</summary>
     public Task<string?> FindAsync(string name)

@@ -21,6 +21,9 @@ public abstract partial class Journey : EngineTest
         // The venue checks time stamps and lists today's meetings.
         Clock.SetUtcNow(DateTimeOffset.UtcNow);
         Venue = new TestVenue(crowd, Clock);
+
+        // Encoding a clip takes real time, which under the hurried clock would use up a download's time-out.
+        Venue.Host.ExhibitionMade.Wait();
     }
 
     protected TestVenue Venue { get; }
