@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 
@@ -79,10 +80,7 @@ public sealed partial class ChangeCloth
         if (dicCharacterNameOb.GetValueOrDefault(userID).IfAlive() is { } label
             && Global.dicUserInfoHall.TryGetValue(userID, out var profile))
         {
-            var rise = Scene.Name == Global.sceneStreet ? 0.2f : 0.5f;
-            label.Transform.LocalPosition = new Vector3(0, (profile.height / 100f * rise) + 2.2f, -0.2f);
-            label.Active = Global.isShowNickName;
-            label.Require<TextMesh>().Text = profile.nick_name;
+            WriteName(label, profile.nick_name, profile.height);
         }
     }
 
@@ -94,6 +92,15 @@ public sealed partial class ChangeCloth
         {
             label.IfAlive()?.Active = Global.isShowNickName;
         }
+        RandomPeople.Instance?.SetRandomPeopleNickNameActive();
+    }
+
+    internal static void WriteName(SceneObject label, string nickname, float height)
+    {
+        var rise = Scene.Name == Global.sceneStreet ? 0.2f : 0.5f;
+        label.Transform.LocalPosition = new Vector3(0, (height / 100f * rise) + 2.2f, -0.2f);
+        label.Active = Global.isShowNickName;
+        label.Require<TextMesh>().Text = nickname;
     }
 
     Character NewVisitor(int userId, UserInfoHall profile, bool isModular)

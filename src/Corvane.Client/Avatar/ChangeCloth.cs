@@ -58,7 +58,7 @@ public sealed partial class ChangeCloth : Component
     };
 
     /// <summary>Puts an object with a fresh record and a builder into the scene.</summary>
-    Character NewFigure(string name, bool isModular)
+    internal Character NewFigure(string name, bool isModular)
     {
         var figure = new SceneObject(name);
         if (isModular)

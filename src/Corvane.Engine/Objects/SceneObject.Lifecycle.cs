@@ -24,7 +24,8 @@ public sealed partial class SceneObject
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
+        // The children of a destroyed object are dead already, and never leave the list.
+        while (IsAlive && children.Count > 0)
         {
             children[^1].Destroy();
         }

@@ -29,6 +29,7 @@ public static class HallHud
                 Place(hub), hub.tools = Tools(hub, hud, settings, invitation), Actions(hub, hud, teleport)),
         ];
         hub.canvasJoystick = hud.AllUI[0];
+        hud.AllUI[1].Holding(HallMap.Build());
         hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
         hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
         return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])

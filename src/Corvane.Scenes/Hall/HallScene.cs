@@ -31,6 +31,7 @@ public static class HallScene
             new SceneObject("hallmgr").With(hall, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             HallExhibits.Build(building, hall),
+            HallAmbience.Build(),
             PlayerCamera.Build(hub, CameraDistance),
             HallGuides.Build(hub),
             HallDoors.Build(building, hud),

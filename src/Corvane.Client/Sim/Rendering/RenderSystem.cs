@@ -1,5 +1,6 @@
 using Corvane.Client.Avatar;
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Engine.Animation;
 
 namespace Corvane.Client.Sim;
@@ -54,6 +55,10 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
             TakeControl(record, Time.Delta * ratio * pace, out var position, out var rotation);
             record.Avatar!.Transform.Position = position;
             record.Avatar.Transform.Rotation = rotation;
+            if (IsOwn(record.entity))
+            {
+                MapCast.instance?.UpdateLocPos(position, record.Avatar.Transform.Euler.Y);
+            }
         }
     }
 

@@ -11,7 +11,7 @@ namespace Corvane.Scenes.Hall;
 public sealed partial class HallBuilding
 {
     /// <summary>Each stand, and the room behind it, has a colour of its own.</summary>
-    static readonly Color[] Accents =
+    internal static readonly Color[] Accents =
     [
         .. new[] { 0x2F8F9D, 0xE58468, 0x4A74D8, 0xE5A93F, 0x4FA57A, 0x9670CF, 0xDB6A8B, 0x35A6CF }
             .Select(rgb => Color.Hex(rgb)),
