@@ -12,9 +12,9 @@ namespace Corvane.Benchmarks;
 public sealed class LockstepBenchmark : Benchmark
 {
     // Set for the child processes, to "port userId firstVisitFrames lastFrame".
-    private const string ClientVariable = "CORVANE_LOCKSTEP_CLIENT";
+    const string ClientVariable = "CORVANE_LOCKSTEP_CLIENT";
 
-    private const string LinePrefix = "frame ";
+    const string LinePrefix = "frame ";
 
     public override string Name => "lockstep";
 
@@ -40,7 +40,7 @@ public sealed class LockstepBenchmark : Benchmark
     }
 
     /// <param name="visitLength">The frames after which the third client leaves and joins anew.</param>
-    private List<AppliedFrame> Play(int tick, int frames, double withheld, int visitLength)
+    List<AppliedFrame> Play(int tick, int frames, double withheld, int visitLength)
     {
         ulong[] crowd = [.. Enumerable.Range(1000, 200).Select(id => (ulong)id)];
         using var server = new LockstepServer(new() { TickMilliseconds = tick, Crowd = crowd });
@@ -60,7 +60,7 @@ public sealed class LockstepBenchmark : Benchmark
         return [.. outputs.SelectMany(output => Parse(output.Result))];
     }
 
-    private static List<AppliedFrame> Parse(string output)
+    static List<AppliedFrame> Parse(string output)
     {
         var frames = output.Split('\n').Where(line => line.StartsWith(LinePrefix)).Select(line => line.Split(' '))
             .Select(words => new AppliedFrame(
@@ -69,7 +69,7 @@ public sealed class LockstepBenchmark : Benchmark
         return frames.Count > 0 ? frames : throw new InvalidOperationException("A client did not stay online.");
     }
 
-    private static void RunClient(int port, int userId, int visitLength, int lastFrame)
+    static void RunClient(int port, int userId, int visitLength, int lastFrame)
     {
         Runtime.Start(new RuntimeOptions());
         Loom.Initialize();
@@ -109,5 +109,5 @@ public sealed class LockstepBenchmark : Benchmark
         }
     }
 
-    private readonly record struct AppliedFrame(uint Number, long Fingerprint, double DelayMilliseconds);
+    readonly record struct AppliedFrame(uint Number, long Fingerprint, double DelayMilliseconds);
 }

@@ -9,16 +9,16 @@ namespace Corvane.Benchmarks;
 /// <summary>Movement and collision for 200 visitors who walk and run among 500 colliders.</summary>
 public sealed class SimBenchmark : Benchmark
 {
-    private const int ChainLength = 5_000_000;
-    private const int WarmFrames = 60;
-    private const int TimedFrames = 21;
+    const int ChainLength = 5_000_000;
+    const int WarmFrames = 60;
+    const int TimedFrames = 21;
 
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(50);
 
-    private readonly FakeTimeProvider clock = new();
+    readonly FakeTimeProvider clock = new();
 
     // Read and written as fields, so that the compiler can neither fold a chain nor drop it.
-    private readonly long[] terms = [65_000, 1234, 0];
+    readonly long[] terms = [65_000, 1234, 0];
 
     public override string Name => "sim";
 
@@ -42,7 +42,7 @@ public sealed class SimBenchmark : Benchmark
     }
 
     /// <summary>The three sizes take turns, so that noise falls on all alike.</summary>
-    private List<(double Seconds, double Bytes, double Crowded, double Vast)> Rounds(int count, bool paced) =>
+    List<(double Seconds, double Bytes, double Crowded, double Vast)> Rounds(int count, bool paced) =>
     [
         .. from _ in Enumerable.Range(0, count)
            let hall = Walk(200, 500, paced)
@@ -52,7 +52,7 @@ public sealed class SimBenchmark : Benchmark
     ];
 
     /// <summary>The median time and the mean allocation of one frame.</summary>
-    private (double Seconds, double Bytes) Walk(int visitors, int colliders, bool paced)
+    (double Seconds, double Bytes) Walk(int visitors, int colliders, bool paced)
     {
         using var crowd = new WalkingCrowd(visitors, colliders);
         WalkingCrowd.StartSimulation(new RecordingClient());
@@ -78,7 +78,7 @@ public sealed class SimBenchmark : Benchmark
         return (Median(timed.Select(frame => frame.Seconds)), timed.Average(frame => frame.Bytes));
     }
 
-    private void FixedChain()
+    void FixedChain()
     {
         var (factor, addend, sum) = (new BitFloat(terms[0]), new BitFloat(terms[1]), new BitFloat(terms[2]));
         for (var i = 0; i < ChainLength; i++)
@@ -89,7 +89,7 @@ public sealed class SimBenchmark : Benchmark
         terms[2] = sum.Value;
     }
 
-    private void LongChain()
+    void LongChain()
     {
         var (factor, addend, sum) = (terms[0], terms[1], terms[2]);
         for (var i = 0; i < ChainLength; i++)

@@ -8,15 +8,15 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // A server that lets the client in and throws it out again must not keep the loading screen up for ever.
-    private const int MostMovesWhileLoading = 32;
+    const int MostMovesWhileLoading = 32;
 
-    private volatile CancellationTokenSource netSource = new();
-    private Task[] onlineTasks = [];
-    private volatile bool isActiveExit;
-    private bool isRunTask;
-    private int movesWhileLoading;
+    volatile CancellationTokenSource netSource = new();
+    Task[] onlineTasks = [];
+    volatile bool isActiveExit;
+    bool isRunTask;
+    int movesWhileLoading;
 
-    private void ConnectToServer()
+    void ConnectToServer()
     {
         if (isRunTask)
         {
@@ -46,7 +46,7 @@ public sealed partial class NetSystem
         ];
     }
 
-    private void StopOnlineTasks()
+    void StopOnlineTasks()
     {
         if (isRunTask)
         {
@@ -67,13 +67,13 @@ public sealed partial class NetSystem
 
     /// <summary>Ends this connection from one of its own workers.</summary>
     /// <param name="tryNext">Moves on to the next untried server, if the scene is still loading.</param>
-    private void GiveUp(bool tryNext)
+    void GiveUp(bool tryNext)
     {
         Later(() => FallBack(tryNext));
         netSource.Cancel();
     }
 
-    private void FallBack(bool tryNext)
+    void FallBack(bool tryNext)
     {
         var isLoading = !isInitDone;
         Dispose(false, true);
@@ -94,21 +94,21 @@ public sealed partial class NetSystem
         }
     }
 
-    private void NetToLocal()
+    void NetToLocal()
     {
         Log.Info("联机转单机");
         netAble = false;
         LocalInit();
     }
 
-    private void DisposeAndConnect() => GiveUp(tryNext: true);
+    void DisposeAndConnect() => GiveUp(tryNext: true);
 
     [Subscribe(S2CMessageType.ResponseServerFull)]
-    private void ResponseServerFull(Notification info) => DisposeAndConnect();
+    void ResponseServerFull(Notification info) => DisposeAndConnect();
 
     /// <summary>The server finds the app too old.</summary>
     [Subscribe(S2CMessageType.ResponseServerVersionError)]
-    private void ResponseServerServerError(Notification info) => DisposeToLogin();
+    void ResponseServerServerError(Notification info) => DisposeToLogin();
 
-    private static void DisposeToLogin() => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
+    static void DisposeToLogin() => Loom.QueueOnMainThread(PHPDataMgr.VSYNCReLogin);
 }

@@ -8,13 +8,13 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // Samples owed for a slow frame are made up for, but a long stall does not end in a leap.
-    private const int MostWaitingSamples = 8;
+    const int MostWaitingSamples = 8;
 
-    private readonly Lock controlAbleLock = new();
-    private readonly Wakeup senderWakeup = new();
+    readonly Lock controlAbleLock = new();
+    readonly Wakeup senderWakeup = new();
 
     /// <summary>How many panels, gestures and seats hold the visitor's input.</summary>
-    private int controlAble;
+    int controlAble;
 
     /// <summary>Steers in place of the keys and the joystick, for load runs.</summary>
     internal Func<byte>? Autopilot { get; set; }
@@ -58,14 +58,14 @@ public sealed partial class NetSystem
     public void SendMessage() =>
         Write(C2SMessageType.RequestSyncClientKeyframes, MakeControl() with { clientId = clientId });
 
-    private void SendMessageToServer(CancellationToken stop)
+    void SendMessageToServer(CancellationToken stop)
     {
         senderWakeup.SleepUntil(() => isInitPlayer, double.PositiveInfinity, stop);
         EachTickOnMainThread(SendUnlessAwaitingReset, stop);
     }
 
     // The first thing that the server hears of a returning visitor must be the pose that they have walked to.
-    private void SendUnlessAwaitingReset()
+    void SendUnlessAwaitingReset()
     {
         if (isReceiveSelfResetProperty)
         {
@@ -74,7 +74,7 @@ public sealed partial class NetSystem
     }
 
     /// <summary>Keeps to the tick on average, so that one late wake does not slow the walk.</summary>
-    private void EachTickOnMainThread(Action takeSample, CancellationToken stop)
+    void EachTickOnMainThread(Action takeSample, CancellationToken stop)
     {
         var wakeup = new Wakeup();
         var waiting = 0;

@@ -13,17 +13,17 @@ public sealed partial class NetSystem
     /// </summary>
     internal const int MostFramesAhead = 4096;
 
-    private readonly ConcurrentDictionary<uint, (MutiData Frame, long ArrivedAt)> totalActionData = [];
-    private readonly Wakeup applierWakeup = new();
+    readonly ConcurrentDictionary<uint, (MutiData Frame, long ArrivedAt)> totalActionData = [];
+    readonly Wakeup applierWakeup = new();
 
     /// <summary>The number of the last frame applied.</summary>
-    private volatile uint clientSequence;
+    volatile uint clientSequence;
 
     /// <summary>Raised on the applier after each frame, with the time since the frame arrived.</summary>
     internal event Action<MutiData, TimeSpan>? FrameApplied;
 
     [Subscribe(S2CMessageType.ResponseSyncKeyframes)]
-    private void ResponseSyncKeyframes(Notification info)
+    void ResponseSyncKeyframes(Notification info)
     {
         var offset = 0;
         var frame = MutiData.BytesToStruct(info.Params, ref offset);
@@ -33,7 +33,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private bool Keep(MutiData frame)
+    bool Keep(MutiData frame)
     {
         var isWanted = isInitPlayer ? IsAhead(frame.sequence) : totalActionData.Count < MostFramesAhead;
         if (isWanted)
@@ -46,10 +46,10 @@ public sealed partial class NetSystem
     }
 
     // The difference wraps, so a frame of the past is as far off as any.
-    private bool IsAhead(uint sequence) => sequence - clientSequence is > 0 and <= MostFramesAhead;
+    bool IsAhead(uint sequence) => sequence - clientSequence is > 0 and <= MostFramesAhead;
 
     /// <summary>The frame applier. Despite its name it is a worker.</summary>
-    private void MainThread(CancellationToken stop)
+    void MainThread(CancellationToken stop)
     {
         if (!applierWakeup.SleepUntil(() => isInitPlayer && areCollidersReady, double.PositiveInfinity, stop))
         {
@@ -73,7 +73,7 @@ public sealed partial class NetSystem
         while (applierWakeup.Sleep(100, stop));
     }
 
-    private void ApplyInitFrames(CancellationToken stop)
+    void ApplyInitFrames(CancellationToken stop)
     {
         for (var left = initActionData.Count; left > 0 && !stop.IsCancellationRequested; left--)
         {
@@ -87,14 +87,14 @@ public sealed partial class NetSystem
         }
     }
 
-    private void Apply(MutiData frame)
+    void Apply(MutiData frame)
     {
         clientSequence = frame.sequence;
         MoveSystem.Instance.DirectUpdate(frame);
         CollisionSystem.Instance.Update();
     }
 
-    private void ReportOwnState()
+    void ReportOwnState()
     {
         if (ECSManager.Instance.GetEntityPropertyById(id, out var position, out var rotation))
         {
@@ -108,7 +108,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private PlayerProperty OwnState(BitPose pose, uint sequence) => new()
+    PlayerProperty OwnState(BitPose pose, uint sequence) => new()
     {
         position = pose.Position,
         rotation = pose.Rotation,

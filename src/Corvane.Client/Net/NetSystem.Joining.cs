@@ -8,15 +8,15 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // In milliseconds. A tick of 0 would make the senders spin, and a longer one is no walk.
-    private const int LongestTick = 5000;
+    const int LongestTick = 5000;
 
-    private readonly Dictionary<uint, MutiData> initActionData = [];
-    private volatile bool isReceiveInitFrames;
-    private volatile bool isInitPlayer;
+    readonly Dictionary<uint, MutiData> initActionData = [];
+    volatile bool isReceiveInitFrames;
+    volatile bool isInitPlayer;
 
     /// <summary>The frames since the init message's snapshot. After that message they are left to the repair.</summary>
     [Subscribe(S2CMessageType.ResponseInitSyncKeyframes)]
-    private void ResponseInitSyncKeyframes(Notification info)
+    void ResponseInitSyncKeyframes(Notification info)
     {
         if (isInitPlayer)
         {
@@ -32,7 +32,7 @@ public sealed partial class NetSystem
     }
 
     [Subscribe(S2CMessageType.ResponseInitPlayer)]
-    private void ResponseInitPlayer(Notification info)
+    void ResponseInitPlayer(Notification info)
     {
         // A repeat would rewind the simulation under the applier.
         if (isInitPlayer)
@@ -52,7 +52,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void Begin(InitPlayerPorperty init)
+    void Begin(InitPlayerPorperty init)
     {
         if (init.readLoopIntervalMs is 0 or > LongestTick)
         {
@@ -86,7 +86,7 @@ public sealed partial class NetSystem
         senderWakeup.Ring();
     }
 
-    private void SettleOnline()
+    void SettleOnline()
     {
         currentServers.Clear();
         RefillServersIfNoneLeft();
@@ -94,7 +94,7 @@ public sealed partial class NetSystem
         StopOfflineTasks();
     }
 
-    private void SetTick(int milliseconds)
+    void SetTick(int milliseconds)
     {
         readLoopIntervalMs = milliseconds;
         MoveSystem.Instance.SetOffset(milliseconds);

@@ -9,30 +9,30 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // In milliseconds.
-    private const int OfflineTick = 250;
-    private const int FirstReconnectDelay = 1000;
-    private const int ReconnectInterval = 10_000;
+    const int OfflineTick = 250;
+    const int FirstReconnectDelay = 1000;
+    const int ReconnectInterval = 10_000;
 
-    private static readonly Dictionary<string, ServerData> localInitInfo = new()
+    static readonly Dictionary<string, ServerData> localInitInfo = new()
     {
         ["Hall"] = new(7, 14, -12, 12, -179, 179),
         ["Street"] = new(10.37f, 10.37f, -51.6f, -51.6f, 0, 0),
     };
 
-    private readonly ConcurrentQueue<SingleOperatorData> selfActionData = [];
-    private readonly Wakeup offlineWakeup = new();
+    readonly ConcurrentQueue<SingleOperatorData> selfActionData = [];
+    readonly Wakeup offlineWakeup = new();
 
     /// <summary>Stops the two offline workers.</summary>
-    private volatile CancellationTokenSource singleSource = new();
+    volatile CancellationTokenSource singleSource = new();
 
     /// <summary>Stops the reconnect task.</summary>
-    private CancellationTokenSource totalSource = new();
+    CancellationTokenSource totalSource = new();
 
-    private Task[] offlineTasks = [];
-    private bool isRunSingleTask;
+    Task[] offlineTasks = [];
+    bool isRunSingleTask;
 
     /// <summary>False from the return online until a frame has imposed the pose reached offline.</summary>
-    private volatile bool isReceiveSelfResetProperty = true;
+    volatile bool isReceiveSelfResetProperty = true;
 
     bool ILockstepClient.IsAwaitingOwnReset => !isReceiveSelfResetProperty;
 
@@ -40,7 +40,7 @@ public sealed partial class NetSystem
 
     void ILockstepClient.RequestReOnline(BitPose pose) => Write(C2SMessageType.RequestReOnline, OwnState(pose, 0));
 
-    private void LocalInit()
+    void LocalInit()
     {
         // They are still there when a connection breaks in the very moment of its init message.
         StopOfflineTasks();
@@ -67,9 +67,9 @@ public sealed partial class NetSystem
         StartWorker(() => TotalScheduleThread(stopReconnecting));
     }
 
-    private (BitVector3 Position, BitQuaternion Rotation) LocalInitPos() => localInitInfo[curScene].Draw();
+    (BitVector3 Position, BitQuaternion Rotation) LocalInitPos() => localInitInfo[curScene].Draw();
 
-    private void StopOfflineTasks()
+    void StopOfflineTasks()
     {
         singleSource.Cancel();
         Task.WaitAll(offlineTasks);
@@ -77,16 +77,16 @@ public sealed partial class NetSystem
         selfActionData.Clear();
     }
 
-    private void SingleControlThread(CancellationToken stop) => EachTickOnMainThread(QueueOwnSample, stop);
+    void SingleControlThread(CancellationToken stop) => EachTickOnMainThread(QueueOwnSample, stop);
 
-    private void QueueOwnSample()
+    void QueueOwnSample()
     {
         selfActionData.Enqueue(MakeControl());
         offlineWakeup.Ring();
     }
 
     /// <summary>Applies the visitor's own samples. Despite its name it is a worker.</summary>
-    private void SingleMainThread(CancellationToken stop)
+    void SingleMainThread(CancellationToken stop)
     {
         while (offlineWakeup.Sleep(100, stop))
         {
@@ -105,7 +105,7 @@ public sealed partial class NetSystem
     }
 
     /// <summary>The reconnect task. It takes the task lock, so a stop cancels it and does not wait for it.</summary>
-    private void TotalScheduleThread(CancellationToken stop)
+    void TotalScheduleThread(CancellationToken stop)
     {
         var wakeup = new Wakeup();
         wakeup.Sleep(FirstReconnectDelay, stop);
@@ -119,7 +119,7 @@ public sealed partial class NetSystem
     }
 
     /// <returns>A token that is cancelled when the attempt is over.</returns>
-    private CancellationToken SingleConnectToServer(CancellationToken stop)
+    CancellationToken SingleConnectToServer(CancellationToken stop)
     {
         lock (taskLock)
         {

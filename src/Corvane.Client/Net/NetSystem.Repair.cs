@@ -7,14 +7,14 @@ namespace Corvane.Client.Net;
 // Repair in both directions: frames that the client misses, and reports that the server misses.
 public sealed partial class NetSystem
 {
-    private readonly HashSet<uint> lisLostSequence = [];
+    readonly HashSet<uint> lisLostSequence = [];
 
     /// <summary>The visitor's own state after each frame of this connection.</summary>
-    private readonly ConcurrentDictionary<uint, PlayerProperty> totalState = [];
+    readonly ConcurrentDictionary<uint, PlayerProperty> totalState = [];
 
-    private readonly Wakeup requesterWakeup = new();
+    readonly Wakeup requesterWakeup = new();
 
-    private void MissFramesBefore(uint sequence)
+    void MissFramesBefore(uint sequence)
     {
         var isNews = false;
         lock (lisLostSequence)
@@ -31,7 +31,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void SendLostMessage(CancellationToken stop)
+    void SendLostMessage(CancellationToken stop)
     {
         while (requesterWakeup.Sleep(isInitPlayer ? readLoopIntervalMs : 200, stop))
         {
@@ -52,7 +52,7 @@ public sealed partial class NetSystem
     }
 
     [Subscribe(S2CMessageType.ResponseLostframes)]
-    private void ResponseLostframes(Notification info)
+    void ResponseLostframes(Notification info)
     {
         foreach (var frame in SeveralMutiData.BytesToStruct(info.Params))
         {
@@ -65,7 +65,7 @@ public sealed partial class NetSystem
     }
 
     [Subscribe(S2CMessageType.RequestLostPropertyframes)]
-    private void ResponseLostPropertyframes(Notification info)
+    void ResponseLostPropertyframes(Notification info)
     {
         var request = StaticStructHelper.BytesToStruct<RepairRequest>(info.Params);
         if (totalState.TryGetValue(request.lostSeq, out var state))

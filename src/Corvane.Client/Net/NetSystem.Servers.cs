@@ -9,17 +9,17 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // In milliseconds. Without a list by then the visit starts offline, and connects when the list comes.
-    private const int LongestServerListWait = 8000;
+    const int LongestServerListWait = 8000;
 
-    private readonly Wakeup serverListWakeup = new();
+    readonly Wakeup serverListWakeup = new();
 
     /// <summary>The servers not yet tried since the list was last refilled.</summary>
-    private readonly List<DnsEndPoint> currentServers = [];
+    readonly List<DnsEndPoint> currentServers = [];
 
-    private ILookup<string, DnsEndPoint>? serverInfo;
-    private string curScene = "";
+    ILookup<string, DnsEndPoint>? serverInfo;
+    string curScene = "";
 
-    private IEnumerable<DnsEndPoint> availServers => serverInfo?[curScene] ?? [];
+    IEnumerable<DnsEndPoint> availServers => serverInfo?[curScene] ?? [];
 
     /// <summary>The first address of a host name or web address; the loopback address when it has none.</summary>
     public static string GetIP(string domain)
@@ -52,14 +52,14 @@ public sealed partial class NetSystem
         serverListWakeup.SleepUntil(HasServerList, LongestServerListWait, ended);
     }
 
-    private static IPAddress Resolve(string host, CancellationToken stop)
+    static IPAddress Resolve(string host, CancellationToken stop)
     {
         var lookup = Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, stop).WaitAsync(stop);
         return lookup.GetAwaiter().GetResult().FirstOrDefault()
             ?? throw new SocketException((int)SocketError.HostNotFound);
     }
 
-    private static bool IsUsable(SeqServerInfo server)
+    static bool IsUsable(SeqServerInfo server)
     {
         if (server is { Type.Length: > 0, Ip.Length: > 0, Port: > 0 and <= IPEndPoint.MaxPort })
         {
@@ -71,14 +71,14 @@ public sealed partial class NetSystem
     }
 
     /// <summary>Takes the list up when it has arrived. It is then kept for the life of the process.</summary>
-    private bool HasServerList()
+    bool HasServerList()
     {
         serverInfo ??= Global.GetServerInfo()?.Where(IsUsable)
             .ToLookup(server => server.Type, server => new DnsEndPoint(server.Ip, server.Port));
         return serverInfo is not null;
     }
 
-    private void RefillServersIfNoneLeft()
+    void RefillServersIfNoneLeft()
     {
         if (currentServers.Count == 0 && HasServerList())
         {
@@ -86,7 +86,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private DnsEndPoint DrawServer()
+    DnsEndPoint DrawServer()
     {
         var index = RandomSingleton.Instance.Next(0, currentServers.Count);
         var server = currentServers[index];

@@ -11,25 +11,25 @@ namespace Corvane.Client.Net;
 public sealed partial class NetSystem
 {
     // In milliseconds: how long a connection may bring the visitor no further before it is given up.
-    private const int maxLoseTime = 15_000;
+    const int maxLoseTime = 15_000;
 
     // A longer gap between two services is a stall of this process, and is not held against the server.
-    private const int LongestCountedGap = 250;
+    const int LongestCountedGap = 250;
 
     // Services spent waiting for the server to confirm our disconnect.
-    private const int GoodbyeServices = 50;
+    const int GoodbyeServices = 50;
 
-    private static readonly TimeSpan timeOut = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan timeOut = TimeSpan.FromMilliseconds(10);
 
-    private readonly ConcurrentQueue<byte[]> outgoing = [];
-    private readonly ConcurrentQueue<(ENetMessage Message, long ArrivedAt)> totalDataReceivedList = [];
-    private readonly Wakeup dispatcherWakeup = new();
-    private volatile ENetHost? host;
-    private volatile bool hasProgressed;
-    private byte channelId;
+    readonly ConcurrentQueue<byte[]> outgoing = [];
+    readonly ConcurrentQueue<(ENetMessage Message, long ArrivedAt)> totalDataReceivedList = [];
+    readonly Wakeup dispatcherWakeup = new();
+    volatile ENetHost? host;
+    volatile bool hasProgressed;
+    byte channelId;
 
     // Of the packet that the dispatcher is handling.
-    private long arrivedAt;
+    long arrivedAt;
 
     /// <summary>Raised on the dispatcher for each packet, in the order of arrival.</summary>
     public event EventHandler<ENetMessage>? DataReceived;
@@ -44,10 +44,10 @@ public sealed partial class NetSystem
         }
     }
 
-    private void Write<T>(C2SMessageType type, T record)
+    void Write<T>(C2SMessageType type, T record)
         where T : IWireRecord<T> => Write(PtMessagePackage.Build((int)type, StaticStructHelper.StructToBytes(record)));
 
-    private void ListenerLoop(DnsEndPoint server, CancellationToken stop)
+    void ListenerLoop(DnsEndPoint server, CancellationToken stop)
     {
         try
         {
@@ -75,7 +75,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void Service(ENetHost own, ENetPeer peer, CancellationToken stop)
+    void Service(ENetHost own, ENetPeer peer, CancellationToken stop)
     {
         var loseTime = 0.0;
         var servicedAt = Runtime.Clock.GetTimestamp();
@@ -102,7 +102,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void Handle(in ENetEvent happened)
+    void Handle(in ENetEvent happened)
     {
         channelId = happened.Channel;
         switch (happened.Type)
@@ -121,7 +121,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void SendOutgoing(ENetPeer peer, CancellationToken stop)
+    void SendOutgoing(ENetPeer peer, CancellationToken stop)
     {
         while (!stop.IsCancellationRequested && outgoing.TryDequeue(out var bytes))
         {
@@ -137,7 +137,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void OnDisconnected()
+    void OnDisconnected()
     {
         if (netAble)
         {
@@ -151,7 +151,7 @@ public sealed partial class NetSystem
         DisposeAndConnect();
     }
 
-    private void HangUp(ENetHost own, ENetPeer peer)
+    void HangUp(ENetHost own, ENetPeer peer)
     {
         peer.Disconnect();
         for (var left = GoodbyeServices; left > 0 && peer.State == ENetPeerState.Disconnecting; left--)
@@ -167,7 +167,7 @@ public sealed partial class NetSystem
         }
     }
 
-    private void DataReceivedThread(CancellationToken stop)
+    void DataReceivedThread(CancellationToken stop)
     {
         do
         {
@@ -180,7 +180,7 @@ public sealed partial class NetSystem
         while (dispatcherWakeup.Sleep(100, stop));
     }
 
-    private void Dispatch(object? sender, ENetMessage message)
+    void Dispatch(object? sender, ENetMessage message)
     {
         using var package = PtMessagePackage.Read(message.Data);
         notifier.Send((S2CMessageType)package.MessageType, package.Content ?? []);

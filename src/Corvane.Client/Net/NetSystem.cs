@@ -13,27 +13,27 @@ namespace Corvane.Client.Net;
 /// </remarks>
 public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
 {
-    private readonly Lock taskLock = new();
+    readonly Lock taskLock = new();
 
     // Held while entities change, so that an init message never meets an offline step halfway.
-    private readonly Lock simulationLock = new();
+    readonly Lock simulationLock = new();
 
-    private readonly Notifier notifier;
+    readonly Notifier notifier;
 
     // One visit lasts from SetScene to the dispose of a scene change.
-    private CancellationTokenSource visit = new();
-    private InitCustomerProperty initCustomerProperty;
-    private volatile bool netAble = true;
-    private volatile bool isInitDone;
-    private volatile bool isFull;
-    private volatile bool areCollidersReady;
-    private volatile int readLoopIntervalMs;
-    private ulong intergerId;
-    private string? id;
-    private int clientId;
-    private int roomId;
+    CancellationTokenSource visit = new();
+    InitCustomerProperty initCustomerProperty;
+    volatile bool netAble = true;
+    volatile bool isInitDone;
+    volatile bool isFull;
+    volatile bool areCollidersReady;
+    volatile int readLoopIntervalMs;
+    ulong intergerId;
+    string? id;
+    int clientId;
+    int roomId;
 
-    private NetSystem()
+    NetSystem()
     {
         notifier = new Notifier(this);
         DataReceived += Dispatch;
@@ -134,10 +134,10 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
         AppManager.Instance?.resetPanel?.SetActive(true);
     });
 
-    private static Task StartWorker(Action work) =>
+    static Task StartWorker(Action work) =>
         Task.Factory.StartNew(() => Guard(work), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void Guard(Action work)
+    static void Guard(Action work)
     {
         try
         {
@@ -149,13 +149,13 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
         }
     }
 
-    private void TakeIdentity()
+    void TakeIdentity()
     {
         intergerId = (ulong)Global.userID;
         id = $"{intergerId}";
     }
 
-    private void InitSystems(CancellationToken ended)
+    void InitSystems(CancellationToken ended)
     {
         if (ended.IsCancellationRequested)
         {
@@ -176,7 +176,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
         }
     }
 
-    private void EndVisit()
+    void EndVisit()
     {
         visit.Cancel();
         totalSource.Cancel();
@@ -203,7 +203,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
     /// <summary>
     /// Makes a change of state on a pool task, unless the connection that asks for it is over by then.
     /// </summary>
-    private void Later(Action change)
+    void Later(Action change)
     {
         var asking = netSource;
         Task.Run(() =>

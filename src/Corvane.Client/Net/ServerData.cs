@@ -7,7 +7,7 @@ namespace Corvane.Client.Net;
 public readonly record struct ServerData(
     float minX, float maxX, float minZ, float maxZ, int minRotation, int maxRotation)
 {
-    private const float FloorHeight = -0.02f;
+    const float FloorHeight = -0.02f;
 
     public (BitVector3 Position, BitQuaternion Rotation) Draw()
     {

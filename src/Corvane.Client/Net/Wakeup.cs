@@ -1,10 +1,10 @@
 namespace Corvane.Client.Net;
 
 /// <summary>Where one worker sleeps until there is work. A ring while it is busy cuts its next sleep short.</summary>
-internal sealed class Wakeup
+sealed class Wakeup
 {
-    private readonly object gate = new();
-    private bool isRung;
+    readonly object gate = new();
+    bool isRung;
 
     public void Ring()
     {
@@ -49,5 +49,5 @@ internal sealed class Wakeup
         return !stop.IsCancellationRequested;
     }
 
-    private static void RingIt(object? wakeup) => ((Wakeup)wakeup!).Ring();
+    static void RingIt(object? wakeup) => ((Wakeup)wakeup!).Ring();
 }

@@ -4,7 +4,7 @@ using Corvane.Protocol.Wire;
 namespace Corvane.LocalVenue.GameServer;
 
 /// <summary>One connected client.</summary>
-internal sealed class Guest(ENetPeer peer, uint connectedAt)
+sealed class Guest(ENetPeer peer, uint connectedAt)
 {
     public ENetPeer Peer => peer;
 

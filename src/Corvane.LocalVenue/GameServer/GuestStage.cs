@@ -1,6 +1,6 @@
 namespace Corvane.LocalVenue.GameServer;
 
-internal enum GuestStage
+enum GuestStage
 {
     /// <summary>Told that the server is full or that the app is too old, and expected to hang up.</summary>
     Refused,

@@ -7,19 +7,19 @@ namespace Corvane.LocalVenue.GameServer;
 public sealed class LockstepServer : IDisposable
 {
     // Beyond the capacity, so that those who find the server full can be told so.
-    private const int SparePeers = 32;
+    const int SparePeers = 32;
 
     // After a stall the ticks beyond these are skipped, not made up for.
-    private const int MostTicksAtOnce = 20;
+    const int MostTicksAtOnce = 20;
 
     // ENet resends and pings only while it is serviced.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(10);
 
-    private readonly LockstepOptions options;
-    private volatile Room room;
-    private volatile bool isRunning;
-    private volatile bool saysGoodbye;
-    private Thread? thread;
+    readonly LockstepOptions options;
+    volatile Room room;
+    volatile bool isRunning;
+    volatile bool saysGoodbye;
+    Thread? thread;
 
     public LockstepServer(LockstepOptions options)
     {
@@ -68,7 +68,7 @@ public sealed class LockstepServer : IDisposable
 
     public void Dispose() => Stop();
 
-    private void End(bool goodbye)
+    void End(bool goodbye)
     {
         saysGoodbye = goodbye;
         isRunning = false;
@@ -76,7 +76,7 @@ public sealed class LockstepServer : IDisposable
         room = new Room(options);
     }
 
-    private void Serve(ENetHost host)
+    void Serve(ENetHost host)
     {
         using var owned = host;
         var tick = TimeSpan.FromMilliseconds(options.TickMilliseconds);

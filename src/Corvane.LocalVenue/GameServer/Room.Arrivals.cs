@@ -5,14 +5,14 @@ using Corvane.Protocol.Wire;
 namespace Corvane.LocalVenue.GameServer;
 
 // From a connect to the frame that announces the visitor, and the way out.
-internal sealed partial class Room
+sealed partial class Room
 {
     // In ticks: for a refused client to hang up, and for a present one to report a frame that a newcomer waits for.
-    private const int Patience = 200;
+    const int Patience = 200;
 
-    private int lastClientId;
+    int lastClientId;
 
-    private void Connect(ENetPeer peer, uint connectWord)
+    void Connect(ENetPeer peer, uint connectWord)
     {
         var (version, id) = ConnectWord.Split(connectWord);
         if (version != ConnectWord.serverVersion)
@@ -47,13 +47,13 @@ internal sealed partial class Room
     }
 
     // The client is left to hang up: on a disconnect it would drop the refusal unread.
-    private void Refuse(ENetPeer peer, S2CMessageType reason)
+    void Refuse(ENetPeer peer, S2CMessageType reason)
     {
         guests[peer] = new Guest(peer, sequence) { Stage = GuestStage.Refused };
         guests[peer].Send(reason);
     }
 
-    private PlayerProperty ArrivalState(ulong id)
+    PlayerProperty ArrivalState(ulong id)
     {
         var space = options.Space;
         var shares = new Vector2(random.NextSingle(), random.NextSingle());
@@ -68,7 +68,7 @@ internal sealed partial class Room
         };
     }
 
-    private void AdvanceArrivals()
+    void AdvanceArrivals()
     {
         foreach (var guest in GuestsAt(GuestStage.Refused).Where(HasWaitedTooLong))
         {
@@ -101,9 +101,9 @@ internal sealed partial class Room
         }
     }
 
-    private bool HasWaitedTooLong(Guest guest) => sequence - guest.ConnectedAt > Patience;
+    bool HasWaitedTooLong(Guest guest) => sequence - guest.ConnectedAt > Patience;
 
-    private void AddToSnapshots(Guest reporter, PlayerProperty state)
+    void AddToSnapshots(Guest reporter, PlayerProperty state)
     {
         foreach (var guest in guests.Values)
         {
@@ -115,7 +115,7 @@ internal sealed partial class Room
     }
 
     // The frames go first: the init message releases the client's applier with whatever has arrived by then.
-    private void Welcome(Guest guest)
+    void Welcome(Guest guest)
     {
         var since = Enumerable.Range(1, (int)(sequence - guest.ConnectedAt)).Select(n => guest.ConnectedAt + (uint)n);
         guest.Send(S2CMessageType.ResponseInitSyncKeyframes, FramesNumbered(since));
@@ -132,7 +132,7 @@ internal sealed partial class Room
         guest.Stage = GuestStage.Watching;
     }
 
-    private void Announce(MutiData frame)
+    void Announce(MutiData frame)
     {
         // A client places every joiner at its own start pose, so the true pose has to come in the same frame.
         foreach (var guest in GuestsAt(GuestStage.Entering))
@@ -155,7 +155,7 @@ internal sealed partial class Room
         }
     }
 
-    private void Remove(Guest guest)
+    void Remove(Guest guest)
     {
         guest.Peer.Drop();
         guests.Remove(guest.Peer);

@@ -3,10 +3,10 @@ using Corvane.Protocol.Wire;
 
 namespace Corvane.LocalVenue.GameServer;
 
-internal sealed partial class Room
+sealed partial class Room
 {
     // No queued sample is ever dropped, so a client that floods the queue is.
-    private const int MostQueuedSamples = 1024;
+    const int MostQueuedSamples = 1024;
 
     public void Handle(in ENetEvent happened)
     {
@@ -27,7 +27,7 @@ internal sealed partial class Room
         }
     }
 
-    private void Receive(Guest guest, byte[] packet)
+    void Receive(Guest guest, byte[] packet)
     {
         try
         {
@@ -40,7 +40,7 @@ internal sealed partial class Room
         }
     }
 
-    private void Receive(Guest guest, C2SMessageType type, byte[] content)
+    void Receive(Guest guest, C2SMessageType type, byte[] content)
     {
         if (type == C2SMessageType.RequestSyncClientKeyframes)
         {
@@ -60,7 +60,7 @@ internal sealed partial class Room
         }
     }
 
-    private static void TakeSample(Guest guest, SingleOperatorData sample)
+    static void TakeSample(Guest guest, SingleOperatorData sample)
     {
         if ((sample.id, sample.clientId) != (guest.Id, guest.State.clientId))
         {
@@ -74,7 +74,7 @@ internal sealed partial class Room
         }
     }
 
-    private void TakeState(Guest guest, C2SMessageType type, PlayerProperty state)
+    void TakeState(Guest guest, C2SMessageType type, PlayerProperty state)
     {
         switch (type, guest.Stage)
         {

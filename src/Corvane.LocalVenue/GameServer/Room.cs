@@ -7,23 +7,23 @@ namespace Corvane.LocalVenue.GameServer;
 /// The visitors of one space. It relays their samples in numbered frames and simulates nothing: where a visitor
 /// stands, it knows only from that visitor's reports.
 /// </summary>
-internal sealed partial class Room(LockstepOptions options)
+sealed partial class Room(LockstepOptions options)
 {
-    private const byte RoomId = 1;
+    const byte RoomId = 1;
 
     // Kept for repair: a minute at the usual tick.
-    private const int HistoryLength = 1200;
+    const int HistoryLength = 1200;
 
     // A slow client sends its samples in bursts. More than these in one tick wait for the next.
-    private const int SamplesPerFrame = 8;
+    const int SamplesPerFrame = 8;
 
-    private readonly Dictionary<ENetPeer, Guest> guests = [];
-    private readonly MutiData?[] history = new MutiData?[HistoryLength];
-    private readonly Crowd crowd = new(options);
-    private readonly Random random = new();
-    private MutiData coming = new();
-    private volatile uint sequence;
-    private volatile int presentCount;
+    readonly Dictionary<ENetPeer, Guest> guests = [];
+    readonly MutiData?[] history = new MutiData?[HistoryLength];
+    readonly Crowd crowd = new(options);
+    readonly Random random = new();
+    MutiData coming = new();
+    volatile uint sequence;
+    volatile int presentCount;
 
     public uint Sequence => sequence;
 
@@ -63,7 +63,7 @@ internal sealed partial class Room(LockstepOptions options)
         }
     }
 
-    private void Broadcast(MutiData frame)
+    void Broadcast(MutiData frame)
     {
         var content = MutiData.StructToBytes(frame);
         foreach (var guest in guests.Values)
@@ -75,12 +75,12 @@ internal sealed partial class Room(LockstepOptions options)
         }
     }
 
-    private bool Withholds() => random.NextDouble() < WithheldShare;
+    bool Withholds() => random.NextDouble() < WithheldShare;
 
-    private List<Guest> GuestsAt(GuestStage stage) => [.. guests.Values.Where(guest => guest.Stage == stage)];
+    List<Guest> GuestsAt(GuestStage stage) => [.. guests.Values.Where(guest => guest.Stage == stage)];
 
     /// <summary>Those of the frames that are still kept, as the content of one message.</summary>
-    private byte[] FramesNumbered(IEnumerable<uint> numbers) => SeveralMutiData.StructToBytes(
+    byte[] FramesNumbered(IEnumerable<uint> numbers) => SeveralMutiData.StructToBytes(
     [
         .. numbers.Distinct()
             .Where(number => history[number % HistoryLength]?.sequence == number)

@@ -29,14 +29,14 @@ public sealed record SpacePlan(Vector2 ArrivalMin, Vector2 ArrivalMax, int Arriv
     ]);
 
     /// <summary>Points on a circle round the origin, between two headings.</summary>
-    private static IEnumerable<Vector2> Ring(float radius, float from, float to) => Steps(from, to, 13)
+    static IEnumerable<Vector2> Ring(float radius, float from, float to) => Steps(from, to, 13)
         .Select(float.DegreesToRadians)
         .Select(angle => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius);
 
-    private static IEnumerable<Vector2> Line(float x, float from, float to) =>
+    static IEnumerable<Vector2> Line(float x, float from, float to) =>
         Steps(from, to, 10).Select(z => new Vector2(x, z));
 
-    private static IEnumerable<float> Steps(float from, float to, float about)
+    static IEnumerable<float> Steps(float from, float to, float about)
     {
         var count = (int)MathF.Round(MathF.Abs(to - from) / about);
         return Enumerable.Range(0, count + 1).Select(step => float.Lerp(from, to, step / (float)count));

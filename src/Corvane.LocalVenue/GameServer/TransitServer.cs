@@ -8,12 +8,12 @@ namespace Corvane.LocalVenue.GameServer;
 /// <summary>Tells each monitor that connects which game servers run, and how many visitors they carry.</summary>
 public sealed class TransitServer : IDisposable
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
-    private readonly IReadOnlyList<LockstepServer> servers;
-    private readonly TimeProvider clock;
-    private readonly TcpListener listener;
-    private readonly CancellationTokenSource stopping = new();
+    readonly IReadOnlyList<LockstepServer> servers;
+    readonly TimeProvider clock;
+    readonly TcpListener listener;
+    readonly CancellationTokenSource stopping = new();
 
     public TransitServer(IReadOnlyList<LockstepServer> servers, TimeProvider clock, int port = 0)
     {
@@ -32,10 +32,10 @@ public sealed class TransitServer : IDisposable
         listener.Dispose();
     }
 
-    private static bool IsHangUp(Exception error) =>
+    static bool IsHangUp(Exception error) =>
         error is IOException or SocketException or OperationCanceledException or ObjectDisposedException;
 
-    private async Task AcceptAsync()
+    async Task AcceptAsync()
     {
         try
         {
@@ -50,7 +50,7 @@ public sealed class TransitServer : IDisposable
         }
     }
 
-    private async Task ReportAsync(TcpClient monitor)
+    async Task ReportAsync(TcpClient monitor)
     {
         using var connection = monitor;
         using var timer = new PeriodicTimer(Interval, clock);
@@ -70,7 +70,7 @@ public sealed class TransitServer : IDisposable
     }
 
     /// <summary>What has changed since <paramref name="listed"/>, then the counts.</summary>
-    private byte[] News(bool[] listed)
+    byte[] News(bool[] listed)
     {
         List<byte> bytes = [];
         List<SingleTransitData> counts = [];

@@ -11,15 +11,15 @@ namespace Corvane.Protocol.ENet;
 /// </summary>
 public sealed class ENetHost : IDisposable
 {
-    private const int SetDescriptorFlags = 2;
-    private const int CloseOnExec = 1;
+    const int SetDescriptorFlags = 2;
+    const int CloseOnExec = 1;
 
-    private readonly Dictionary<nint, ENetPeer> peers = [];
-    private readonly Lock closing = new();
-    private readonly Socket socket;
-    private readonly SocketAddress ownAddress;
-    private nint handle;
-    private int woken;
+    readonly Dictionary<nint, ENetPeer> peers = [];
+    readonly Lock closing = new();
+    readonly Socket socket;
+    readonly SocketAddress ownAddress;
+    nint handle;
+    int woken;
 
     /// <param name="local">An IPv4 address; port 0 takes any free port.</param>
     /// <exception cref="DllNotFoundException">The library is not installed.</exception>
@@ -145,7 +145,7 @@ public sealed class ENetHost : IDisposable
         }
     }
 
-    private static Address AddressOf(IPEndPoint endPoint) => endPoint.AddressFamily == AddressFamily.InterNetwork
+    static Address AddressOf(IPEndPoint endPoint) => endPoint.AddressFamily == AddressFamily.InterNetwork
         ? new Address { Host = BitConverter.ToUInt32(endPoint.Address.GetAddressBytes()), Port = (ushort)endPoint.Port }
         : throw new ArgumentException($"{endPoint} is not an IPv4 address.");
 }

@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Corvane.Protocol.ENet;
 
 /// <summary>The few calls of the system's ENet 1.3 that we use. Hosts and peers stay opaque.</summary>
-internal static partial class ENetNative
+static partial class ENetNative
 {
     public const uint ReliableFlag = 1;
 
-    private const string Library = "enet";
+    const string Library = "enet";
 
-    private static readonly Lazy<nint> Loaded = new(Load);
+    static readonly Lazy<nint> Loaded = new(Load);
 
     /// <exception cref="DllNotFoundException">The library is not installed.</exception>
     public static void Require() => _ = Loaded.Value;
@@ -54,7 +54,7 @@ internal static partial class ENetNative
     [LibraryImport(Library)]
     private static partial int enet_initialize();
 
-    private static nint Load()
+    static nint Load()
     {
         var (names, advice) = Candidates();
         foreach (var name in names)
@@ -70,7 +70,7 @@ internal static partial class ENetNative
         throw new DllNotFoundException($"The ENet library ({names[0]}) is missing: {advice}.");
     }
 
-    private static (string[] Names, string Advice) Candidates()
+    static (string[] Names, string Advice) Candidates()
     {
         if (OperatingSystem.IsWindows())
         {

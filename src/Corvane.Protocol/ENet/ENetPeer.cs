@@ -5,8 +5,8 @@ namespace Corvane.Protocol.ENet;
 /// <summary>One connection of a host. Only the host's thread may call it; any thread may read its state.</summary>
 public sealed class ENetPeer
 {
-    private readonly nint handle;
-    private volatile ENetPeerState state;
+    readonly nint handle;
+    volatile ENetPeerState state;
 
     internal ENetPeer(nint handle) => this.handle = handle;
 

@@ -6,7 +6,7 @@ namespace Corvane.Protocol.FixedPoint;
 // have overloads of their own, because they use the plain number unscaled and so round differently.
 public readonly partial struct BitFloat
 {
-    private const long SquaredScale = Scale * Scale;
+    const long SquaredScale = Scale * Scale;
 
     public static implicit operator BitFloat(int value) => Create(value);
 
@@ -71,6 +71,6 @@ public readonly partial struct BitFloat
 
     // The processor traps on the smallest value over -1, where negation wraps.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static BitFloat Quotient(long dividend, long divisor) =>
+    static BitFloat Quotient(long dividend, long divisor) =>
         new(divisor == 0 ? 0 : divisor == -1 ? -dividend : dividend / divisor);
 }

@@ -11,9 +11,9 @@ public readonly partial struct BitFloat(long value) : IEquatable<BitFloat>, ICom
 {
     public const int BIT = 16;
 
-    private const long Scale = 1 << BIT;
+    const long Scale = 1 << BIT;
 
-    private readonly long value = value;
+    readonly long value = value;
 
     public static BitFloat Zero => default;
 

@@ -6,10 +6,10 @@ namespace Corvane.Protocol.FixedPoint;
 /// </summary>
 public static partial class BitMathUtil
 {
-    private const long RawPi = (355 << BitFloat.BIT) / 113;
-    private const long RawHalfPi = RawPi / 2;
-    private const long RawTurn = RawPi * 2;
-    private const long WholePart = -1L << BitFloat.BIT;
+    const long RawPi = (355 << BitFloat.BIT) / 113;
+    const long RawHalfPi = RawPi / 2;
+    const long RawTurn = RawPi * 2;
+    const long WholePart = -1L << BitFloat.BIT;
 
     public static BitFloat PI => new(RawPi);
 
@@ -93,7 +93,7 @@ public static partial class BitMathUtil
     }
 
     // The floating-point root is only a first guess, corrected in integers, so the result is exact everywhere.
-    private static long WholeRoot(ulong square)
+    static long WholeRoot(ulong square)
     {
         var root = (ulong)(long)Math.Sqrt((long)square);
         while (root * root > square)

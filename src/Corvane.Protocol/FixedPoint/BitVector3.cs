@@ -85,11 +85,11 @@ public partial record struct BitVector3
 
     public override readonly string ToString() => $"{x} {y} {z}";
 
-    private static BitFloat RootOfShare(BitFloat component, BitFloat sum)
+    static BitFloat RootOfShare(BitFloat component, BitFloat sum)
     {
         var root = BitMathUtil.Sqrt(component * component / sum);
         return component > 0 ? root : -root;
     }
 
-    private static ArgumentException BadAxis() => new("Error Axis...");
+    static ArgumentException BadAxis() => new("Error Axis...");
 }

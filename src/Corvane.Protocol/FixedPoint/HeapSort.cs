@@ -18,7 +18,7 @@ public static class HeapSort<T>
         }
     }
 
-    private static void Sink(int index, T[] array, int length)
+    static void Sink(int index, T[] array, int length)
     {
         for (var child = 2 * index + 1; child < length; child = 2 * index + 1)
         {
@@ -37,7 +37,7 @@ public static class HeapSort<T>
         }
     }
 
-    private static bool Less(int index1, int index2, T[] array) => array[index1].CompareTo(array[index2]) < 0;
+    static bool Less(int index1, int index2, T[] array) => array[index1].CompareTo(array[index2]) < 0;
 
-    private static void Exchange(int index1, int index2, T[] array) => BitMathUtil.Swap(array, index1, index2);
+    static void Exchange(int index1, int index2, T[] array) => BitMathUtil.Swap(array, index1, index2);
 }

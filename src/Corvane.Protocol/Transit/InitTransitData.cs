@@ -10,7 +10,7 @@ public record struct InitTransitData : IWireRecord<InitTransitData>
     public int port;
     public string? address;
 
-    private const int AddressSize = 22;
+    const int AddressSize = 22;
 
     public static int Size => 8 + AddressSize;
 

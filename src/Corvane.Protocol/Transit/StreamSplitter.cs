@@ -10,15 +10,15 @@ public sealed class StreamSplitter
 
     public const int LongestContent = 1 << 20;
 
-    private readonly Measure measure;
-    private byte[] pending = [];
+    readonly Measure measure;
+    byte[] pending = [];
 
-    private StreamSplitter(Measure measure) => this.measure = measure;
+    StreamSplitter(Measure measure) => this.measure = measure;
 
     /// <summary>
     /// The bytes to skip and the whole length of the first message; null while its head is incomplete.
     /// </summary>
-    private delegate (int Skip, int Length)? Measure(ReadOnlySpan<byte> bytes);
+    delegate (int Skip, int Length)? Measure(ReadOnlySpan<byte> bytes);
 
     /// <summary>For bare envelopes, back to back. Each message is one whole envelope.</summary>
     public static StreamSplitter OfEnvelopes() => new(bytes => bytes switch
@@ -54,7 +54,7 @@ public sealed class StreamSplitter
         pending = rest.ToArray();
     }
 
-    private static int LengthAt(ReadOnlySpan<byte> bytes)
+    static int LengthAt(ReadOnlySpan<byte> bytes)
     {
         var length = BinaryPrimitives.ReadInt32LittleEndian(bytes);
         return length is >= 0 and <= LongestContent

@@ -9,7 +9,7 @@ public sealed partial class ByteBuffer
     public const int MaxDecompressedLength = 16 << 20;
 
     // The compressor writes nothing at all for empty input, which is not a gzip stream.
-    private static ReadOnlySpan<byte> EmptyGzip => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+    static ReadOnlySpan<byte> EmptyGzip => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
     public static byte[] CompressBytes(byte[] bytes)
     {

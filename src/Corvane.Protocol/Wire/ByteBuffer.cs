@@ -9,8 +9,8 @@ namespace Corvane.Protocol.Wire;
 /// </summary>
 public sealed partial class ByteBuffer(byte[] value) : IDisposable
 {
-    private byte[] bytes = value;
-    private int position;
+    byte[] bytes = value;
+    int position;
 
     public ByteBuffer()
         : this([])
@@ -92,7 +92,7 @@ public sealed partial class ByteBuffer(byte[] value) : IDisposable
 
     public byte[] ReadBytes() => TakeCounted().ToArray();
 
-    private ByteBuffer Write<T>(T value)
+    ByteBuffer Write<T>(T value)
         where T : IBinaryInteger<T>
     {
         Span<byte> encoded = stackalloc byte[value.GetByteCount()];
@@ -100,14 +100,14 @@ public sealed partial class ByteBuffer(byte[] value) : IDisposable
         return Copy(encoded);
     }
 
-    private ReadOnlySpan<byte> Take(int length)
+    ReadOnlySpan<byte> Take(int length)
     {
         var taken = new WireReader(bytes, position).Take(length);
         position += length;
         return taken;
     }
 
-    private ReadOnlySpan<byte> TakeCounted()
+    ReadOnlySpan<byte> TakeCounted()
     {
         var reader = new WireReader(bytes, position);
         var taken = reader.Take(reader.Int32());

@@ -3,7 +3,7 @@ namespace Corvane.Protocol.Wire;
 /// <summary>The envelope of every message to and from a game server or the transit server.</summary>
 public sealed class PtMessagePackage : IDisposable
 {
-    private byte[]? m_Content;
+    byte[]? m_Content;
 
     public int MessageType { get; set; }
 

@@ -6,7 +6,7 @@ namespace Corvane.Protocol.Wire;
 /// <summary>Reads little-endian fields in turn. Running out of bytes is an <see cref="ArgumentException"/>.</summary>
 public ref struct WireReader(ReadOnlySpan<byte> bytes, int offset = 0)
 {
-    private readonly ReadOnlySpan<byte> bytes = bytes;
+    readonly ReadOnlySpan<byte> bytes = bytes;
 
     public int Offset { get; private set; } = offset;
 

@@ -5,7 +5,7 @@ namespace Corvane.Protocol.Wire;
 /// <summary>Writes little-endian fields in turn into zeroed bytes, so padding is whatever it passes over.</summary>
 public ref struct WireWriter(Span<byte> bytes)
 {
-    private Span<byte> rest = bytes;
+    Span<byte> rest = bytes;
 
     public Span<byte> Take(int length)
     {

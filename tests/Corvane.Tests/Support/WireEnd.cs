@@ -8,8 +8,8 @@ namespace Corvane.Tests.Support;
 /// <summary>One end of a real ENet connection, client or server, that says only what the test tells it to.</summary>
 public sealed class WireEnd : IDisposable
 {
-    private readonly ENetHost host = new(new IPEndPoint(IPAddress.Loopback, 0), 4);
-    private readonly Queue<PtMessagePackage> unread = [];
+    readonly ENetHost host = new(new IPEndPoint(IPAddress.Loopback, 0), 4);
+    readonly Queue<PtMessagePackage> unread = [];
 
     public int Port => host.Port;
 

@@ -7,9 +7,9 @@ namespace Corvane.Client.Net;
 /// <summary>Carries envelopes over TCP, each in a frame of a marker and a length.</summary>
 public sealed class Client : IDisposable
 {
-    private readonly StreamSplitter splitter = StreamSplitter.OfMarkedFrames();
-    private readonly byte[] buffer = new byte[16 << 10];
-    private volatile TcpClient? tcpClient;
+    readonly StreamSplitter splitter = StreamSplitter.OfMarkedFrames();
+    readonly byte[] buffer = new byte[16 << 10];
+    volatile TcpClient? tcpClient;
 
     /// <summary>Raised on the listener's thread, once for each frame.</summary>
     public event EventHandler<Message>? DataReceived;
@@ -79,7 +79,7 @@ public sealed class Client : IDisposable
         tcpClient = null;
     }
 
-    private int Read(TcpClient connection)
+    int Read(TcpClient connection)
     {
         try
         {
@@ -91,7 +91,7 @@ public sealed class Client : IDisposable
         }
     }
 
-    private void Raise(Message message)
+    void Raise(Message message)
     {
         try
         {
@@ -103,7 +103,7 @@ public sealed class Client : IDisposable
         }
     }
 
-    private bool Fail(string reason)
+    bool Fail(string reason)
     {
         if (!QueueStop)
         {

@@ -12,7 +12,7 @@ public static class NetworkStreamUtil
         _ = WriteAsync(stream, frame.Getbuffer());
     }
 
-    private static async Task WriteAsync(Stream stream, byte[] frame)
+    static async Task WriteAsync(Stream stream, byte[] frame)
     {
         try
         {

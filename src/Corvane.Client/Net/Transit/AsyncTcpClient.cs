@@ -6,11 +6,11 @@ namespace Corvane.Client.Net;
 /// <summary>A TCP reader that retries its connect. Its events are raised on pool threads.</summary>
 public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
 {
-    private readonly Lock gate = new();
+    readonly Lock gate = new();
 
     // From Connect until the connection ends or the last attempt fails.
-    private CancellationTokenSource? running;
-    private bool disposed;
+    CancellationTokenSource? running;
+    bool disposed;
 
     public event EventHandler<TcpDatagramReceivedEventArgs>? DatagramReceived;
 
@@ -60,7 +60,7 @@ public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
         Close();
     }
 
-    private void End(CancellationTokenSource? run)
+    void End(CancellationTokenSource? run)
     {
         bool wasConnected;
         lock (gate)
@@ -80,7 +80,7 @@ public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
         }
     }
 
-    private async Task RunAsync(CancellationTokenSource run)
+    async Task RunAsync(CancellationTokenSource run)
     {
         try
         {
@@ -112,7 +112,7 @@ public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
         }
     }
 
-    private async Task<TcpClient> ConnectAsync(CancellationToken stop)
+    async Task<TcpClient> ConnectAsync(CancellationToken stop)
     {
         for (var retries = 0; ; retries++)
         {

@@ -15,9 +15,9 @@ public sealed class TransitClientComponent : Component
     public int port = 6666;
 
     // By server id. Main thread only: the reader posts whole messages.
-    private readonly Dictionary<int, ServerInfo> totalServerInfoData = [];
-    private readonly StreamSplitter splitter = StreamSplitter.OfEnvelopes();
-    private AsyncTcpClient? client;
+    readonly Dictionary<int, ServerInfo> totalServerInfoData = [];
+    readonly StreamSplitter splitter = StreamSplitter.OfEnvelopes();
+    AsyncTcpClient? client;
 
     protected override void OnStart()
     {
@@ -33,7 +33,7 @@ public sealed class TransitClientComponent : Component
 
     protected override void OnHide() => client?.Close();
 
-    private void Split(byte[] read)
+    void Split(byte[] read)
     {
         try
         {
@@ -45,7 +45,7 @@ public sealed class TransitClientComponent : Component
         }
     }
 
-    private void Handle(PtMessagePackage message)
+    void Handle(PtMessagePackage message)
     {
         if (!IsAlive)
         {
@@ -72,7 +72,7 @@ public sealed class TransitClientComponent : Component
         }
     }
 
-    private void Show(InitTransitData server)
+    void Show(InitTransitData server)
     {
         if (!totalServerInfoData.TryGetValue(server.id, out var item))
         {

@@ -6,14 +6,14 @@ namespace Corvane.Client.Sim;
 // treelet), and the treelets are joined by surface-area cost.
 public sealed partial class BVHSystem
 {
-    private const int mortonBits = 10;
-    private const int mortonScale = 1 << mortonBits;
-    private const int chunkSize = 32;
-    private const int nBits = 3 * mortonBits;
-    private const int bitsPerPass = 6;
+    const int mortonBits = 10;
+    const int mortonScale = 1 << mortonBits;
+    const int chunkSize = 32;
+    const int nBits = 3 * mortonBits;
+    const int bitsPerPass = 6;
 
     // The top 12 bits of a code name its treelet; the lower 18 order the colliders within it.
-    private const int TreeletShift = 18;
+    const int TreeletShift = 18;
 
     /// <summary>Clamps to 10 bits and moves bit k to bit 3k.</summary>
     internal static int LeftShift3(int value)
@@ -28,11 +28,11 @@ public sealed partial class BVHSystem
         return spread;
     }
 
-    private static int EncodeMortonCode(BitVector3 value) =>
+    static int EncodeMortonCode(BitVector3 value) =>
         (LeftShift3(value.z.IntValue) << 2) | (LeftShift3(value.y.IntValue) << 1) | LeftShift3(value.x.IntValue);
 
     /// <summary>Stable: equal codes keep their order.</summary>
-    private static MortonPrimitive[] RadixSort(MortonPrimitive[] source)
+    static MortonPrimitive[] RadixSort(MortonPrimitive[] source)
     {
         const int digits = 1 << bitsPerPass;
         var target = new MortonPrimitive[source.Length];
@@ -60,7 +60,7 @@ public sealed partial class BVHSystem
         return source;
     }
 
-    private static List<LBVHTreelet> CutIntoTreelets(MortonPrimitive[] sorted)
+    static List<LBVHTreelet> CutIntoTreelets(MortonPrimitive[] sorted)
     {
         var treelets = new List<LBVHTreelet>();
         for (var (start, end) = (0, 1); end <= sorted.Length; end++)
@@ -75,7 +75,7 @@ public sealed partial class BVHSystem
         return treelets;
     }
 
-    private static BVHBuildNode EmitLBVH(
+    static BVHBuildNode EmitLBVH(
         BVHPrimitiveInfo[] infos, MortonPrimitive[] mortonPrims, int start, int end, int bitIndex)
     {
         if (end - start < 2 || bitIndex < 0)
@@ -92,7 +92,7 @@ public sealed partial class BVHSystem
                 EmitLBVH(infos, mortonPrims, split, end, bitIndex - 1));
     }
 
-    private static BVHBuildNode BuildUpperSAH(BVHBuildNode[] treelets, BVHPrimitiveInfo[] infos, int start, int end)
+    static BVHBuildNode BuildUpperSAH(BVHBuildNode[] treelets, BVHPrimitiveInfo[] infos, int start, int end)
     {
         if (end - start == 1)
         {
@@ -113,7 +113,7 @@ public sealed partial class BVHSystem
     }
 
     // Each parallel body writes only its own slots, so the tree does not depend on the threads.
-    private BVHBuildNode BuildAlongMortonCurve(BVHPrimitiveInfo[] infos)
+    BVHBuildNode BuildAlongMortonCurve(BVHPrimitiveInfo[] infos)
     {
         var centres = BoundsOf(infos).Centres;
         var codes = new MortonPrimitive[infos.Length];

@@ -4,9 +4,9 @@ namespace Corvane.Client.Sim;
 
 public sealed partial class BVHSystem
 {
-    private sealed record FlatTree(LinearBVHNode[] Nodes, CollisionComponent[] Primitives);
+    sealed record FlatTree(LinearBVHNode[] Nodes, CollisionComponent[] Primitives);
 
-    private struct LinearBVHNode
+    struct LinearBVHNode
     {
         public Bounds3f bounds;
         public int primitivesOffset;
@@ -18,13 +18,13 @@ public sealed partial class BVHSystem
         public int nPrimitives;
     }
 
-    private readonly record struct BVHPrimitiveInfo(int primitiveNumber, Bounds3f bounds, BitVector3 centroid)
+    readonly record struct BVHPrimitiveInfo(int primitiveNumber, Bounds3f bounds, BitVector3 centroid)
     {
         public static BVHPrimitiveInfo MakeBVHPrimitiveInfo(int primitiveNumber, Bounds3f bounds) =>
             new(primitiveNumber, bounds, bounds.Centre);
     }
 
-    private sealed record BVHBuildNode(Bounds3f bounds, BVHBuildNode[] children, int firstPrimOffset, int nPrimitives)
+    sealed record BVHBuildNode(Bounds3f bounds, BVHBuildNode[] children, int firstPrimOffset, int nPrimitives)
     {
         public static BVHBuildNode InitLeaf(BVHPrimitiveInfo[] infos, int start, int end) =>
             new(BoundsOf(infos.AsSpan(start..end)).Shapes, [], start, end - start);
@@ -33,7 +33,7 @@ public sealed partial class BVHSystem
             new(Bounds3f.Union(child0.bounds, child1.bounds), [child0, child1], 0, 0);
     }
 
-    private readonly record struct BucketInfo(int count, Bounds3f bounds)
+    readonly record struct BucketInfo(int count, Bounds3f bounds)
     {
         public static BucketInfo Empty => new(0, Bounds3f.DefaultBounds());
 
@@ -42,7 +42,7 @@ public sealed partial class BVHSystem
         public BucketInfo Plus(BucketInfo other) => new(count + other.count, Bounds3f.Union(bounds, other.bounds));
     }
 
-    private readonly record struct MortonPrimitive(int primitiveIndex, int mortonCode);
+    readonly record struct MortonPrimitive(int primitiveIndex, int mortonCode);
 
-    private readonly record struct LBVHTreelet(int startIndex, int nPrimitives);
+    readonly record struct LBVHTreelet(int startIndex, int nPrimitives);
 }

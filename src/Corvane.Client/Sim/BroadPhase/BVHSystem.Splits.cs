@@ -5,9 +5,9 @@ namespace Corvane.Client.Sim;
 // The top-down builds, and the surface-area cost that they share with the upper levels of the Morton build.
 public sealed partial class BVHSystem
 {
-    private const int nBuckets = 12;
+    const int nBuckets = 12;
 
-    private static (Bounds3f Shapes, Bounds3f Centres) BoundsOf(ReadOnlySpan<BVHPrimitiveInfo> infos)
+    static (Bounds3f Shapes, Bounds3f Centres) BoundsOf(ReadOnlySpan<BVHPrimitiveInfo> infos)
     {
         var (shapes, centres) = (Bounds3f.DefaultBounds(), Bounds3f.DefaultBounds());
         foreach (var info in infos)
@@ -19,14 +19,14 @@ public sealed partial class BVHSystem
         return (shapes, centres);
     }
 
-    private static int SplitMethod_Middle(Bounds3f centres, int dim, BVHPrimitiveInfo[] infos, int start, int end)
+    static int SplitMethod_Middle(Bounds3f centres, int dim, BVHPrimitiveInfo[] infos, int start, int end)
     {
         var middle = (centres.pMin + centres.pMax).GetDimension(dim) * 0.5f;
         var mid = BitMathUtil.Partition(infos, start, end, info => info.centroid.GetDimension(dim) < middle);
         return mid == start || mid == end ? SplitMethod_EqualCounts(dim, infos, start, end) : mid;
     }
 
-    private static int SplitMethod_EqualCounts(int dim, BVHPrimitiveInfo[] infos, int start, int end)
+    static int SplitMethod_EqualCounts(int dim, BVHPrimitiveInfo[] infos, int start, int end)
     {
         var mid = (start + end) / 2;
         BitMathUtil.Nth_element(
@@ -34,14 +34,14 @@ public sealed partial class BVHSystem
         return mid;
     }
 
-    private static int SplitMethod_SAH(int dim, BVHPrimitiveInfo[] infos, int start, int end) => end - start < 3
+    static int SplitMethod_SAH(int dim, BVHPrimitiveInfo[] infos, int start, int end) => end - start < 3
         ? SplitMethod_EqualCounts(dim, infos, start, end)
         : PartitionByCost(infos, start, end, pricedBuckets: nBuckets);
 
     /// <summary>
     /// Buckets the range along its longest axis and parts it after the first of the cheapest buckets.
     /// </summary>
-    private static int PartitionByCost(BVHPrimitiveInfo[] infos, int start, int end, int pricedBuckets)
+    static int PartitionByCost(BVHPrimitiveInfo[] infos, int start, int end, int pricedBuckets)
     {
         var (shapes, centres) = BoundsOf(infos.AsSpan(start..end));
         var dim = centres.MaximumExtent();
@@ -71,7 +71,7 @@ public sealed partial class BVHSystem
         static BitFloat WeightOf(BucketInfo[] side) => side.Aggregate(BucketInfo.Empty, (a, b) => a.Plus(b)).Weight;
     }
 
-    private BVHBuildNode RecursiveBuild(BVHPrimitiveInfo[] infos, int start, int end)
+    BVHBuildNode RecursiveBuild(BVHPrimitiveInfo[] infos, int start, int end)
     {
         var centres = BoundsOf(infos.AsSpan(start..end)).Centres;
         if (centres.pMin == centres.pMax)

@@ -9,9 +9,9 @@ namespace Corvane.Client.Sim;
 public sealed partial class BVHSystem : SystemBase<BVHSystem>, IAccelTree
 {
     // Built on the main thread and read on the simulation task, so it is replaced whole.
-    private volatile FlatTree? tree;
+    volatile FlatTree? tree;
 
-    private BVHSystem()
+    BVHSystem()
     {
     }
 
@@ -66,11 +66,11 @@ public sealed partial class BVHSystem : SystemBase<BVHSystem>, IAccelTree
 
     public void Dispose() => tree = null;
 
-    private static BVHPrimitiveInfo[] InfosOf(IEnumerable<Bounds3f> boxes) =>
+    static BVHPrimitiveInfo[] InfosOf(IEnumerable<Bounds3f> boxes) =>
         [.. boxes.Select((bounds, i) => BVHPrimitiveInfo.MakeBVHPrimitiveInfo(i, bounds))];
 
     /// <summary>Appends the subtree depth first, so that a query only ever moves forward.</summary>
-    private static void FlattenBVHTree(BVHBuildNode node, List<LinearBVHNode> nodes)
+    static void FlattenBVHTree(BVHBuildNode node, List<LinearBVHNode> nodes)
     {
         var index = nodes.Count;
         nodes.Add(new LinearBVHNode

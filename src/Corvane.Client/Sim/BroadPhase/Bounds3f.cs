@@ -51,12 +51,12 @@ public record struct Bounds3f
     public readonly BitVector3 Offset(BitVector3 point) =>
         new(Share(point.x, pMin.x, pMax.x), Share(point.y, pMin.y, pMax.y), Share(point.z, pMin.z, pMax.z));
 
-    private static BitFloat Share(BitFloat at, BitFloat min, BitFloat max) =>
+    static BitFloat Share(BitFloat at, BitFloat min, BitFloat max) =>
         max > min ? (at - min) / (max - min) : at - min;
 
-    private static BitVector3 Min(BitVector3 a, BitVector3 b) =>
+    static BitVector3 Min(BitVector3 a, BitVector3 b) =>
         new(BitMathUtil.Min(a.x, b.x), BitMathUtil.Min(a.y, b.y), BitMathUtil.Min(a.z, b.z));
 
-    private static BitVector3 Max(BitVector3 a, BitVector3 b) =>
+    static BitVector3 Max(BitVector3 a, BitVector3 b) =>
         new(BitMathUtil.Max(a.x, b.x), BitMathUtil.Max(a.y, b.y), BitMathUtil.Max(a.z, b.z));
 }

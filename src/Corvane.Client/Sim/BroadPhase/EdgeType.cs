@@ -1,6 +1,6 @@
 namespace Corvane.Client.Sim;
 
-internal enum EdgeType
+enum EdgeType
 {
     Start,
     End,

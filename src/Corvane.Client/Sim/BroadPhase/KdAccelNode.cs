@@ -1,10 +1,10 @@
 namespace Corvane.Client.Sim;
 
 /// <summary>A cell of the k-d tree. An interior node's lower child directly follows it.</summary>
-internal readonly record struct KdAccelNode(
+readonly record struct KdAccelNode(
     Bounds3f Bounds, int SplitAxis, float SplitPos, int AboveChild, int PrimitiveIndicesOffset, int NPrimitives)
 {
-    private const int NoAxis = 3;
+    const int NoAxis = 3;
 
     public bool IsLeaf => SplitAxis == NoAxis;
 

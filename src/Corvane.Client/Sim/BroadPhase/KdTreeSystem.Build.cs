@@ -4,15 +4,15 @@ namespace Corvane.Client.Sim;
 
 public sealed partial class KdTreeSystem
 {
-    private const float isectCost = 80;
-    private const float traversalCost = 1;
+    const float isectCost = 80;
+    const float traversalCost = 1;
 
     // The share of the cost that is saved where a plane cuts off empty space.
-    private const float emptyBonus = 0.2f;
+    const float emptyBonus = 0.2f;
 
-    private const int maxPrims = 3;
+    const int maxPrims = 3;
 
-    private static BoundEdge[] SortedEdges(Bounds3f[] allPrimBounds, int[] primNums, int axis)
+    static BoundEdge[] SortedEdges(Bounds3f[] allPrimBounds, int[] primNums, int axis)
     {
         var edges = new BoundEdge[2 * primNums.Length];
         foreach (var (i, primNum) in primNums.Index())
@@ -27,7 +27,7 @@ public sealed partial class KdTreeSystem
     }
 
     /// <summary>The first of the cheapest edges strictly inside the cell, or -1 if none lies inside.</summary>
-    private static (int Offset, float Cost) CheapestEdge(BoundEdge[] edges, Bounds3f cell, int axis)
+    static (int Offset, float Cost) CheapestEdge(BoundEdge[] edges, Bounds3f cell, int axis)
     {
         var invTotalSA = 1 / cell.SurfaceArea().FloatValue;
         var size = cell.pMax - cell.pMin;
@@ -54,7 +54,7 @@ public sealed partial class KdTreeSystem
     }
 
     /// <summary>Tries the longest axis, and the other two only while no plane has been found.</summary>
-    private static Cut? FindCut(Bounds3f cell, Bounds3f[] allPrimBounds, int[] primNums)
+    static Cut? FindCut(Bounds3f cell, Bounds3f[] allPrimBounds, int[] primNums)
     {
         for (var retries = 0; retries < 3; retries++)
         {
@@ -74,7 +74,7 @@ public sealed partial class KdTreeSystem
             [.. edges.Where(edge => edge.type == type).Select(edge => edge.primNum)];
     }
 
-    private void RecursiveBuildTree(Bounds3f cell, Bounds3f[] allPrimBounds, int[] primNums, int depth, int badRefines)
+    void RecursiveBuildTree(Bounds3f cell, Bounds3f[] allPrimBounds, int[] primNums, int depth, int badRefines)
     {
         var cut = primNums.Length > maxPrims && depth > 0 ? FindCut(cell, allPrimBounds, primNums) : null;
         var oldCost = isectCost * primNums.Length;
@@ -96,5 +96,5 @@ public sealed partial class KdTreeSystem
         RecursiveBuildTree(upper, allPrimBounds, cut.Above, depth - 1, badRefines);
     }
 
-    private sealed record Cut(int Axis, float Position, float Cost, int[] Below, int[] Above);
+    sealed record Cut(int Axis, float Position, float Cost, int[] Below, int[] Above);
 }

@@ -6,13 +6,13 @@ namespace Corvane.Client.Sim;
 /// </summary>
 public sealed partial class KdTreeSystem : SystemBase<KdTreeSystem>, IAccelTree
 {
-    private const int MaxPendingNodes = 64;
+    const int MaxPendingNodes = 64;
 
-    private readonly List<KdAccelNode> KdNodes = [];
-    private readonly List<int> primitiveIndices = [];
-    private CollisionComponent[] primitives = [];
+    readonly List<KdAccelNode> KdNodes = [];
+    readonly List<int> primitiveIndices = [];
+    CollisionComponent[] primitives = [];
 
-    private KdTreeSystem()
+    KdTreeSystem()
     {
     }
 

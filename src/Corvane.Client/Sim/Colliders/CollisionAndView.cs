@@ -5,7 +5,7 @@ public sealed class CollisionAndView : Component
 {
     public CustomCollider[] colliders = [];
 
-    private static CollisionAndView? instance;
+    static CollisionAndView? instance;
 
     public static CollisionAndView? Instance => instance.IfAlive();
 
@@ -25,7 +25,7 @@ public sealed class CollisionAndView : Component
         }
     }
 
-    private void SetOpen(int index, bool open)
+    void SetOpen(int index, bool open)
     {
         if (index >= 1 && index <= colliders.Length)
         {

@@ -6,9 +6,9 @@ namespace Corvane.Client.Sim;
 /// <summary>A rectangle on the ground. Its entity's position is its first corner, not its centre.</summary>
 public sealed class Collision2DComponent : CollisionComponent
 {
-    private BitQuaternion edgeRotation;
-    private BitVector3 lengthEdge;
-    private BitVector3 widthEdge;
+    BitQuaternion edgeRotation;
+    BitVector3 lengthEdge;
+    BitVector3 widthEdge;
 
     public override void InitPoints()
     {
@@ -71,7 +71,7 @@ public sealed class Collision2DComponent : CollisionComponent
         return new Bounds3f(new BitVector3(minX, 0, minZ), new BitVector3(maxX, 0, maxZ));
     }
 
-    private static (BitFloat Min, BitFloat Max) Range(BitFloat a, BitFloat b, BitFloat c, BitFloat d) => (
+    static (BitFloat Min, BitFloat Max) Range(BitFloat a, BitFloat b, BitFloat c, BitFloat d) => (
         BitMathUtil.Min(BitMathUtil.Min(a, b), BitMathUtil.Min(c, d)),
         BitMathUtil.Max(BitMathUtil.Max(a, b), BitMathUtil.Max(c, d)));
 }

@@ -6,7 +6,7 @@ namespace Corvane.Client.Sim;
 /// <summary>A box with eight corners, which always follows its entity.</summary>
 public sealed class Collision3DComponent : CollisionComponent
 {
-    private readonly List<BitVector3> crossVerticalAxis = [];
+    readonly List<BitVector3> crossVerticalAxis = [];
 
     public override void InitPoints()
     {
@@ -67,7 +67,7 @@ public sealed class Collision3DComponent : CollisionComponent
         return corners;
     }
 
-    private bool CrossUntilParallel(BitVector3 other, List<BitVector3> ownAxes)
+    bool CrossUntilParallel(BitVector3 other, List<BitVector3> ownAxes)
     {
         foreach (var own in ownAxes)
         {

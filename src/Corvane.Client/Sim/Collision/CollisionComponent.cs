@@ -23,7 +23,7 @@ public abstract class CollisionComponent : ComponentBase
     protected readonly List<BitVector3> singleVerticalAxis = [];
     protected readonly List<BitVector3> totalVerticalAxis = [];
 
-    private BitVector3? size;
+    BitVector3? size;
 
     public event CollisionEvent? OnCollisionEnter;
 
@@ -38,7 +38,7 @@ public abstract class CollisionComponent : ComponentBase
     public BitVector3 WidthDir => new(0, 0, Size.z);
 
     // Fixed by the first use: the broad phase is never rebuilt, so a shape must not grow afterwards.
-    private BitVector3 Size => size ??= new BitVector3(length, height, width);
+    BitVector3 Size => size ??= new BitVector3(length, height, width);
 
     /// <summary>Whether one vector is an exact fixed-point multiple of the other.</summary>
     public static bool IsParel(in BitVector3 a, in BitVector3 b)

@@ -6,14 +6,14 @@ namespace Corvane.Client.Sim;
 // without any, are raised inside the pass; every other event is posted to the main thread.
 public sealed partial class CollisionSystem
 {
-    private readonly OrderedDictionary<CollisionComponent, List<CollisionComponent>> pastCollisionRecord = [];
-    private readonly OrderedDictionary<CollisionComponent, List<CollisionComponent>> currentCollisionRecord = [];
-    private readonly Stack<List<CollisionComponent>> spareLists = [];
+    readonly OrderedDictionary<CollisionComponent, List<CollisionComponent>> pastCollisionRecord = [];
+    readonly OrderedDictionary<CollisionComponent, List<CollisionComponent>> currentCollisionRecord = [];
+    readonly Stack<List<CollisionComponent>> spareLists = [];
 
     // The places in the past record whose lists are not empty; the record itself only ever grows.
-    private readonly List<int> touching = [];
+    readonly List<int> touching = [];
 
-    private void DoCollision(CollisionComponent box, CollisionComponent collider)
+    void DoCollision(CollisionComponent box, CollisionComponent collider)
     {
         if (CollisionCheck(box, collider))
         {
@@ -27,7 +27,7 @@ public sealed partial class CollisionSystem
         }
     }
 
-    private List<CollisionComponent> CurrentContactsOf(CollisionComponent shape)
+    List<CollisionComponent> CurrentContactsOf(CollisionComponent shape)
     {
         if (!currentCollisionRecord.TryGetValue(shape, out var contacts))
         {
@@ -38,7 +38,7 @@ public sealed partial class CollisionSystem
         return contacts;
     }
 
-    private void ClearCurrentContacts()
+    void ClearCurrentContacts()
     {
         foreach (var (_, contacts) in currentCollisionRecord)
         {
@@ -49,7 +49,7 @@ public sealed partial class CollisionSystem
         currentCollisionRecord.Clear();
     }
 
-    private void RaiseLastExits()
+    void RaiseLastExits()
     {
         touching.Sort();
         foreach (var index in touching)
@@ -78,7 +78,7 @@ public sealed partial class CollisionSystem
         CollectionsMarshal.SetCount(touching, kept);
     }
 
-    private void RaiseCurrentContacts()
+    void RaiseCurrentContacts()
     {
         foreach (var (shape, current) in currentCollisionRecord)
         {
@@ -110,7 +110,7 @@ public sealed partial class CollisionSystem
     }
 
     /// <summary>Posts a stay for each contact that is in both lists, or else the event for each that is not.</summary>
-    private static void Post(
+    static void Post(
         ContactPhase phase,
         CollisionComponent shape,
         List<CollisionComponent> contacts,

@@ -6,10 +6,10 @@ namespace Corvane.Client.Sim;
 // The narrow phase: two convex shapes overlap unless their projections part on one of their axes.
 public sealed partial class CollisionSystem
 {
-    private const byte thisFlag = 0;
-    private const byte otherFlag = 1;
+    const byte thisFlag = 0;
+    const byte otherFlag = 1;
 
-    private readonly CustomVector3[] overlapVectors = new CustomVector3[4];
+    readonly CustomVector3[] overlapVectors = new CustomVector3[4];
 
     /// <summary>The lowest and highest projection of the points on the axis; among equals the first wins.</summary>
     public static ProjectValue ProjectByVector(List<BitVector3> points, BitVector3 projectorAxis, byte flag)
@@ -64,13 +64,13 @@ public sealed partial class CollisionSystem
         return downward.GetLength() < upward.GetLength() ? downward : upward;
     }
 
-    private static bool Overlap(CollisionComponent obj1, CollisionComponent obj2)
+    static bool Overlap(CollisionComponent obj1, CollisionComponent obj2)
     {
         var axes = obj1.GetTotalProjectorVectors(obj2, out var thisPoints, out var otherPoints);
         return !AreSeparated(thisPoints, otherPoints, axes);
     }
 
-    private static bool AreSeparated(List<BitVector3> thisPoints, List<BitVector3> otherPoints, List<BitVector3> axes)
+    static bool AreSeparated(List<BitVector3> thisPoints, List<BitVector3> otherPoints, List<BitVector3> axes)
     {
         foreach (ref readonly var axis in CollectionsMarshal.AsSpan(axes))
         {
@@ -84,7 +84,7 @@ public sealed partial class CollisionSystem
         return false;
     }
 
-    private static (BitFloat Low, BitFloat High) Extent(List<BitVector3> points, in BitVector3 axis)
+    static (BitFloat Low, BitFloat High) Extent(List<BitVector3> points, in BitVector3 axis)
     {
         var (low, high) = (BitFloat.MaxValue, BitFloat.MinValue);
         foreach (ref readonly var point in CollectionsMarshal.AsSpan(points))

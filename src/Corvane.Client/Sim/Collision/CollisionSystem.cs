@@ -12,12 +12,12 @@ public sealed partial class CollisionSystem : SystemBase<CollisionSystem>
     public TreeType treeType = TreeType.BVH;
 
     // How far clear of a collider a push-out leaves a visitor.
-    private static readonly BitFloat bounce = 0.02f;
+    static readonly BitFloat bounce = 0.02f;
 
-    private readonly List<CollisionComponent> candidates = [];
-    private IAccelTree? accelTree;
+    readonly List<CollisionComponent> candidates = [];
+    IAccelTree? accelTree;
 
-    private CollisionSystem()
+    CollisionSystem()
     {
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Client.Sim;
 
-internal enum ContactPhase
+enum ContactPhase
 {
     Enter,
     Stay,

@@ -6,14 +6,14 @@ namespace Corvane.Client.Sim;
 /// <summary>
 /// A contact event on its way to the main thread. A crowd on a stair posts hundreds, so they are reused.
 /// </summary>
-internal sealed class PostedContact
+sealed class PostedContact
 {
-    private static readonly ConcurrentQueue<PostedContact> Spare = new();
+    static readonly ConcurrentQueue<PostedContact> Spare = new();
 
-    private readonly Action raise;
-    private (ContactPhase Phase, CollisionComponent Shape, CollisionComponent Other) contact;
+    readonly Action raise;
+    (ContactPhase Phase, CollisionComponent Shape, CollisionComponent Other) contact;
 
-    private PostedContact() => raise = Raise;
+    PostedContact() => raise = Raise;
 
     public static void Post(ContactPhase phase, CollisionComponent shape, CollisionComponent other)
     {
@@ -22,7 +22,7 @@ internal sealed class PostedContact
         Loom.QueueOnMainThread(posted.raise);
     }
 
-    private void Raise()
+    void Raise()
     {
         var (phase, shape, other) = contact;
         contact = default;

@@ -9,10 +9,10 @@ public sealed partial class ECSManager
     /// <summary>The most avatars drawn at once, the visitor's own included.</summary>
     public const int maxShowNum = 50;
 
-    private readonly List<GameObjectEntity> visible = new(maxShowNum);
-    private readonly List<(long Distance, int Index)> byDistance = [];
-    private GameObjectEntity[] snapshot = [];
-    private int snapshotRevision;
+    readonly List<GameObjectEntity> visible = new(maxShowNum);
+    readonly List<(long Distance, int Index)> byDistance = [];
+    GameObjectEntity[] snapshot = [];
+    int snapshotRevision;
 
     /// <summary>
     /// Shows the visitor and the nearest others, hides the rest, and returns the former in a list that the next call
@@ -50,7 +50,7 @@ public sealed partial class ECSManager
         return visible;
     }
 
-    private static void SetShown(GameObjectEntity record, bool shown)
+    static void SetShown(GameObjectEntity record, bool shown)
     {
         if (record.Avatar is not { } avatar || avatar.Active == shown)
         {
@@ -62,7 +62,7 @@ public sealed partial class ECSManager
         avatar.Active = shown;
     }
 
-    private void KeepNearest(GameObjectEntity own)
+    void KeepNearest(GameObjectEntity own)
     {
         var centre = own.entity.Transform.Position;
         byDistance.Clear();
@@ -89,7 +89,7 @@ public sealed partial class ECSManager
         }
     }
 
-    private void RemoveAvatar(GameObjectEntity record)
+    void RemoveAvatar(GameObjectEntity record)
     {
         record.Avatar?.Destroy();
 

@@ -6,11 +6,11 @@ namespace Corvane.Client.Sim;
 // The local store: the scene's static colliders. Main thread only.
 public sealed partial class ECSManager
 {
-    private readonly Dictionary<EntityBase, List<ComponentBase>> localEntityToComps = [];
-    private readonly Dictionary<Type, List<ComponentBase>> localCompsToComps = [];
-    private readonly List<GameObjectEntity> localObjects = [];
-    private readonly Dictionary<CustomCollider, CollisionComponent> modelView = [];
-    private CollisionComponent[]? localCollisionCom;
+    readonly Dictionary<EntityBase, List<ComponentBase>> localEntityToComps = [];
+    readonly Dictionary<Type, List<ComponentBase>> localCompsToComps = [];
+    readonly List<GameObjectEntity> localObjects = [];
+    readonly Dictionary<CustomCollider, CollisionComponent> modelView = [];
+    CollisionComponent[]? localCollisionCom;
 
     /// <summary>Registers the scene's shown colliders, in tree order, and builds the broad phase over them.</summary>
     public void InitLocalObj()
@@ -56,7 +56,7 @@ public sealed partial class ECSManager
     public CollisionComponent[] GetLocalCollisionComponents<T>()
         where T : CollisionComponent => localCollisionCom ??= [.. GetComponentByTypeLocal<T>()];
 
-    private void ClearLocalStore()
+    void ClearLocalStore()
     {
         modelView.Clear();
         localObjects.Clear();

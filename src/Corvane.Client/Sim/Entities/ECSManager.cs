@@ -11,15 +11,15 @@ namespace Corvane.Client.Sim;
 /// </summary>
 public sealed partial class ECSManager : Singleton<ECSManager>
 {
-    private readonly ConcurrentDictionary<EntityBase, List<ComponentBase>> netEntityToComps = new();
-    private readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, ComponentBase>> netCompsToComps = new();
-    private readonly ConcurrentDictionary<string, GameObjectEntity> netObjects = new();
-    private readonly ConcurrentDictionary<Type, (int Revision, Array Components)> sortedComponents = new();
+    readonly ConcurrentDictionary<EntityBase, List<ComponentBase>> netEntityToComps = new();
+    readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, ComponentBase>> netCompsToComps = new();
+    readonly ConcurrentDictionary<string, GameObjectEntity> netObjects = new();
+    readonly ConcurrentDictionary<Type, (int Revision, Array Components)> sortedComponents = new();
 
     // Grows after every change to the net store, so that sorted copies are made only when someone joins or leaves.
-    private int revision;
+    int revision;
 
-    private ECSManager()
+    ECSManager()
     {
     }
 
@@ -184,14 +184,14 @@ public sealed partial class ECSManager : Singleton<ECSManager>
         Loom.QueueOnMainThread(() => Array.ForEach(records, record => record.Avatar?.Destroy()));
     }
 
-    private static void ReportDuplicate(string id)
+    static void ReportDuplicate(string id)
     {
         var text = $"冗余的Id：{id}";
         Log.Warning(text);
         Loom.QueueOnMainThread(() => AppManager.Instance?.logText?.Text = text);
     }
 
-    private Collision2DComponent BoxLongerBy(EntityBase child, BitFloat extra)
+    Collision2DComponent BoxLongerBy(EntityBase child, BitFloat extra)
     {
         var size = PlayerBox;
         var box = ComponentBase.CreateComponent<Collision2DComponent>(child);
@@ -200,6 +200,6 @@ public sealed partial class ECSManager : Singleton<ECSManager>
         return box;
     }
 
-    private ConcurrentDictionary<string, ComponentBase> NetComponentsOf(Type type) =>
+    ConcurrentDictionary<string, ComponentBase> NetComponentsOf(Type type) =>
         netCompsToComps.GetOrAdd(type, _ => new());
 }

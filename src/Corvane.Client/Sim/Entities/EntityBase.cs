@@ -23,8 +23,8 @@ public abstract class EntityBase
     /// <summary>A visitor's box, lengthened by one running step.</summary>
     public CollisionComponent? preCollisionRun;
 
-    private readonly ConcurrentQueue<byte> actionFlagQueue = new();
-    private EntityBase[] subEntities = [];
+    readonly ConcurrentQueue<byte> actionFlagQueue = new();
+    EntityBase[] subEntities = [];
 
     protected EntityBase(string id, bool isLocal, EntityBase? parent)
     {
@@ -86,5 +86,5 @@ public abstract class EntityBase
         }
     }
 
-    private void AddSubEntity(EntityBase child) => subEntities = [.. subEntities, child];
+    void AddSubEntity(EntityBase child) => subEntities = [.. subEntities, child];
 }

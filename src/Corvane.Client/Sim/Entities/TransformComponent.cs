@@ -8,9 +8,9 @@ namespace Corvane.Client.Sim;
 /// </summary>
 public sealed class TransformComponent : ComponentBase
 {
-    private readonly Lock gate = new();
-    private BitVector3 position;
-    private BitQuaternion rotation;
+    readonly Lock gate = new();
+    BitVector3 position;
+    BitQuaternion rotation;
 
     public BitPose Pose
     {

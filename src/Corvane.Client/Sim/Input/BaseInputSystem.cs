@@ -5,7 +5,7 @@ namespace Corvane.Client.Sim;
 public abstract class BaseInputSystem<T> : SystemBase<T>, IInputEventCreater
     where T : BaseInputSystem<T>
 {
-    private bool isAble = true;
+    bool isAble = true;
 
     /// <summary>What the visitor asks of the camera's two axes in this frame.</summary>
     protected abstract Vector2 Steering { get; }

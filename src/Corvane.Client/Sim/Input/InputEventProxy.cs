@@ -5,7 +5,7 @@ namespace Corvane.Client.Sim;
 /// <summary>Chooses the platform's input system, answers the control sampler and steers the camera.</summary>
 public sealed class InputEventProxy : SystemBase<InputEventProxy>
 {
-    private InputEventProxy()
+    InputEventProxy()
     {
     }
 

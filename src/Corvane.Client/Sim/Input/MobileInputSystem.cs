@@ -7,14 +7,14 @@ namespace Corvane.Client.Sim;
 public sealed class MobileInputSystem : BaseInputSystem<MobileInputSystem>
 {
     // The three thresholds are squared offsets.
-    private const float moveThreshold = 0.04f;
-    private const float runThreshold = 0.5f;
-    private const float rotateThreshold = 0.04f;
-    private const float ratio = 0.1f;
-    private const float Diagonal = 0.70710677f;
+    const float moveThreshold = 0.04f;
+    const float runThreshold = 0.5f;
+    const float rotateThreshold = 0.04f;
+    const float ratio = 0.1f;
+    const float Diagonal = 0.70710677f;
 
     // The eight directions; the earlier one wins a tie.
-    private static readonly (EventInfo Code, Vector2 Way)[] eigthDirection =
+    static readonly (EventInfo Code, Vector2 Way)[] eigthDirection =
     [
         (EventInfo.UP, new(0, 1)),
         (EventInfo.UPRIGHT, new(Diagonal, Diagonal)),
@@ -26,10 +26,10 @@ public sealed class MobileInputSystem : BaseInputSystem<MobileInputSystem>
         (EventInfo.UPLEFT, new(-Diagonal, Diagonal)),
     ];
 
-    private Joystick? directionJoystick;
-    private ChangeView? viewJoystick;
+    Joystick? directionJoystick;
+    ChangeView? viewJoystick;
 
-    private MobileInputSystem()
+    MobileInputSystem()
     {
     }
 

@@ -7,12 +7,12 @@ namespace Corvane.Client.Sim;
 /// </summary>
 public sealed class PCInputSystem : BaseInputSystem<PCInputSystem>
 {
-    private const float MouseRatio = 0.8f;
+    const float MouseRatio = 0.8f;
 
     // A press lasts one frame and a sample is taken once a tick, so jumps wait here.
-    private Queue<byte>? jumpQueue;
+    Queue<byte>? jumpQueue;
 
-    private PCInputSystem()
+    PCInputSystem()
     {
     }
 
@@ -41,7 +41,7 @@ public sealed class PCInputSystem : BaseInputSystem<PCInputSystem>
         jumpQueue = null;
     }
 
-    private static EventInfo Direction()
+    static EventInfo Direction()
     {
         var (up, down) = (Input.IsHeld(Key.W), Input.IsHeld(Key.S));
         var (left, right) = (Input.IsHeld(Key.A), Input.IsHeld(Key.D));

@@ -6,7 +6,7 @@ namespace Corvane.Client.Sim;
 
 public sealed partial class MoveSystem
 {
-    private static ECSManager Store => ECSManager.Instance;
+    static ECSManager Store => ECSManager.Instance;
 
     /// <summary>Applies one numbered frame: its leaves, joins, imposed poses and samples, in that order.</summary>
     public void DirectUpdate(MutiData operatorDatas)
@@ -41,7 +41,7 @@ public sealed partial class MoveSystem
         }
     }
 
-    private static void Leave(string id, uint sequence)
+    static void Leave(string id, uint sequence)
     {
         if (!Store.DeleteEntityById(id))
         {
@@ -57,7 +57,7 @@ public sealed partial class MoveSystem
         Log.Info($"{sequence}   玩家 {id} 断开连接...");
     }
 
-    private static void Join(ulong userId)
+    static void Join(ulong userId)
     {
         var id = $"{userId}";
         if (Store.GetEntityById(id) is not null)
@@ -74,7 +74,7 @@ public sealed partial class MoveSystem
         }
     }
 
-    private static void Reset(string id, BitPose pose)
+    static void Reset(string id, BitPose pose)
     {
         if (id == Store.Client.OwnId)
         {
@@ -93,7 +93,7 @@ public sealed partial class MoveSystem
         }
     }
 
-    private static GameObjectEntity? AskForOwnReset()
+    static GameObjectEntity? AskForOwnReset()
     {
         var own = Store.OwnRecord;
         if (own is null)

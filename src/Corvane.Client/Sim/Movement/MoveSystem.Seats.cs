@@ -2,8 +2,8 @@ namespace Corvane.Client.Sim;
 
 public sealed partial class MoveSystem
 {
-    private readonly Dictionary<string, ISeatZone> idToTrigger = [];
-    private volatile Seat[] seats = [];
+    readonly Dictionary<string, ISeatZone> idToTrigger = [];
+    volatile Seat[] seats = [];
 
     public override void Init()
     {
@@ -36,7 +36,7 @@ public sealed partial class MoveSystem
     /// The nearest seat within reach, or the visitor's own pose where there is none. The zones' contacts cannot
     /// decide this: they depend on each client's timing, and a client that hides an avatar never sees them.
     /// </summary>
-    private BitPose SeatPoseOf(string id)
+    BitPose SeatPoseOf(string id)
     {
         lock (idToTrigger)
         {

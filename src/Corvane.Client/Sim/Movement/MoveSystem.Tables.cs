@@ -5,8 +5,8 @@ namespace Corvane.Client.Sim;
 public sealed partial class MoveSystem
 {
     // By control flag. A flag without a direction keeps the zero step.
-    private readonly BitFloat[] controlToAngle = new BitFloat[256];
-    private readonly BitVector3[] controlToVector = new BitVector3[256];
+    readonly BitFloat[] controlToAngle = new BitFloat[256];
+    readonly BitVector3[] controlToVector = new BitVector3[256];
 
     /// <summary>Where a teleport flag leads; null for any other flag.</summary>
     public static BitPose? receptionPos(byte flag) => flag switch
@@ -32,10 +32,10 @@ public sealed partial class MoveSystem
         _ => null,
     };
 
-    private static BitPose At(float x, float z, int yaw, float y = -0.02f) =>
+    static BitPose At(float x, float z, int yaw, float y = -0.02f) =>
         new(new BitVector3(x, y, z), BitQuaternion.Euler(0, yaw, 0));
 
-    private void AddDirection(EventInfo direction, int angle, BitVector3 way)
+    void AddDirection(EventInfo direction, int angle, BitVector3 way)
     {
         (bool, bool)[] paces = [(false, false), (true, false), (false, true), (true, true)];
         foreach (var (run, jump) in paces)

@@ -12,11 +12,11 @@ public sealed partial class MoveSystem : SystemBase<MoveSystem>
     public static readonly BitFloat runRatio = 2;
 
     // World units per millisecond.
-    private static readonly BitFloat baseSpeed = 0.0015f;
+    static readonly BitFloat baseSpeed = 0.0015f;
 
-    private int tickMilliseconds;
+    int tickMilliseconds;
 
-    private MoveSystem()
+    MoveSystem()
     {
         AddDirection(EventInfo.UP, 0, BitVector3.Forward);
         AddDirection(EventInfo.LEFT, -90, BitVector3.Left);
@@ -66,7 +66,7 @@ public sealed partial class MoveSystem : SystemBase<MoveSystem>
         return jump?.Position ?? controlToVector[flag] * Offset;
     }
 
-    private void Apply(EntityBase root, in SingleOperatorData sample)
+    void Apply(EntityBase root, in SingleOperatorData sample)
     {
         var flag = sample.controlFlag;
         var way = TakeControl(root.ID, flag, out var isDisplacement, out var isSit, out var rotation);
@@ -108,7 +108,7 @@ public sealed partial class MoveSystem : SystemBase<MoveSystem>
         root.Iterate();
     }
 
-    private void Step(EntityBase root, byte flag, BitVector3 step, BitFloat yaw)
+    void Step(EntityBase root, byte flag, BitVector3 step, BitFloat yaw)
     {
         var facing = BitQuaternion.Euler(0, yaw + controlToAngle[flag], 0);
         root.Transform.Rotation = facing;

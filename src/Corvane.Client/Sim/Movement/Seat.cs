@@ -6,7 +6,7 @@ namespace Corvane.Client.Sim;
 public sealed record Seat(BitPose Pose, Bounds3f Reach)
 {
     // An avatar touches a zone with its whole body, and trails its simulated position by a step or two.
-    private const float Margin = 0.6f;
+    const float Margin = 0.6f;
 
     /// <param name="target">Its world pose is the seated visitor's.</param>
     /// <param name="zone">The volume in which the sit button shows.</param>

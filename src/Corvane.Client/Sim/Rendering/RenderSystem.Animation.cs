@@ -5,23 +5,23 @@ namespace Corvane.Client.Sim;
 public sealed partial class RenderSystem
 {
     // Places among the player model's particle systems.
-    private const int ArrivalEffect = 0;
-    private const int ThumbUpEffect = 3;
-    private const int BowEffect = 6;
+    const int ArrivalEffect = 0;
+    const int ThumbUpEffect = 3;
+    const int BowEffect = 6;
 
     // The own avatar is making a gesture, and holds one unit of the control block for it.
-    private bool isPosture;
+    bool isPosture;
 
-    private static void PlayEffect(SceneObject avatar, int index) =>
+    static void PlayEffect(SceneObject avatar, int index) =>
         avatar.AllBelow<ParticleEmitter>().ElementAtOrDefault(index)?.Play();
 
-    private static void SetControlsAvailable(bool available)
+    static void SetControlsAvailable(bool available)
     {
         Hub.SetButtonsAvailable(available);
         Hub.walkButton?.Interactable = available;
     }
 
-    private static void SetSeated(EntityBase entity, Animator? animator, bool seated)
+    static void SetSeated(EntityBase entity, Animator? animator, bool seated)
     {
         animator?.SetBool("sit", seated);
         if (!IsOwn(entity))
@@ -40,7 +40,7 @@ public sealed partial class RenderSystem
         }
     }
 
-    private static void OnSnapped(EntityBase entity, SceneObject avatar, Animator? animator, Quaternion heading)
+    static void OnSnapped(EntityBase entity, SceneObject avatar, Animator? animator, Quaternion heading)
     {
         if (entity.IsSitAction)
         {
@@ -62,7 +62,7 @@ public sealed partial class RenderSystem
         PlayEffect(avatar, ArrivalEffect);
     }
 
-    private static void SetLocomotion(EntityBase entity, Animator animator, byte flag, byte action)
+    static void SetLocomotion(EntityBase entity, Animator animator, byte flag, byte action)
     {
         animator.SetBool("walk", ControlFlags.IsWalk(flag));
         animator.SetBool("run", ControlFlags.IsRun(flag));
@@ -78,7 +78,7 @@ public sealed partial class RenderSystem
         }
     }
 
-    private void PlayAction(EntityBase entity, SceneObject avatar, Animator animator, byte action)
+    void PlayAction(EntityBase entity, SceneObject avatar, Animator animator, byte action)
     {
         if (action is ControlFlags.Sit or ControlFlags.Stand)
         {
@@ -117,7 +117,7 @@ public sealed partial class RenderSystem
         }
     }
 
-    private void ReleaseIfIdle(Animator animator)
+    void ReleaseIfIdle(Animator animator)
     {
         if (animator.CurrentState is "Bow" or "ThumbUp" or "Wave")
         {

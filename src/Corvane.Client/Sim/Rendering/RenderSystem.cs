@@ -19,18 +19,18 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
     public float ratio;
 
     // The share of the remaining turn that an avatar makes in a second.
-    private const float TurnRate = 5;
+    const float TurnRate = 5;
 
-    private RenderSystem()
+    RenderSystem()
     {
     }
 
     /// <summary>The anchor of each visitor's speech bubble, by id.</summary>
     public Dictionary<string, Transform> TotalPlayers { get; } = [];
 
-    private static AppManager Hub => AppManager.Instance!;
+    static AppManager Hub => AppManager.Instance!;
 
-    private static ILockstepClient Client => ECSManager.Instance.Client;
+    static ILockstepClient Client => ECSManager.Instance.Client;
 
     public void SetRatio(float ratio) => this.ratio = ratio;
 
@@ -154,9 +154,9 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
         }
     }
 
-    private static bool IsOwn(EntityBase entity) => entity.ID == Client.OwnId;
+    static bool IsOwn(EntityBase entity) => entity.ID == Client.OwnId;
 
-    private static void Adopt(SceneObject avatar)
+    static void Adopt(SceneObject avatar)
     {
         LoadScenePanel.Instance?.SetProgress(0.7f);
         avatar.Tag = playerTag;

@@ -3,11 +3,11 @@ using Corvane.Protocol.Wire;
 namespace Corvane.LocalVenue.GameServer;
 
 /// <summary>The scripted visitors of one space, spread over its routes alone, in pairs and in threes.</summary>
-internal sealed class Crowd
+sealed class Crowd
 {
-    private static readonly int[] PartySizes = [2, 1, 3, 1, 1, 2, 1];
+    static readonly int[] PartySizes = [2, 1, 3, 1, 1, 2, 1];
 
-    private readonly List<Party> parties = [];
+    readonly List<Party> parties = [];
 
     public Crowd(LockstepOptions options)
     {

@@ -6,25 +6,25 @@ namespace Corvane.LocalVenue.GameServer;
 /// Scripted visitors who keep together. They walk their route side by side, stop now and then to talk, and greet a
 /// real visitor who comes close.
 /// </summary>
-internal sealed class Party
+sealed class Party
 {
-    private const float Spacing = 0.55f;
+    const float Spacing = 0.55f;
 
     // Wider than a stroller's turning circle, so that nobody orbits a waypoint.
-    private const float Reach = 0.5f;
-    private const float GreetingDistance = 2.5f;
+    const float Reach = 0.5f;
+    const float GreetingDistance = 2.5f;
 
     // In milliseconds.
-    private const int GestureLength = 2600;
-    private const int BetweenGreetings = 40_000;
+    const int GestureLength = 2600;
+    const int BetweenGreetings = 40_000;
 
-    private readonly Vector2[] route;
-    private readonly int tick;
-    private readonly Random random;
-    private int waypoint;
-    private int pauseLeft;
-    private int untilGesture;
-    private int untilGreeting;
+    readonly Vector2[] route;
+    readonly int tick;
+    readonly Random random;
+    int waypoint;
+    int pauseLeft;
+    int untilGesture;
+    int untilGreeting;
 
     /// <param name="number">Decides the starting place and every later choice, so that each run is alike.</param>
     public Party(ulong[] ids, Vector2[] route, int tickMilliseconds, int number)
@@ -40,7 +40,7 @@ internal sealed class Party
 
     public IReadOnlyList<Stroller> Members { get; }
 
-    private Vector2 Centre => Members.Aggregate(Vector2.Zero, (sum, member) => sum + member.Spot) / Members.Count;
+    Vector2 Centre => Members.Aggregate(Vector2.Zero, (sum, member) => sum + member.Spot) / Members.Count;
 
     public void Step(List<SingleOperatorData> samples, List<Guest> present)
     {
@@ -72,7 +72,7 @@ internal sealed class Party
         }
     }
 
-    private void WalkOn(List<SingleOperatorData> samples)
+    void WalkOn(List<SingleOperatorData> samples)
     {
         // Each aims at their own place in the row, a little ahead: that draws the row together after a turn.
         var centre = Centre;
@@ -84,13 +84,13 @@ internal sealed class Party
         }
     }
 
-    private void StopFacing(Vector2 target, List<SingleOperatorData> samples, int milliseconds)
+    void StopFacing(Vector2 target, List<SingleOperatorData> samples, int milliseconds)
     {
         (pauseLeft, untilGesture) = (milliseconds, 500);
         samples.AddRange(Members.Select(member => member.StepToward(target, turnAtOnce: true)));
     }
 
-    private void Talk(List<SingleOperatorData> samples)
+    void Talk(List<SingleOperatorData> samples)
     {
         pauseLeft -= tick;
         untilGesture -= tick;
@@ -110,10 +110,10 @@ internal sealed class Party
         }
     }
 
-    private byte Gesture(bool isGreeting) =>
+    byte Gesture(bool isGreeting) =>
         isGreeting ? Stroller.Wave : (byte)random.Next(Stroller.Bow, Stroller.Like + 1);
 
-    private Vector2? VisitorNearby(List<Guest> present)
+    Vector2? VisitorNearby(List<Guest> present)
     {
         var centre = Centre;
         foreach (var guest in present)
@@ -129,7 +129,7 @@ internal sealed class Party
     }
 
     /// <summary>From the middle of the row to one place in it, across the leg being walked.</summary>
-    private Vector2 Beside(int place, int count)
+    Vector2 Beside(int place, int count)
     {
         var leg = Vector2.Normalize(route[waypoint] - route[(waypoint + route.Length - 1) % route.Length]);
         return new Vector2(leg.Y, -leg.X) * Spacing * (place - (count - 1) / 2f);

@@ -4,7 +4,7 @@ using Corvane.Protocol.Wire;
 namespace Corvane.LocalVenue.GameServer;
 
 /// <summary>A scripted visitor. It counts its own steps, to the bit, and so knows where the clients have it.</summary>
-internal sealed class Stroller(ulong id, Vector2 start, int tickMilliseconds)
+sealed class Stroller(ulong id, Vector2 start, int tickMilliseconds)
 {
     public const byte Idle = 0;
     public const byte Walk = 1;
@@ -13,11 +13,11 @@ internal sealed class Stroller(ulong id, Vector2 start, int tickMilliseconds)
     public const byte Like = 11;
 
     // Degrees a millisecond. With the walking speed this makes a turning circle of radius 0.24.
-    private const float TurnRate = 0.36f;
+    const float TurnRate = 0.36f;
 
-    private readonly BitFloat stepLength = BitFloat.Create(0.0015f) * BitFloat.Create(tickMilliseconds);
-    private BitVector3 position = new Vector3(start.X, SpacePlan.FloorHeight, start.Y);
-    private float heading;
+    readonly BitFloat stepLength = BitFloat.Create(0.0015f) * BitFloat.Create(tickMilliseconds);
+    BitVector3 position = new Vector3(start.X, SpacePlan.FloorHeight, start.Y);
+    float heading;
 
     public Vector2 Spot => new(position.x.FloatValue, position.z.FloatValue);
 

@@ -10,9 +10,9 @@ namespace Corvane.Tests.Client;
 /// <summary>The client and the venue's game server together.</summary>
 public sealed class LockstepTests : NetworkTest
 {
-    private const int Visitor = 2;
+    const int Visitor = 2;
 
-    private readonly ConcurrentDictionary<uint, long> seen = [];
+    readonly ConcurrentDictionary<uint, long> seen = [];
 
     public LockstepTests()
     {
@@ -109,17 +109,17 @@ public sealed class LockstepTests : NetworkTest
         WalksAlone();
     }
 
-    private LockstepServer Server(int capacity) => Own(new LockstepServer(
+    LockstepServer Server(int capacity) => Own(new LockstepServer(
         new() { Clock = QuickClock, Capacity = capacity, Crowd = [101, 102, 103, 104, 105, 106, 107, 108] }));
 
     /// <summary>Visitor 1, who stands still outside the walls and keeps every frame.</summary>
-    private sealed class Witness : IDisposable
+    sealed class Witness : IDisposable
     {
-        private readonly WireEnd wire;
-        private readonly InitPlayerPorperty init;
-        private readonly SortedDictionary<uint, MutiData> frames = [];
-        private readonly PlayerProperty state;
-        private uint complete;
+        readonly WireEnd wire;
+        readonly InitPlayerPorperty init;
+        readonly SortedDictionary<uint, MutiData> frames = [];
+        readonly PlayerProperty state;
+        uint complete;
 
         public Witness(int port, Action whileWaiting)
         {
@@ -168,7 +168,7 @@ public sealed class LockstepTests : NetworkTest
             return fingerprints;
         }
 
-        private void Take(PtMessagePackage message)
+        void Take(PtMessagePackage message)
         {
             var (bytes, offset) = (message.Content!, 0);
             switch ((S2CMessageType)message.MessageType)
@@ -186,6 +186,6 @@ public sealed class LockstepTests : NetworkTest
             }
         }
 
-        private void Keep(MutiData frame) => frames[frame.sequence] = frame;
+        void Keep(MutiData frame) => frames[frame.sequence] = frame;
     }
 }

@@ -11,7 +11,7 @@ namespace Corvane.Tests.Client;
 /// <summary>The client against real sockets, under a clock that runs some five times as fast as the real one.</summary>
 public abstract class NetworkTest : ClientTest
 {
-    private readonly List<IDisposable> peers = [];
+    readonly List<IDisposable> peers = [];
 
     protected NetworkTest()
     {

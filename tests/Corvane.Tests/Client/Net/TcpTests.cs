@@ -11,7 +11,7 @@ namespace Corvane.Tests.Client;
 
 public sealed class TcpTests : NetworkTest
 {
-    private static List<ServerInfo> Items => Scene.FindAll<ServerInfo>();
+    static List<ServerInfo> Items => Scene.FindAll<ServerInfo>();
 
     [Fact]
     public void TheMonitorFollowsTheVenuesServersAndAClickPicksOne()
@@ -86,7 +86,7 @@ public sealed class TcpTests : NetworkTest
         Assert.Equal(["AA", "BBCC"], received);
     }
 
-    private static void Monitor(int port)
+    static void Monitor(int port)
     {
         var list = new SceneObject("List");
         Scene.Add(new SceneObject("Data").With(new DataManager()));
@@ -98,7 +98,7 @@ public sealed class TcpTests : NetworkTest
         }));
     }
 
-    private TcpListener Listen(out int port)
+    TcpListener Listen(out int port)
     {
         var listener = Own(new TcpListener(IPAddress.Loopback, 0));
         listener.Start();

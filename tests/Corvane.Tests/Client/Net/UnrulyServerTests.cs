@@ -13,8 +13,8 @@ namespace Corvane.Tests.Client;
 /// <summary>The client against a server whose every packet the test writes.</summary>
 public sealed class UnrulyServerTests : NetworkTest
 {
-    private readonly ConcurrentQueue<uint> applied = [];
-    private readonly WireEnd server;
+    readonly ConcurrentQueue<uint> applied = [];
+    readonly WireEnd server;
 
     public UnrulyServerTests()
     {
@@ -136,15 +136,15 @@ public sealed class UnrulyServerTests : NetworkTest
         Assert.True(Net.NetAble);
     }
 
-    private static byte[] Init(uint tick) =>
+    static byte[] Init(uint tick) =>
         InitPlayerPorperty.StructToBytes(new() { readLoopIntervalMs = tick, sequence = 100, clientId = 3, roomId = 1 });
 
-    private static MutiData Frame(uint sequence) =>
+    static MutiData Frame(uint sequence) =>
         new() { sequence = sequence, newConnectIds = sequence == 101 ? [7] : [] };
 
-    private static byte[] Frames(params uint[] numbers) => SeveralMutiData.StructToBytes([.. numbers.Select(Frame)]);
+    static byte[] Frames(params uint[] numbers) => SeveralMutiData.StructToBytes([.. numbers.Select(Frame)]);
 
-    private void Accept()
+    void Accept()
     {
         WalledVisit.ListServers(server.Port);
         WalledVisit.Enter(7);

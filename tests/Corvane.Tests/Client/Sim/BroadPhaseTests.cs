@@ -5,7 +5,7 @@ namespace Corvane.Tests.Client;
 
 public class BroadPhaseTests : SimulationTest
 {
-    private static readonly Bounds3f Everywhere = new(BitVector3.One * -1000, BitVector3.One * 1000);
+    static readonly Bounds3f Everywhere = new(BitVector3.One * -1000, BitVector3.One * 1000);
 
     [Theory]
     [InlineData(SplitMethod.HLBVH)]
@@ -82,7 +82,7 @@ public class BroadPhaseTests : SimulationTest
         Assert.All(shapes, shape => Assert.True(tree.Intersect(shape, out var found) && found.Contains(shape)));
     }
 
-    private static BVHSystem Hierarchy(SplitMethod method)
+    static BVHSystem Hierarchy(SplitMethod method)
     {
         BVHSystem.Instance.splitMethod = method;
         return BVHSystem.Instance;

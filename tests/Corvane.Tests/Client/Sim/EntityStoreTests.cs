@@ -5,7 +5,7 @@ namespace Corvane.Tests.Client;
 
 public class EntityStoreTests : SimulationTest
 {
-    private static ECSManager Store => ECSManager.Instance;
+    static ECSManager Store => ECSManager.Instance;
 
     [Fact]
     public void BoxesComeInTheTextOrderOfTheirOwners()

@@ -122,12 +122,12 @@ public class MovementTests : SimulationTest
         Assert.Equal((0, 20_000 * 4900), Spot(Visitor(1)));
     }
 
-    private static SingleOperatorData Forward(ulong id) => new() { id = id, controlFlag = 1 };
+    static SingleOperatorData Forward(ulong id) => new() { id = id, controlFlag = 1 };
 
-    private static SeatZone SeatAt(float x) =>
+    static SeatZone SeatAt(float x) =>
         Scene.Add(new SceneObject("Seat").At(new Vector3(x, 0, 0)).With(new Zone())).Add(new SeatZone());
 
-    private sealed class SeatZone : Component, ISeatZone
+    sealed class SeatZone : Component, ISeatZone
     {
         public Seat Seat => Seat.Of(Transform, Owner.Require<Zone>());
     }

@@ -3,7 +3,7 @@ namespace Corvane.Tests.Client;
 public class RecordedRunTests : SimulationTest
 {
     // Any change to this value puts the client out of step with every other in the hall.
-    private const ulong Recorded = 1858481072738654570;
+    const ulong Recorded = 1858481072738654570;
 
     [Fact]
     public void TenThousandFramesEndInOneFixedState()

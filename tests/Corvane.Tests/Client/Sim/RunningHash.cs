@@ -1,7 +1,7 @@
 namespace Corvane.Tests.Client;
 
 /// <summary>FNV-1a over whole 64-bit words.</summary>
-internal sealed class RunningHash
+sealed class RunningHash
 {
     public ulong Value { get; private set; } = 14695981039346656037;
 

@@ -10,10 +10,10 @@ namespace Corvane.Tests.Client;
 /// </summary>
 public sealed class WalkingCrowd : IDisposable
 {
-    private readonly SingleOperatorData[] samples;
-    private readonly int side;
-    private ulong state = 1;
-    private uint sequence;
+    readonly SingleOperatorData[] samples;
+    readonly int side;
+    ulong state = 1;
+    uint sequence;
 
     /// <summary>One collider to 25 square units, so 500 fill a hall. Every eighth is a trigger.</summary>
     public WalkingCrowd(int visitors, int colliders)
@@ -104,5 +104,5 @@ public sealed class WalkingCrowd : IDisposable
         Colliders.ForEach(collider => collider.Owner.Destroy());
     }
 
-    private BitVector3 NextSpot() => new((Next(side * 16) - side * 8) / 16f, 0, (Next(side * 16) - side * 8) / 16f);
+    BitVector3 NextSpot() => new((Next(side * 16) - side * 8) / 16f, 0, (Next(side * 16) - side * 8) / 16f);
 }

@@ -9,10 +9,10 @@ namespace Corvane.Tests.LocalVenue;
 
 public sealed class LockstepServerTests : IDisposable
 {
-    private const ulong Scripted = 900;
+    const ulong Scripted = 900;
 
-    private readonly List<WireEnd> ends = [];
-    private readonly LockstepServer server =
+    readonly List<WireEnd> ends = [];
+    readonly LockstepServer server =
         new(new() { TickMilliseconds = 20, Capacity = 2, Crowd = [Scripted], Admits = id => id != 66 });
 
     public void Dispose()
@@ -120,10 +120,10 @@ public sealed class LockstepServerTests : IDisposable
         }
     }
 
-    private static SingleOperatorData Sample(InitPlayerPorperty init, byte flag) =>
+    static SingleOperatorData Sample(InitPlayerPorperty init, byte flag) =>
         new() { id = init.selfProperty.id, clientId = init.clientId, controlFlag = flag };
 
-    private static MutiData FrameWhere(WireEnd client, Func<MutiData, bool> wanted)
+    static MutiData FrameWhere(WireEnd client, Func<MutiData, bool> wanted)
     {
         MutiData frame = new();
         client.Until(() =>
@@ -134,13 +134,13 @@ public sealed class LockstepServerTests : IDisposable
         return frame;
     }
 
-    private WireEnd Connect(uint word)
+    WireEnd Connect(uint word)
     {
         ends.Add(new WireEnd { WhileWaiting = () => ends.ForEach(end => end.Pump()) });
         return ends[^1].Connect(server.Port, word);
     }
 
-    private (WireEnd Client, InitPlayerPorperty Init) Enter(uint id)
+    (WireEnd Client, InitPlayerPorperty Init) Enter(uint id)
     {
         var client = Connect(30_000_000 + id);
         var init = InitPlayerPorperty.BytesToStruct(client.Next(ResponseInitPlayer));

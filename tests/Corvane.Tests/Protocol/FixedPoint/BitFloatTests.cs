@@ -4,7 +4,7 @@ namespace Corvane.Tests.Protocol;
 
 public class BitFloatTests
 {
-    private static readonly BitFloat Seven = 7;
+    static readonly BitFloat Seven = 7;
 
     public static TheoryData<string, long, long> Results => new()
     {
@@ -51,5 +51,5 @@ public class BitFloatTests
         Assert.Equal("Type Error...", Assert.Throws<ArgumentException>(() => Seven.CompareTo((object)7)).Message);
     }
 
-    private static BitFloat Raw(long value) => new(value);
+    static BitFloat Raw(long value) => new(value);
 }

@@ -44,7 +44,7 @@ public class BitVectorTests
         Assert.Equal("Error Axis...", Assert.Throws<ArgumentException>(() => vector.SetDimension(3, 1)).Message);
     }
 
-    private static (long, long, long) Raw(BitVector3 v) => (v.x.Value, v.y.Value, v.z.Value);
+    static (long, long, long) Raw(BitVector3 v) => (v.x.Value, v.y.Value, v.z.Value);
 
-    private static (long, long, long, long) Raw(BitQuaternion q) => (q.x.Value, q.y.Value, q.z.Value, q.w.Value);
+    static (long, long, long, long) Raw(BitQuaternion q) => (q.x.Value, q.y.Value, q.z.Value, q.w.Value);
 }

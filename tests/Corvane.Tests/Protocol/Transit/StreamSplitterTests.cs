@@ -35,6 +35,6 @@ public sealed class StreamSplitterTests
         Assert.Equal(1, count);
     }
 
-    private static StreamSplitter Splitter(bool marked) =>
+    static StreamSplitter Splitter(bool marked) =>
         marked ? StreamSplitter.OfMarkedFrames() : StreamSplitter.OfEnvelopes();
 }

@@ -5,7 +5,7 @@ namespace Corvane.Tests.Protocol;
 
 public class ByteBufferTests
 {
-    private const string EveryType = "FEFFFFFF 01000080 0000803F 01 FEFFFFFFFFFFFFFF 0100000000000080 FEFF 0180 07 "
+    const string EveryType = "FEFFFFFF 01000080 0000803F 01 FEFFFFFFFFFFFFFF 0100000000000080 FEFF 0180 07 "
         + "04000000 61E4B8AD 02000000 0102";
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Corvane.Tests.Protocol;
 
 /// <summary>Messages as another implementation would send them.</summary>
-internal static class WireBytes
+static class WireBytes
 {
     public const string Sample = "0807060504030201 09000000 FEFFFFFF 1500000000000000 0000A6FFFFFFFFFF ";
 

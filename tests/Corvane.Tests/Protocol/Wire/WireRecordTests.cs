@@ -6,10 +6,10 @@ namespace Corvane.Tests.Protocol;
 
 public class WireRecordTests
 {
-    private static readonly SingleOperatorData TheSample =
+    static readonly SingleOperatorData TheSample =
         new() { id = 0x0102030405060708, roomId = 9, clientId = -2, controlFlag = 21, yAxisRotation = -90 };
 
-    private static readonly PlayerProperty TheState = new()
+    static readonly PlayerProperty TheState = new()
     {
         position = new BitVector3(new BitFloat(1), new BitFloat(-2), new BitFloat(3)),
         rotation = new BitQuaternion(new BitFloat(4), new BitFloat(5), new BitFloat(6), 1),
@@ -19,7 +19,7 @@ public class WireRecordTests
         sequence = 11,
     };
 
-    private static readonly Dictionary<string, (string Whole, Func<byte[], object> Decode)> Decoders = new()
+    static readonly Dictionary<string, (string Whole, Func<byte[], object> Decode)> Decoders = new()
     {
         ["envelope"] = ("03000000 01 00 03000000 616263", PtMessagePackage.Read),
         ["compressed envelope"] = ("03000000 01 01 17000000" + Gzip, PtMessagePackage.Read),
@@ -123,7 +123,7 @@ public class WireRecordTests
         }
     }
 
-    private static RepairOpRequest ReadLostFrames(byte[] bytes)
+    static RepairOpRequest ReadLostFrames(byte[] bytes)
     {
         var offset = 0;
         return RepairOpRequest.BytesToStruct(bytes, ref offset);
