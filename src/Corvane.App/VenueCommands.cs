@@ -9,6 +9,7 @@ static class VenueCommands
     /// <summary>Runs the venue alone until it is interrupted.</summary>
     public static async Task ServeAsync(VenueOptions options, CancellationToken interrupted)
     {
+        DrawingLibrary.Require();
         await using var venue = await StartAsync(options);
         Console.WriteLine($"Visit it with: ./run --config \"{venue.ConfigPath}\"");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

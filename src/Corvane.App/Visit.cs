@@ -32,6 +32,7 @@ sealed record Visit
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("startup.jit");
         using var log = new LogFile(folder);
+        DrawingLibrary.Require();
         DesktopHost.FindDisplay();
 
         // The venue starts while the window opens.

@@ -17,13 +17,18 @@ public sealed class StartTests
     [InlineData("--data broken.json/below", "--data")]
     [InlineData("push broken.json", "No venue is running")]
     [InlineData("--data visitor", "No display")]
-    public void WhatStopsTheStartIsNamedInOneLine(string arguments, string named)
+    [InlineData("--data visitor", "libfontconfig1", "libfontconfig.so.1")]
+    [InlineData("venue", "libenet7", "libenet.so.7")]
+    public void WhatStopsTheStartIsNamedInOneLine(string arguments, string named, string? brokenLibrary = null)
     {
+        Assert.SkipWhen(brokenLibrary is not null && !OperatingSystem.IsLinux(), "These are Linux libraries.");
         using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[brokenLibrary ?? "nothing"], "");
         File.WriteAllText(folder["broken.json"], "{ \"servers\": [");
         string[] words = [typeof(CommandLine).Assembly.Location, .. arguments.Split(' '), "--venue-data", "venue"];
         var start = new ProcessStartInfo("dotnet", words) { RedirectStandardError = true };
         start.WorkingDirectory = folder.Path;
+        start.Environment["LD_LIBRARY_PATH"] = folder.Path;
         start.Environment.Remove("DISPLAY");
         start.Environment["WAYLAND_DISPLAY"] = "absent";
         start.Environment["XDG_RUNTIME_DIR"] = folder.Path;
