@@ -69,6 +69,12 @@ public abstract class HallJourney(int crowd = 0) : Journey(crowd)
         Until($"the arrival at {destination}", () => Vector3.Distance(start, Place) > 5);
     }
 
+    protected void OpenWardrobe()
+    {
+        Click("Dress up");
+        Spend(0.3);
+    }
+
     protected void ComeToRest() => Until("a standstill", () => AppManager.Instance!.bow!.Interactable
         && ECSManager.Instance.OwnRecord!.entity is { ControlFlag: 0 } own
         && own.Transform.Position.ToVector3() == Place);

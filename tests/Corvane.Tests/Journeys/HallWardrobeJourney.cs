@@ -71,12 +71,6 @@ public sealed class HallWardrobeJourney : HallJourney
         Until("the offer has gone", () => !IsOnScreen("试衣间"));
     }
 
-    void OpenWardrobe()
-    {
-        Click("Dress up");
-        Spend(0.3);
-    }
-
     void Wire(Func<Task> exchange)
     {
         var running = Task.Run(exchange);

@@ -1,84 +1,130 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Corvane.Client.Avatar;
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
 using Corvane.Client.Sim;
+using Corvane.Engine.Animation;
 using Corvane.LocalVenue.GameServer;
 using Corvane.Protocol;
-using Corvane.Protocol.Api;
 using Corvane.Tests.Client;
 using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Journeys;
 
+/// <summary>The client's state is process-wide, so a test with two clients starts itself again as the guest.</summary>
 public sealed class SharedHallJourney() : HallJourney(Crowd)
 {
     const int Crowd = 6;
     const int FramesTogether = 200;
 
-    // Set for the second process, to the lines: settings file, result file, user id, uid, unid.
+    // Set for the second process, to the lines: settings file, result file, user id, uid, unid, host's user id.
     const string GuestVariable = "CORVANE_SECOND_VISITOR";
 
     readonly ConcurrentDictionary<uint, long> fingerprints = [];
 
+    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
+
+    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
+
     [Fact]
     public void MovesOnFromAFullServerToTheNext()
     {
-        using var full = new LockstepServer(new() { Clock = Clock, Capacity = 0 });
+        var turnedAway = new ConcurrentQueue<ulong>();
+        using var full = new LockstepServer(new() { Clock = Clock, Capacity = 0, Admits = NoteCaller });
         SignInToHall();
-
-        // The client draws its servers at random, so the full one is listed many times.
-        var entry = new SeqServerInfo { Ip = "127.0.0.1", Port = full.Port, Type = Global.sceneHall };
-        Global.lisHallServerList.AddRange(Enumerable.Repeat(entry, 9));
+        SourceOf(RandomSingleton.Instance) = new FirstChoice();
+        Global.lisHallServerList.Insert(0, new() { Ip = "127.0.0.1", Port = full.Port, Type = Global.sceneHall });
         HallAppears();
 
-        Assert.Equal(10, Global.GetServerInfo()!.Count(server => server.Type == Global.sceneHall));
+        Assert.Equal([(ulong)Global.userID], turnedAway);
+        Assert.Equal(0, full.VisitorCount);
         Assert.True(IsOnline);
         Assert.Equal(Crowd + 1, Venue.Host.GameServers.Hall.VisitorCount);
+
+        // The server looks for a free place next, and has none.
+        bool NoteCaller(ulong id)
+        {
+            turnedAway.Enqueue(id);
+            return true;
+        }
     }
 
-    /// <summary>The client's state is process-wide, so this test starts itself again as the second visitor.</summary>
     [Fact]
     public void TwoClientsAgreeAfterALateJoin()
     {
-        if (Environment.GetEnvironmentVariable(GuestVariable) is { } orders)
+        if (GuestOrders is { } orders)
         {
-            VisitAsGuest(orders.Split('\n'));
+            RunAsGuest(orders);
             return;
         }
 
         EnterHall();
         Walk(Key.W, 1);
         NoteFramesWithTwoVisitors();
-        var result = Path.Combine(DataFolder, "guest.txt");
+        ReceiveGuest(() => AvatarsDrawn == Crowd + 2, RunAtTheFountain);
+
+        Until("the guest's avatar is gone", () => AvatarsDrawn == Crowd + 1);
+        var theirs = File.ReadAllLines(ResultFile);
+        Assert.True(theirs.Length >= FramesTogether);
+        Assert.Empty(theirs.Except(Lines()));
+    }
+
+    [Fact]
+    public void ASecondClientSeesAChangeOfClothes()
+    {
+        if (GuestOrders is { } orders)
+        {
+            WatchAsGuest(orders);
+            return;
+        }
+
+        EnterHall();
+        Scene.Find("DressingZone")!.Transform.Position = Place;
+        Sees("试衣间");
+        OpenWardrobe();
+        Click("Woman");
+        Click("WomanOutfit2");
+        Click("WomanHair1");
+        Click("Next");
+        ReceiveGuest(() => File.Exists(ResultFile), () => Click("Save"));
+
+        Assert.Equal("sex 2, outfit 5, hair 4", File.ReadAllText(ResultFile));
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "random")]
+    static extern ref Random SourceOf(RandomSingleton singleton);
+
+    /// <summary>Runs the calling test in a second process, acts once that guest is ready, and sees it out.</summary>
+    void ReceiveGuest(Func<bool> isReady, Action act, [CallerMemberName] string test = "")
+    {
         var output = new ConcurrentQueue<string?>();
-        using var guest = StartGuest(result);
+        using var guest = StartGuest($"{typeof(SharedHallJourney).FullName}.{test}");
         guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         guest.BeginOutputReadLine();
         try
         {
-            Until("the guest is drawn", () => AvatarsDrawn == Crowd + 2 || guest.HasExited);
-            RunAtTheFountain();
+            Until("the guest is ready", () => isReady() || guest.HasExited);
+            act();
             Until("the guest has finished", () => guest.HasExited);
+
+            // The last lines of output can come after the exit.
+            guest.WaitForExit();
             Assert.True(guest.ExitCode == 0, string.Join('\n', output));
         }
         finally
         {
             guest.Kill(entireProcessTree: true);
         }
-
-        Until("the guest's avatar is gone", () => AvatarsDrawn == Crowd + 1);
-        var theirs = File.ReadAllLines(result);
-        Assert.True(theirs.Length >= FramesTogether);
-        Assert.Empty(theirs.Except(Lines()));
     }
 
-    Process StartGuest(string result)
+    Process StartGuest(string test)
     {
         using var wire = new WireVisitor(Venue.Settings);
         Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
-        var orders = string.Join('\n', Venue.Host.ConfigPath, result, wire.Id, wire.Uid, wire.Unid);
-        var test = $"{typeof(SharedHallJourney).FullName}.{nameof(TwoClientsAgreeAfterALateJoin)}";
+        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
         return Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", test])
         {
             RedirectStandardOutput = true,
@@ -86,7 +132,7 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         })!;
     }
 
-    void VisitAsGuest(string[] orders)
+    void ArriveAsGuest(string[] orders)
     {
         Launch("Gallery");
         Global.Configure(ClientSettings.Load(orders[0]));
@@ -95,11 +141,40 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         ScreenFader.LoadScene(Global.sceneHall);
         HallAppears();
         Until("the host is drawn", () => AvatarsDrawn == Crowd + 2);
+    }
+
+    void RunAsGuest(string[] orders)
+    {
+        ArriveAsGuest(orders);
         RunAtTheFountain();
         var goal = fingerprints.Count + FramesTogether;
         Until("a long run together", () => fingerprints.Count >= goal);
         NetSystem.Instance.Dispose(true, true);
-        File.WriteAllLines(orders[1], Lines());
+        File.WriteAllLines(ResultFile, Lines());
+    }
+
+    void WatchAsGuest(string[] orders)
+    {
+        ArriveAsGuest(orders);
+        Global.region = "hall";
+        if (WebSocketManager.Instance is null)
+        {
+            Scene.Keep(new SceneObject("Channel").With(new WebSocketManager()));
+        }
+
+        WebSocketManager.Instance!.CreateSocket();
+        Until("the channel is open", () => WebSocketManager.Instance.isLogin);
+        var host = ECSManager.Instance.GetGameObjectEntityById(orders[5])!.Avatar!;
+        Until("the host wears the old outfit", () => host.AllBelow<CharacterInfo>() is [{ sexIndex: 1, bodyIndex: 0 }]);
+        var old = host.GetBelow<CharacterInfo>();
+
+        // The host saves only once this file is there, so the news can come by the channel alone.
+        File.WriteAllText(ResultFile, "");
+        Until("a new figure stands in place of the old", () => host.AllBelow<CharacterInfo>() is [var only]
+            && only != old && only.Owner.GetBelow<Animator>() is { Owner.IsShown: true });
+        var worn = host.GetBelow<CharacterInfo>()!;
+        NetSystem.Instance.Dispose(true, true);
+        File.WriteAllText(ResultFile, $"sex {worn.sexIndex}, outfit {worn.bodyIndex}, hair {worn.hairIndex}");
     }
 
     // Everyone arrives facing it, so both meet a wall, and the crowd on the way.
@@ -118,4 +193,9 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
     };
 
     IEnumerable<string> Lines() => fingerprints.Select(frame => $"{frame.Key} {frame.Value}");
+
+    sealed class FirstChoice : Random
+    {
+        public override int Next(int minValue, int maxValue) => minValue;
+    }
 }

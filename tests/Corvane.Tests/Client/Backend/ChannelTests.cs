@@ -1,4 +1,8 @@
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Protocol;
+using Corvane.Protocol.Api;
+using Corvane.Protocol.Events;
 
 namespace Corvane.Tests.Client.Backend;
 
@@ -113,6 +117,31 @@ public sealed class ChannelTests : BackendTest
         Enter("Hall");
         Channel.OnMessageReceived(null, NewFigure);
         Assert.Equal(("丙", 4), Record());
+    }
+
+    [Theory]
+    [InlineData(EventType.ShopAdded, EventType.GoodAdded)]
+    [InlineData(EventType.ShopModified, EventType.GoodModified)]
+    public void ShopAndGoodsEventsNeedNoHall(string shopEvent, string goodsEvent)
+    {
+        const string Address = "127.0.0.1:9000";
+        var shops = Enumerable.Range(100, 4).Select(position => new ShopInfo { id = position, store_order = position });
+        var goods = Enumerable.Repeat(new GoodInfo { goods_url = Address }, 20);
+        Server.Replies[Global.R_GETALLSHOPINFO] = WireJson.Write(new { code = Reply.Success, result = shops });
+        Server.Replies[Global.R_GETSHOPGOODSINFO] =
+            WireJson.Write(new { code = Reply.Success, result = new { goods } });
+        Enter("Street");
+        Assert.Null(HallMgr.Instance);
+
+        // Goods change both before and after the store list is known.
+        Channel.OnMessageReceived(null, $$"""{"type":"{{goodsEvent}}"}""");
+        Channel.OnMessageReceived(null, $$"""{"type":"{{shopEvent}}"}""");
+        Await(() => Global.ServerGetCount == 2 && Global.NFT_URL == Address);
+        Channel.OnMessageReceived(null, $$"""{"type":"{{goodsEvent}}"}""");
+        Frame();
+
+        Assert.Equal([100, 101, 102, 103], HallMgr.dicShopInfo.Keys.Order());
+        Assert.Empty(TakeErrors());
     }
 
     void Connect(string scene)
