@@ -69,7 +69,7 @@ public static partial class PHPStreetDataMgr
                 Global.dicStreamingUrl["1"] = stream.video_url1;
             }
 
-            Log.Warning(stream.video_url2);
+            Log.Info(stream.video_url2);
         });
 
     /// <summary>Fetches the event's title. The callback follows any reply, but no transport failure.</summary>
