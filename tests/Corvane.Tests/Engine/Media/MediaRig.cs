@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Media;
+using Corvane.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Corvane.Tests.Media;
@@ -15,8 +16,13 @@ public abstract class MediaRig : IDisposable
     protected static readonly Lazy<string> Colours =
         new(() => Encode("colours.mp4", "642x360", ["red", "lime", "blue"]));
 
+    // This process's own: another test process would encode over a clip while it plays here.
+    static readonly TemporaryFolder Clips = new();
+
     readonly FakeTimeProvider clock = new();
     readonly float[] heard = new float[2 * Mixer.SampleRate / 50];
+
+    static MediaRig() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Clips.Dispose();
 
     protected MediaRig()
     {
@@ -57,11 +63,9 @@ public abstract class MediaRig : IDisposable
         Log.Written -= Note;
         Mixer.HasDevice = false;
         Ffmpeg.SearchPath = null;
-        GC.SuppressFinalize(this);
     }
 
-    protected static string Scratch(string name) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "clips")).FullName, name);
+    protected static string Scratch(string name) => Clips[name];
 
     protected static string Encode(string name, string size, string[] colours, bool withSound = true)
     {
