@@ -27,6 +27,9 @@ public abstract class MediaRig : IDisposable
     protected MediaRig()
     {
         Log.Written += Note;
+
+        // The rows that a clip is decoded at follow the screen, which an earlier test may have left at any size.
+        Screen.Size = new Vector2(1280, 720);
         Runtime.Start(new RuntimeOptions { Clock = clock });
         Mixer.HasDevice = true;
         Eye = Scene.Add(new SceneObject("Camera").With(new Camera()));
