@@ -19,6 +19,7 @@ public static class HallHud
         HallDoors.Tag(teleport, hud);
         var settings = SettingsPanels.Settings();
         var invitation = InvitationPanels.Entry();
+        var partner = new NFTPHPMgr();
         hall.txtRoomName = [.. teleport.Owner.AllBelow<Transition>().Take(HallMgr.RoomCount)
             .Select(tile => tile.Owner.GetBelow<Label>()!)];
         hub.resetPanel = LoadingScreen.ResetPanel();
@@ -26,14 +27,14 @@ public static class HallHud
         [
             Layer("JoystickCanvas", 0, hall.Joystick = TouchControls(hub)),
             Layer("HudCanvas", 10,
-                Place(hub), hub.tools = Tools(hub, hud, settings, invitation), Actions(hub, hud, teleport)),
+                Place(hub), hub.tools = Tools(hub, hud, settings, invitation, partner), Actions(hub, hud, teleport)),
         ];
         hub.canvasJoystick = hud.AllUI[0];
         hud.AllUI[1].Holding(HallMap.Build());
         hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
         hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
         return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])
-            .With(invitation.Owner, InvitationPanels.Notice(hud))
+            .With(invitation.Owner, InvitationPanels.Notice(hud), PartnerPanels.Build(partner))
             .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner);
     }
 
@@ -50,7 +51,8 @@ public static class HallHud
         hub.logText = Text(size: TypeScale.Caption).Colored(Hues.Danger))
         .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
 
-    static Stack Tools(AppManager hub, HallUIMgr hud, GraphicQuality settings, InviteCode invitation)
+    static Stack Tools(
+        AppManager hub, HallUIMgr hud, GraphicQuality settings, InviteCode invitation, NFTPHPMgr partner)
     {
         var zoom = hub.zoomButton = new ZoomButton { slider = Slider().Named("ZoomSlider").Sized(312, 60) };
         var rest = Skins.Hud.Normal with { Ink = Hues.Cyan };
@@ -59,6 +61,7 @@ public static class HallHud
             Row(
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
                 HudButton(Icons.Ticket, "邀请码", "Invite").OnClick(invitation.OnInviteCodeButtonClick),
+                HudButton(Icons.Check, "签到", "Check in").Named("BtnNft").OnClick(() => partner.nftCanvas.Active = true),
                 hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
                 hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
                     .OnClick(settings.OnSettingButtonClick))

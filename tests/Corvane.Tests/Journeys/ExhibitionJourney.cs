@@ -49,7 +49,7 @@ public sealed class ExhibitionJourney : HallJourney
     }
 
     [Fact]
-    public void AnInvitationCodeOpensItsRoomAndStaysOutOfTheLog()
+    public void AnInvitationCodeOpensItsRoomAndStaysOutOfTheLogAndThePartnerChecksTheVisitorIn()
     {
         var lines = new ConcurrentQueue<string>();
         void Note(LogEntry entry) => lines.Enqueue(entry.Message);
@@ -69,6 +69,14 @@ public sealed class ExhibitionJourney : HallJourney
 
         Assert.Equal(OpenUIType.none, Global.openUIType);
         Assert.DoesNotContain(lines, line => line.Contains("GUESSED") || line.Contains("CORVANE"));
+
+        Click("签到");
+        Sees("合作方签到");
+        Click("BtnNftConfirm");
+        Sees("合作方已登记您的到场。");
+        Screenshot("hall-partner");
+        Click("BtnNftOk");
+        Until("the result has closed", () => !IsOnScreen("合作方已登记您的到场。"));
     }
 
     [Fact]
