@@ -42,6 +42,29 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void CopiesOfOneSmallMeshAreEachDrawnInTheirOwnPlace()
+    {
+        // A crowd's shadows: one mesh and one material, drawn together. A mirrored copy is drawn on its own.
+        var (mesh, veil) = (Square(0.4f), new Material { Shading = Shading.Unlit, Blending = Blending.Alpha });
+        veil.BaseColor = Green;
+        Vector3[] places =
+            [new(-0.5f, 0.5f, 1), new(0.5f, 0.5f, 1), new(-0.5f, -0.5f, 1), new(0.5f, -0.5f, 1), new(0, -0.5f, 1)];
+        var copies = places.Select(place => Show(veil, mesh: mesh).Owner.At(place)).ToList();
+        copies[1].Transform.LocalEuler = new Vector3(0, 0, 45);
+        copies[4].Transform.LocalScale = new Vector3(-1, 1, 1);
+        foreach (var (x, y) in new[] { (25, 75), (75, 75), (25, 25), (75, 25), (50, 25), (75, 86) })
+        {
+            Shows(Green, x, y);
+        }
+
+        Shows(Color.Black, 50, 50);
+        Shows(Color.Black, 86, 86);
+        copies[0].Active = false;
+        Shows(Color.Black, 25, 75);
+        Shows(Green, 25, 25);
+    }
+
+    [Fact]
     public void ABackIsDrawnOnlyIfDoubleSidedAndAMirroredFrontStaysAFront()
     {
         var square = Show(Unlit(Red));

@@ -12,6 +12,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
     readonly ShadowPass shadows = new(gl, meshes);
     readonly SkyPass sky = new(gl, textures);
     readonly DrawList list = new();
+    readonly CopyBatch batch = new(gl, meshes);
     int passNumber;
 
     public void Draw(Camera camera, SceneTarget target, in RenderSettings settings)
@@ -78,8 +79,9 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
 
     void DrawSurfaces(ReadOnlySpan<DrawItem> items, in View view)
     {
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             var material = item.Source.Material;
             var program = surfaces.Use(
                 FeaturesOf(material) | MeshStore.Skinning(item, Quality.BonesPerVertex) | shadows.FeaturesFor(item));
@@ -94,7 +96,16 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
             var isMirrored = item.Source.Transform.LocalToWorld.GetDeterminant() < 0;
             gl.FrontFace(isMirrored == view.IsOnTexture ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            meshes.Draw(item, program);
+            var run = CopyBatch.RunFrom(items, i);
+            if (run > 1)
+            {
+                batch.Draw(items.Slice(i, run), program);
+                i += run - 1;
+            }
+            else
+            {
+                meshes.Draw(item, program);
+            }
         }
 
         gl.Disable(EnableCap.CullFace);

@@ -45,15 +45,34 @@ sealed class MeshStore(GL gl)
         Triangles += mesh.Indices.Length / 3;
     }
 
-    static void Upload(Mesh mesh, VertexArray copy)
+    /// <summary>Draws vertices that are already in place in the world, from a buffer that they fill.</summary>
+    public void DrawPlaced(
+        VertexArray copy, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ShaderProgram program)
     {
-        copy.SetIndices(mesh.Indices);
-        copy.SetVertices<Vertex>(0, mesh.Vertices);
+        copy.SetIndices(indices);
+        copy.SetVertices(0, vertices);
+        DescribeVertices(copy);
+        copy.Revision = 0;
+        program.Set(Uniform.Model, Matrix4x4.Identity);
+        copy.Draw(0, Math.Min(indices.Length, IndexLimit));
+        DrawCalls++;
+        Triangles += indices.Length / 3;
+    }
+
+    static void DescribeVertices(VertexArray copy)
+    {
         copy.Floats<Vertex>(0, count: 3, offset: 0);
         copy.Floats<Vertex>(1, count: 3, offset: 12);
         copy.Floats<Vertex>(2, count: 2, offset: 24);
         copy.FourBytes<Vertex>(3, offset: 32);
         copy.FourBytes<Vertex>(4, offset: 36);
+    }
+
+    static void Upload(Mesh mesh, VertexArray copy)
+    {
+        copy.SetIndices(mesh.Indices);
+        copy.SetVertices<Vertex>(0, mesh.Vertices);
+        DescribeVertices(copy);
         if (mesh.Skin is { } skin)
         {
             copy.SetVertices<SkinWeights>(1, skin);

@@ -34,6 +34,7 @@ public sealed partial class Decoder
         }
 
         IsExhausted = true;
+        LetGoOfSound();
     }
 
     string[] Arguments()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Corvane.Engine.Audio;
 
 namespace Corvane.Engine.Media;
@@ -9,6 +10,9 @@ namespace Corvane.Engine.Media;
 public sealed partial class Decoder : Voice, IDisposable
 {
     const int SoundCapacity = 4 * Mixer.SampleRate;
+    const int SpareSoundBuffers = 8;
+
+    static readonly ConcurrentBag<short[]> SpareSound = [];
 
     readonly object gate = new();
     readonly CancellationTokenSource stop = new();
@@ -19,6 +23,11 @@ public sealed partial class Decoder : Voice, IDisposable
     readonly DecoderOptions options;
     VideoFrame? shown;
 
+    // The sound buffer is lent, since a looping clip opens a decoder for every round. The decoding thread and the
+    // owner both hold it, and whichever lets go last hands it back.
+    int holders = 2;
+    int isDisposed;
+
     // These three count sound frames from the start: what has been played, and where the decoded media ends.
     long position;
     long soundEnd;
@@ -27,7 +36,8 @@ public sealed partial class Decoder : Voice, IDisposable
     public Decoder(MediaSource source, DecoderOptions options)
     {
         (this.source, this.options) = (source, options);
-        sound = new short[options.WithSound ? SoundCapacity * 2 : 0];
+        sound = !options.WithSound ? []
+            : SpareSound.TryTake(out var spare) ? spare : new short[SoundCapacity * 2];
         Mixer.Add(this);
         new Thread(Decode) { IsBackground = true, Name = "Video decoder" }.Start();
     }
@@ -85,11 +95,27 @@ public sealed partial class Decoder : Voice, IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
+        {
+            return;
+        }
+
+        // Once the mixer has let go, it is not reading.
         Mixer.Remove(this);
         stop.Cancel();
         lock (gate)
         {
             Monitor.Pulse(gate);
+        }
+
+        LetGoOfSound();
+    }
+
+    void LetGoOfSound()
+    {
+        if (Interlocked.Decrement(ref holders) == 0 && options.WithSound && SpareSound.Count < SpareSoundBuffers)
+        {
+            SpareSound.Add(sound);
         }
     }
 
