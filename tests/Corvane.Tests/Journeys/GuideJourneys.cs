@@ -109,9 +109,18 @@ public sealed class GuideJourneys : HallJourney
         Reopen();
         Assert.Equal((2, 4), (guide.Contents.Count, Menu().Count));
         Array.ForEach([0, 1], Hub.GuideDelete);
+        var box = (panel.image.Width!.Value, panel.image.Height!.Value);
         Reopen();
         Assert.Same(Menu()[0].buttonImage.Texture, panel.image.Texture);
         Assert.True(panel.image.Active);
+
+        // The blank entry's picture is fitted into the image's box, which comes back on closing.
+        var (picture, fitted) = (panel.image.Texture!, (panel.image.Width!.Value, panel.image.Height!.Value));
+        Assert.Equal(picture.Width / (float)picture.Height, fitted.Item1 / fitted.Item2, precision: 2);
+        Assert.True(fitted.Item1 <= box.Item1 + 0.01f && fitted.Item2 <= box.Item2 + 0.01f);
+        Assert.True(fitted.Item1 == box.Item1 || fitted.Item2 == box.Item2);
+        panel.Exit();
+        Assert.Equal(box, (panel.image.Width!.Value, panel.image.Height!.Value));
 
         List<SelectItem> Menu() => panel.content.AllBelow<SelectItem>();
 

@@ -24,6 +24,10 @@ public sealed partial class ReceptionistCanvas : Component
     SelectItem[] defaultSelects = [];
     SelectItem? currentSelectItem;
 
+    // The image view's box as the scene lays it out, which a blank menu's picture is fitted into.
+    Vector2 defaultSize;
+    float defaultImageRatio;
+
     public bool isActive => curReceptionist is not null;
 
     public GuideBase? curReceptionist { get; private set; }
@@ -51,6 +55,7 @@ public sealed partial class ReceptionistCanvas : Component
         {
             ShowView(image);
             image.Texture = defaultSelects[0].buttonImage.Texture;
+            FitImage(image.Texture);
         }
     }
 
@@ -77,10 +82,13 @@ public sealed partial class ReceptionistCanvas : Component
         ShowView(null);
         PutAway(guide.Contents.Values, guide.Owner);
         PutAway(defaultSelects, Owner);
+        (image.Width, image.Height) = (defaultSize.X, defaultSize.Y);
     }
 
     protected override void OnCreate()
     {
+        defaultSize = new Vector2(image.Width ?? 0, image.Height ?? 0);
+        defaultImageRatio = defaultSize.Y > 0 ? defaultSize.X / defaultSize.Y : 1;
         canvasGroup.Alpha = 0;
         defaultSelects = [.. Enumerable.Range(0, ShortestMenu).Select(_ => selectItemModel())];
         Array.ForEach(defaultSelects, blank => blank.SetCanvas(this));
@@ -91,6 +99,20 @@ public sealed partial class ReceptionistCanvas : Component
     {
         canvasGroup.Alpha = Math.Clamp(canvasGroup.Alpha + ((isActive ? 1 : -1) * FadePerSecond * Time.Delta), 0, 1);
         Owner.Active = isActive || canvasGroup.Alpha > 0;
+    }
+
+    /// <summary>Sizes the image view to the picture, within the default box.</summary>
+    void FitImage(Texture? picture)
+    {
+        if (picture is not { Height: > 0 })
+        {
+            return;
+        }
+
+        var ratio = picture.Width / (float)picture.Height;
+        (image.Width, image.Height) = ratio < defaultImageRatio
+            ? (ratio * defaultSize.Y, defaultSize.Y)
+            : (defaultSize.X, defaultSize.X / ratio);
     }
 
     static void PutAway(IEnumerable<SelectItem> items, SceneObject keeper)

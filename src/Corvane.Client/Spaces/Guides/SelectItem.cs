@@ -15,18 +15,22 @@ public sealed class SelectItem : Component
     byte fileType;
     string? contentPath;
 
-    public string? ImagePath { get; private set; }
+    string? imagePath;
 
     /// <summary>The text file of the introduction.</summary>
-    public string? ExceptionPath { get; private set; }
+    string? exceptionPath;
+
+    public string? ImagePath => imagePath;
+
+    public string? ExceptionPath => exceptionPath;
 
     public void SetCanvas(ReceptionistCanvas canvas) => showCanvas = canvas;
 
     public void SetContent(byte type, string? path) => (fileType, contentPath) = (type, path);
 
-    public void SetIntroduction(string? path) => ExceptionPath = path;
+    public void SetIntroduction(string? path) => exceptionPath = path;
 
-    public void SetImage(string? path) => ImagePath = path;
+    public void SetImage(string? path) => imagePath = path;
 
     public void IsChoosen(bool isChosen) => (choose.Active, unChecked.Active) = (isChosen, !isChosen);
 

@@ -34,7 +34,10 @@ static class GuidePanel
         panel.canvasGroup = Layer(name, 20, Card(Width,
             Title(title, gloss),
             CloseButton().OnClick(panel.Exit),
-            Group(panel.textArea, panel.image.Filling().Hidden(), film.With(panel.videoPlayer).Filling().Hidden())
+            Group(
+                panel.textArea,
+                panel.image.Sized(Width - (2 * Spacing.Large), PageHeight).Anchored(Anchor.Center).Hidden(),
+                film.With(panel.videoPlayer).Filling().Hidden())
                 .Sized(height: PageHeight),
             panel.content = Tiles(MenuColumns))
             .Padded(Spacing.Large).Backed(Surfaces.Solid).Anchored(Anchor.Right, -Spacing.Large)).With(panel).Hidden();
