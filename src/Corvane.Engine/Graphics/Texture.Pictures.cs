@@ -53,6 +53,15 @@ public partial class Texture
         return new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
     }
 
+    /// <summary>Draws the picture afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
+    public void Redraw(Action<SKCanvas> draw)
+    {
+        var pixels = Pixels;
+        Array.Clear(pixels);
+        Paint(pixels, Width, Height, draw);
+        NoteChange();
+    }
+
     /// <summary>The picture as a PNG file; for <see cref="PixelFormat.Rgba32"/> only.</summary>
     public byte[] EncodePng()
     {

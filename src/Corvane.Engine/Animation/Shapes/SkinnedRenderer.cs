@@ -6,6 +6,11 @@ namespace Corvane.Engine.Animation;
 /// </summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
+    // A stroller who leaves the hall hands their shaped vertices to the next one, who often has the same parts.
+    const int SpareArrays = 64;
+
+    static readonly List<Vertex[]> Spares = [];
+
     readonly Rig rig;
     float[] weights = [];
     DetailLevel[] levels = [];
@@ -43,8 +48,41 @@ public sealed class SkinnedRenderer : MeshRenderer
         for (var i = 0; i < levels.Length; i++)
         {
             var (mesh, level) = (levels[i].Mesh, model.Levels[i]);
-            mesh.Replace(level.Shaped(weights, mesh.Vertices), level.Indices, level.Skin);
+            var spare = mesh.Vertices.Length == level.Skin.Length ? mesh.Vertices : TakeSpare(level.Skin.Length);
+            mesh.Replace(level.Shaped(weights, spare), level.Indices, level.Skin);
             mesh.Bounds = rig.Reach;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        lock (Spares)
+        {
+            foreach (var level in levels)
+            {
+                if (Spares.Count < SpareArrays && level.Mesh.Vertices.Length > 0)
+                {
+                    Spares.Add(level.Mesh.Vertices);
+                }
+            }
+        }
+    }
+
+    static Vertex[]? TakeSpare(int length)
+    {
+        lock (Spares)
+        {
+            var found = Spares.FindIndex(spare => spare.Length == length);
+            if (found < 0)
+            {
+                return null;
+            }
+
+            var spare = Spares[found];
+            (Spares[found], Spares[^1]) = (Spares[^1], Spares[found]);
+            Spares.RemoveAt(Spares.Count - 1);
+            return spare;
         }
     }
 }

@@ -71,7 +71,16 @@ public sealed class TextMesh() : MeshRenderer(
 
         var ems = new Vector2(layout.Width + 1.2f, (layout.LineWidths.Count * LinePitch) + 0.3f);
         var pixels = Vector2.Round(ems * Resolution);
-        Material.BaseMap = Texture.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, layout, pixels));
+        // A label whose text changes, such as a head count, mostly keeps its size and so its picture.
+        if (Material.BaseMap is { } shown && new Vector2(shown.Width, shown.Height) == pixels)
+        {
+            shown.Redraw(canvas => Draw(canvas, layout, pixels));
+        }
+        else
+        {
+            Material.BaseMap = Texture.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, layout, pixels));
+        }
+
         Mesh.Replace([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
         Vertex Corner(float u, float v) => new(
