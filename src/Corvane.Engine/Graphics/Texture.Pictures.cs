@@ -53,7 +53,7 @@ public partial class Texture
         return new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
     }
 
-    /// <summary>Draws the picture afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
+    /// <summary>Draws afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
     public void Redraw(Action<SKCanvas> draw)
     {
         var pixels = Pixels;
