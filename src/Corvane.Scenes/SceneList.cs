@@ -22,6 +22,7 @@ public static class SceneList
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
+        ("Downloads", StorageTest.Build),
         ("Figures", FiguresScene.Build),
     ];
 

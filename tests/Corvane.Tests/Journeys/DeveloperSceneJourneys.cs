@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
 using Corvane.Client.Video;
@@ -36,4 +37,28 @@ public sealed class DeveloperSceneJourneys : Journey
         Click(panel.addplu);
         Sees("NotReady");
     }
+
+    [Fact]
+    public void TheStorageTestFillsItsWallAndKeepsTheTextAndTheClip()
+    {
+        Launch("Downloads");
+        var test = Scene.Find<COSMgrTest>()!;
+        Until("the captions show the text", () => test.text.All(label => label.Text.StartsWith("参观须知")));
+        var placeholders = test.Img.Select(Picture).ToArray();
+        Click("GetImages");
+        Until("every frame shows its picture", () => test.Img.Select(Picture).SequenceEqual(placeholders) is false
+            && test.Img.Select(Picture).Intersect(placeholders).Any() is false);
+        Click("GetVideo");
+        Until("the clip plays on the screen", () => test._videoPlayer is { IsPlaying: true, Picture: not null });
+        Screenshot("dev-downloads");
+
+        var kept = Path.Combine(COSMgrTest.localDir, COSMgrTest.VideoFile);
+        Assert.True(File.Exists(Path.Combine(COSMgrTest.localDir, COSMgrTest.TextFile)));
+        Assert.True(File.Exists(kept));
+        Click("ClearVideo");
+        Assert.False(File.Exists(kept));
+        Assert.Null(test._videoPlayer.Picture);
+    }
+
+    static Texture? Picture(SceneObject frame) => frame.GetBelow<MeshRenderer>()!.Material.BaseMap;
 }
