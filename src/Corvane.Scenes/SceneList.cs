@@ -23,6 +23,7 @@ public static class SceneList
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
         ("Downloads", StorageTest.Build),
+        ("Workbench", Workbench.Build),
         ("Figures", FiguresScene.Build),
     ];
 

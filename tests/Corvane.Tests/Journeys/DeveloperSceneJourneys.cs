@@ -1,7 +1,10 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
+using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
 using Corvane.Client.Video;
+using Corvane.Engine.Animation;
 
 namespace Corvane.Tests.Journeys;
 
@@ -58,6 +61,31 @@ public sealed class DeveloperSceneJourneys : Journey
         Click("ClearVideo");
         Assert.False(File.Exists(kept));
         Assert.Null(test._videoPlayer.Picture);
+    }
+
+    [Fact]
+    public void TheWorkbenchSeatsItsVisitorAndEachTestPieceAnswersItsControl()
+    {
+        Launch("Workbench");
+        var visitor = Scene.Find<Walking>()!.Owner.Require<Animator>();
+        Until("the visitor sits on the chair", () => visitor.CurrentState == "SitIdle");
+
+        var doors = Scene.Find<CollisionAndView>()!;
+        Click("Door2");
+        Assert.Equal([false, true], doors.colliders.Select(door => door.isTrigger));
+        Click("AddModels10");
+        Assert.Equal(10, Scene.Find("LoadTest")!.Children.Count);
+        Click("TreeTest");
+        Assert.Contains(TakeErrors(), line => line.StartsWith("KdTree created with", StringComparison.Ordinal));
+        Click("FreeLook");
+        var rig = Scene.Find<testjingtou>()!;
+        Assert.Equal((0, 10, 180f), (rig.tp1.Priority, rig.tp2.Priority, rig.tp2.X.Value));
+        Click("FreeLook");
+        Screenshot("dev-workbench");
+
+        Type(Scene.Find<ButtonEvent>()!.inputField, " 127.0.0.1 ");
+        Click("ReturnBack");
+        ArrivesIn("Downloads");
     }
 
     static Texture? Picture(SceneObject frame) => frame.GetBelow<MeshRenderer>()!.Material.BaseMap;
