@@ -29,8 +29,14 @@ public sealed class ServerInfo : Component
         _ => green,
     };
 
+    /// <summary>Called every frame, so an unchanged count costs nothing.</summary>
     public void SetNum(uint num)
     {
+        if (Num == num)
+        {
+            return;
+        }
+
         Num = num;
         text?.Text = $"{num}";
         image?.Color = LoadColor;
