@@ -53,7 +53,7 @@ public static partial class Workbench
 
     static Toggle Door(CollisionAndView doors, int number)
     {
-        var door = Toggle($"{number} 号门 Door {number}").Named($"Door{number}");
+        var door = Toggle($"{number} 号门").Named($"Door{number}");
         door.Changed = open =>
         {
             if (open)
@@ -83,7 +83,7 @@ public static partial class Workbench
         var strip = new ColorPickClick();
         strip.Click = () => wheel.OnStaurationClick(strip);
         wheel.SaturationImg.Holding(wheel.Point_Stauration).With(strip);
-        var disc = Picture(wheel.colorWheelMat.Texture).Named("Wheel").Sized(WheelSide, WheelSide)
+        var disc = new Image { Texture = wheel.colorWheelMat.Texture }.Named("Wheel").Sized(WheelSide, WheelSide)
             .Holding(wheel.picker).With(wheel);
 
         var sampled = new Image { IsSolid = true }.Sized(72, 72).Backed(Surfaces.Well);

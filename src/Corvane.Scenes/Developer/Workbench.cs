@@ -22,7 +22,7 @@ public static partial class Workbench
     const float DaisTop = 0.5f;
 
     static readonly Vector3 ChairAt = new(0, 1.5f, -3.3f);
-    static readonly Vector3 DaisSize = new(4.4f, DaisTop, 3.2f);
+    static readonly Vector3 DaisSize = new(3.4f, DaisTop, 2.6f);
 
     public static IEnumerable<Wait> Build(SceneLoad load)
     {
@@ -35,8 +35,8 @@ public static partial class Workbench
         var (visitor, chair) = ChairVisitor();
         var models = new AddModels(() => FigureCatalogue.Staff(3));
         var camera = load.Root.GetBelow<Camera>(includeHidden: true)!.Owner;
-        camera.Transform.Position = new Vector3(0, 2.5f, -11.5f);
-        camera.Transform.LookAt(new Vector3(0, 1.1f, -1));
+        camera.Transform.Position = new Vector3(0.6f, 2.3f, -12.5f);
+        camera.Transform.LookAt(new Vector3(0.6f, 1.3f, -1));
         var rig = Rig(camera, visitor);
         load.Root.With(
             new SceneObject("DataManager").With(new DataManager()),
@@ -71,14 +71,14 @@ public static partial class Workbench
     static (SceneObject Visitor, SceneObject Chair) ChairVisitor()
     {
         var chair = new MeshBuilder();
-        chair.Paint(Oak).Box(new Vector3(0, 0.08f, 0), new Vector3(0.42f, 0.06f, 0.4f), 0.02f);
-        chair.Paint(Navy).Box(new Vector3(0, 0.32f, 0.19f), new Vector3(0.42f, 0.44f, 0.05f), 0.02f);
-        chair.Paint(Cyan).Box(new Vector3(0, 0.03f, 0), new Vector3(0.3f, 0.02f, 0.28f));
+        chair.Paint(Oak).Box(new Vector3(0, 0.08f, 0.02f), new Vector3(0.62f, 0.07f, 0.5f), 0.025f);
+        chair.Paint(Navy).Box(new Vector3(0, 0.42f, 0.26f), new Vector3(0.62f, 0.66f, 0.06f), 0.025f);
+        chair.Paint(Cyan).Box(new Vector3(0, 0.03f, 0.02f), new Vector3(0.46f, 0.025f, 0.36f));
         var seat = new SceneObject("Chair").At(ChairAt).With(new MeshRenderer(chair.ToMesh(), new Material()));
 
         var middle = ChairAt with { Y = DaisTop, Z = ChairAt.Z - 0.6f };
         var floor = new NavigationArea(Bounds.Around(middle, DaisSize with { Y = 1 }));
-        var visitor = FigureCatalogue.Staff(1).At(middle + new Vector3(1.7f, 0, -1.1f));
+        var visitor = FigureCatalogue.Staff(1).At(middle + new Vector3(1.3f, 0, -0.9f));
         visitor.With(new NavigationAgent(floor), new Walking { chairT = seat.Transform });
         return (visitor, seat);
     }

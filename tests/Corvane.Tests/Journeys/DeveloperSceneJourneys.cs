@@ -8,14 +8,14 @@ using Corvane.Engine.Animation;
 
 namespace Corvane.Tests.Journeys;
 
-public sealed class DeveloperSceneJourneys : Journey
+public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
 {
     [Fact]
     public void TheTransitMonitorListsTheServersAndAClickPicksOne()
     {
         Launch("Transit");
         var port = Venue.Host.GameServers.Street.Port;
-        Until("both servers are listed", () => Scene.FindAll<ServerInfo>().Count == 2);
+        Until("both servers carry the crowd", () => Scene.FindAll<ServerInfo>() is [{ Num: 4 }, { Num: 4 }]);
         Click($"127.0.0.1:{port}");
         Assert.Equal(port, DataManager.Instance!.Port);
         Screenshot("dev-transit");

@@ -10,8 +10,13 @@ public sealed class ServerInfo : Component
     public static readonly Color yellow = new(1, 0.92f, 0.016f);
     public static readonly Color red = new(1, 0, 0);
 
+    public const float FullLoad = 1500;
+
     public Image? image;
     public Label? text;
+
+    /// <summary>Fills with the load, and is full at <see cref="FullLoad"/> connections.</summary>
+    public Image? loadBar;
 
     /// <summary>Shows the address and the port.</summary>
     public Label? address;
@@ -40,6 +45,8 @@ public sealed class ServerInfo : Component
         Num = num;
         text?.Text = $"{num}";
         image?.Color = LoadColor;
+        loadBar?.FillAmount = Math.Min(1, num / FullLoad);
+        loadBar?.Color = LoadColor;
     }
 
     public void SetIpAndPort(string? ip, int port)
