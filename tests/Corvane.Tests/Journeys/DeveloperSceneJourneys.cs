@@ -39,6 +39,13 @@ public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
         Assert.Null(panel.outtex.Texture);
         Click(panel.addplu);
         Sees("NotReady");
+
+        var loop = Scene.Find<VPReleaseTest>()!;
+        Click(loop.start!);
+        Until("the loop has released its player", () => loop.totalrel >= 1);
+        Click(loop.stop!);
+        Until("the loop has stopped", () => loop.stoppped);
+        Sees($"已释放 {loop.totalrel} 次");
     }
 
     [Fact]
@@ -83,9 +90,18 @@ public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
         Click("FreeLook");
         Screenshot("dev-workbench");
 
-        Type(Scene.Find<ButtonEvent>()!.inputField, " 127.0.0.1 ");
         Click("ReturnBack");
         ArrivesIn("Downloads");
+    }
+
+    [Fact]
+    public void TheWorkbenchsShortcutNotesTheAddressAndGoesStraightToTheHall()
+    {
+        Launch("Workbench");
+        Type(Scene.Find<ButtonEvent>()!.inputField, " 127.0.0.2 ");
+        Click("EnterHall");
+        ArrivesIn(Global.sceneHall);
+        Assert.Equal("127.0.0.2", DataManager.Instance!.Ip);
     }
 
     static Texture? Picture(SceneObject frame) => frame.GetBelow<MeshRenderer>()!.Material.BaseMap;

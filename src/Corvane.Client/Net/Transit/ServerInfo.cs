@@ -55,6 +55,12 @@ public sealed class ServerInfo : Component
         address?.Text = $"{ip}:{port}";
     }
 
+    protected override void OnCreate()
+    {
+        text?.Text = "";
+        image?.Color = green;
+    }
+
     public void Onclick()
     {
         if (DataManager.Instance is { } chosen)
