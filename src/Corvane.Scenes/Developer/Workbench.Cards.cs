@@ -33,9 +33,21 @@ public static partial class Workbench
             freeLook).With(enter, back, player).Anchored(Anchor.TopLeft, Edge, -Edge);
     }
 
-    static Stack Tests(CollisionAndView doors, AddModels models, SceneObject root)
+    static Stack Tests(CollisionAndView doors, AddModels models, WalkingPlayer walker, SceneObject root)
     {
         var built = Caption("尚未建树 Not built yet");
+        var walk = Toggle("原地走 Walk").Named("WalkPlayer");
+        walk.Changed = isOn =>
+        {
+            if (isOn)
+            {
+                walker.WalkPlayer();
+            }
+            else
+            {
+                walker.StopPlayer();
+            }
+        };
         return Card(
             width: 600,
             Title("场景测试", "Scene tests", TypeScale.Heading),
@@ -44,6 +56,7 @@ public static partial class Workbench
                 Button("50 人", gloss: "50").Named("AddModels50").OnClick(models.AddModels50).Flexible()),
                 "Load", labelWidth: 120),
             Labelled("玻璃门", Row(Door(doors, 1), Door(doors, 2)), "Doors", labelWidth: 120),
+            Labelled("行走", walk, "Walking", labelWidth: 120),
             Row(Button("建树", gloss: "Tree test").Named("TreeTest").OnClick(() =>
             {
                 root.Add(new SceneObject("TreeTest").With(new BVHTest()));

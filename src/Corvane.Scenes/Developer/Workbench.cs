@@ -13,8 +13,9 @@ namespace Corvane.Scenes.Developer;
 
 /// <summary>
 /// The scene "Workbench": the developers' own test pieces in the garden court. A visitor walks to a floating chair,
-/// two glass doors open and close, a load test lines up figures, the tree test builds its tree over the court's
-/// colliders, and two spare colour pickers stand beside the shortcuts into other scenes.
+/// another walks on the spot at a switch, two glass doors open and close, a load test lines up figures, the tree test
+/// builds its tree over the court's colliders, and two spare colour pickers stand beside the shortcuts into other
+/// scenes.
 /// </summary>
 public static partial class Workbench
 {
@@ -34,6 +35,7 @@ public static partial class Workbench
 
         var (visitor, chair) = ChairVisitor();
         var models = new AddModels(() => FigureCatalogue.Staff(3));
+        var walker = FigureCatalogue.Staff(4).At(new Vector3(2.1f, 0, -6.2f), yaw: 200).With(new WalkingPlayer());
         var camera = load.Root.GetBelow<Camera>(includeHidden: true)!.Owner;
         camera.Transform.Position = new Vector3(0.6f, 2.3f, -12.5f);
         camera.Transform.LookAt(new Vector3(0.6f, 1.3f, -1));
@@ -43,8 +45,14 @@ public static partial class Workbench
             site.Root.With(doors),
             chair,
             visitor,
+            walker,
             new SceneObject("LoadTest").With(models),
-            Layer("Workbench", order: 10, Tools(rig), Tests(doors, models, load.Root), Pickers()));
+            Layer(
+                "Workbench",
+                order: 10,
+                Tools(rig),
+                Tests(doors, models, walker.Require<WalkingPlayer>(), load.Root),
+                Pickers()));
     }
 
     /// <summary>Two glass doors in the arcade, whose colliders the door switch turns passable.</summary>

@@ -80,6 +80,8 @@ public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
         var doors = Scene.Find<CollisionAndView>()!;
         Click("Door2");
         Assert.Equal([false, true], doors.colliders.Select(door => door.isTrigger));
+        Click("WalkPlayer");
+        Assert.True(Scene.Find<WalkingPlayer>()!.Owner.Require<Animator>().GetBool("walk"));
         Click("AddModels10");
         Assert.Equal(10, Scene.Find("LoadTest")!.Children.Count);
         Click("TreeTest");
