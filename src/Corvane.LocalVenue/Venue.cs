@@ -26,6 +26,8 @@ public sealed class Venue : IAsyncDisposable
     // What has been opened so far, to be closed in reverse.
     readonly Stack<Func<ValueTask>> closers = [];
 
+    StorageHost storage = null!;
+
     Venue(VenueOptions options) => (this.options, folder) = (options, new VenueFolder(options.DataFolder));
 
     /// <summary>What a client needs to come here. <see cref="ConfigPath"/> holds the same.</summary>
@@ -152,6 +154,8 @@ public sealed class Venue : IAsyncDisposable
             MessagingServer.Path,
             context => Connection.AcceptAsync(context, socket => messaging.ServeAsync(socket, stopping)));
         web.MapGet("/files/{name}", new FileHost(folder.Files, content).SendAsync);
+        storage = new StorageHost(identity.StorageKey, content, options.Clock);
+        web.MapGet($"{StorageHost.Path}/{{name}}", storage.SendAsync);
         web.MapGet("/pages/{name}", WebPages.SendAsync);
         web.MapPost($"/{Addresses.PartnerPath}", PartnerEndpoint.AnswerAsync);
         web.Map(PushEndpoint.Path, new PushEndpoint(identity.OperatorToken, Push).AnswerAsync);
@@ -187,7 +191,7 @@ public sealed class Venue : IAsyncDisposable
 
     ClientSettings SettingsFor(VenueIdentity identity, Uri root)
     {
-        string File(string name) => addresses.Resolve(Addresses.OfFile(name));
+        string Stored(string name) => storage.SignedAddress(root, name);
 
         // One venue stands in for both servers of the sign-in screen's choice.
         var server = new ServerEndpoints($"{root}index.php", $"ws://{root.Authority}/wss");
@@ -206,9 +210,9 @@ public sealed class Venue : IAsyncDisposable
             TransitPort = GameServers.Transit.Port,
             TestHlsUrl = Streams.HlsAddress,
             TestSrtUrl = Streams.SrtAddress,
-            StorageTextUrl = File(Exhibition.SampleText),
-            StorageImageUrls = [.. Exhibition.SamplePictures.Select(File)],
-            StorageVideoUrl = File(Exhibition.SampleClip),
+            StorageTextUrl = Stored(Exhibition.SampleText),
+            StorageImageUrls = [.. Exhibition.SamplePictures.Select(Stored)],
+            StorageVideoUrl = Stored(Exhibition.SampleClip),
         };
     }
 

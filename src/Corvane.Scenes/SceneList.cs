@@ -22,6 +22,8 @@ public static class SceneList
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
+        ("Downloads", StorageTest.Build),
+        ("Workbench", Workbench.Build),
         ("Figures", FiguresScene.Build),
     ];
 

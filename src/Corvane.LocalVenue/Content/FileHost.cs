@@ -14,6 +14,12 @@ sealed class FileHost(string operatorFolder, ContentCache exhibition)
         var name = (string)context.Request.RouteValues["name"]!;
         var path = Directory.EnumerateFiles(operatorFolder).FirstOrDefault(file => Path.GetFileName(file) == name)
             ?? await exhibition.FindAsync(name);
+        await SendAsync(context, name, path);
+    }
+
+    /// <summary>Sends the file, or 404 without one.</summary>
+    public static async Task SendAsync(HttpContext context, string name, string? path)
+    {
         if (path is null)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;

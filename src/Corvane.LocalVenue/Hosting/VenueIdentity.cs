@@ -18,6 +18,9 @@ sealed record VenueIdentity
 
     public string ImKey { get; init; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
 
+    /// <summary>Signs the download addresses of the developers' storage.</summary>
+    public string StorageKey { get; init; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
+
     /// <summary>Whoever can read this may push events.</summary>
     public string OperatorToken { get; init; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
 

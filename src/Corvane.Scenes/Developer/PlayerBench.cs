@@ -44,9 +44,11 @@ public static class PlayerBench
     {
         // Opening a stream stalls the frame, so the loop waits for its button.
         var loop = new VPReleaseTest { vp = new VideoPlugin(), url = Global.Settings.TestHlsUrl, sto = true };
+        var readout = Caption();
         return Card(
             Title("释放测试", "Release loop", TypeScale.Heading),
+            readout,
             Tiles(2, loop.start = Button("开始", gloss: "Start"), loop.stop = Button("结束", gloss: "Stop")))
-            .With(loop.vp, loop);
+            .With(loop.vp, loop, new ReleaseReadout(loop, readout));
     }
 }

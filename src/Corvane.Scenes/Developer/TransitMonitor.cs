@@ -11,6 +11,7 @@ public static class TransitMonitor
 {
     public static IEnumerable<Wait> Build(SceneLoad load)
     {
+        yield return GalleryCorner.Build(load.Root);
         var servers = Column().Spaced(Spacing.Small);
         var chosen = new ToggleGroup();
         var monitor = new TransitClientComponent
@@ -21,28 +22,34 @@ public static class TransitMonitor
             port = Global.Settings.TransitPort,
         };
         var card = Card(
-            width: 960,
-            Title("游戏服务器", "Game servers"),
-            Caption($"中转服务器 Transit server {monitor.ip}:{monitor.port}"),
-            Scroll(servers).Sized(height: 420),
+            width: 1040,
+            Row(
+                Icon(Icons.Signal, 56).Padded(14).Backed(Skins.Primary.Normal with { Radius = 20 }),
+                Column(
+                    Title("游戏服务器", "Game servers"),
+                    Caption($"中转服务器 Transit server {monitor.ip}:{monitor.port} · 点击一台以选用 Click one to pick it"))
+                    .Spaced(0)).Aligned(Align.Center),
+            Scroll(servers).Sized(height: 300),
             Row(Spacer(), Legend(ServerInfo.green, "0–499"), Legend(ServerInfo.yellow, "500–999"))
                 .Holding(Legend(ServerInfo.red, "1000+")));
         load.Root.With(
             new SceneObject("DataManager").With(new DataManager()),
-            Layer("Transit", order: 10, Page(card)).With(monitor));
-        yield break;
+            Layer("Transit", order: 10, card.Anchored(Anchor.Center)).With(monitor));
     }
 
     static Stack Legend(Color color, string text) => Row(Icon(Icons.Dot, 32, color), Caption(text)).Spaced(4);
 
     static Toggle Item(ToggleGroup group)
     {
-        var server = new ServerInfo();
+        var server = new ServerInfo { loadBar = ProgressBar() };
+        var count = Heading().Sized(110);
+        count.Alignment = Align.End;
         return Choice(
             group,
             server.image = Icon(Icons.Dot, 48, ServerInfo.green),
-            server.address = Text().Flexible(),
-            server.text = Heading(),
+            Column(server.address = Text(), Caption("游戏服务器 Game server")).Spaced(0).Sized(300),
+            server.loadBar,
+            server.text = count,
             Caption("连接 connections")).Padded(Spacing.Medium).With(server).OnClick(server.Onclick);
     }
 }

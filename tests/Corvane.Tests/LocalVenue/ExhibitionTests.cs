@@ -62,6 +62,26 @@ public class ExhibitionTests : VenueTest
         Assert.Equal(status, reply.StatusCode);
     }
 
+    [Fact]
+    public async Task TheStorageServesOnlyWhatItSignedAndOnlyUntilItExpires()
+    {
+        var signed = Venue.Settings.StorageTextUrl;
+        Assert.Matches(@"/storage/tips\.txt\?expires=\d+&signature=[0-9a-f]{64}$", signed);
+        var other = signed.Replace("tips.txt", "wall-1.mp4", StringComparison.Ordinal);
+        var later = signed.Replace("expires=", "expires=1", StringComparison.Ordinal);
+        var unsigned = signed[..signed.IndexOf('?', StringComparison.Ordinal)];
+        foreach (var address in (string[])[other, later, unsigned])
+        {
+            using var refused = await WireVisitor.Http.GetAsync(address);
+            Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+        }
+
+        Assert.Contains("参观须知", await WireVisitor.Http.GetStringAsync(signed));
+        Clock.Advance(TimeSpan.FromDays(8));
+        using var expired = await WireVisitor.Http.GetAsync(signed);
+        Assert.Equal(HttpStatusCode.Forbidden, expired.StatusCode);
+    }
+
     [Theory]
     [InlineData("3ae3d04d303953a9f5e431defc7292ae", 0)]
     [InlineData("6ae6d95d696046a0f4e568defc2707ae", 1)]

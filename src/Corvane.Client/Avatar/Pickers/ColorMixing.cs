@@ -22,7 +22,8 @@ static class ColorMixing
     public static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 
     /// <summary>
-    /// Writes every pixel, into <paramref name="reused"/> if it has the size. Rows count from the bottom.
+    /// Writes every pixel, into <paramref name="reused"/> if it has the size. Rows count from the bottom. Textures hold
+    /// premultiplied colour, so a clear pixel is black: a colour under alpha 0 would otherwise be added to the screen.
     /// </summary>
     public static Texture Paint(Texture? reused, int width, int height, Func<int, int, Color> pixelAt)
     {
@@ -34,10 +35,11 @@ static class ColorMixing
             for (var x = 0; x < width; x++)
             {
                 var color = pixelAt(x, y);
-                texture.Pixels[next++] = ToByte(color.R);
-                texture.Pixels[next++] = ToByte(color.G);
-                texture.Pixels[next++] = ToByte(color.B);
-                texture.Pixels[next++] = ToByte(color.A);
+                var alpha = Math.Clamp(color.A, 0, 1);
+                texture.Pixels[next++] = ToByte(color.R * alpha);
+                texture.Pixels[next++] = ToByte(color.G * alpha);
+                texture.Pixels[next++] = ToByte(color.B * alpha);
+                texture.Pixels[next++] = ToByte(alpha);
             }
         }
         texture.NoteChange();

@@ -64,12 +64,12 @@ public sealed class Client : IDisposable
         return true;
     }
 
-    public void Write(PtMessagePackage package) => Write(PtMessagePackage.Write(package));
+    public AsyncWriteStateObject Write(PtMessagePackage package) => Write(PtMessagePackage.Write(package));
 
-    public void Write(byte[] bytes)
+    public AsyncWriteStateObject Write(byte[] bytes)
     {
         var connection = tcpClient ?? throw new InvalidOperationException("tcpclient is null");
-        NetworkStreamUtil.Write(connection.GetStream(), bytes);
+        return NetworkStreamUtil.Write(connection.GetStream(), bytes);
     }
 
     public void Dispose()

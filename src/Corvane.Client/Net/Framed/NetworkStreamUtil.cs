@@ -5,23 +5,45 @@ namespace Corvane.Client.Net;
 
 public static class NetworkStreamUtil
 {
-    /// <summary>Frames the bytes and starts one write of the whole frame. A failure goes to the log.</summary>
-    public static void Write(Stream stream, byte[] bytes)
+    /// <summary>Frames the bytes and starts one write of the whole frame, without waiting for it.</summary>
+    /// <returns>The write's state, which is set once the write has ended.</returns>
+    public static AsyncWriteStateObject Write(Stream stream, byte[] bytes)
     {
         using var frame = new ByteBuffer().WriteInt32(StreamSplitter.Marker).WriteBytes(bytes);
-        _ = WriteAsync(stream, frame.Getbuffer());
-    }
-
-    static async Task WriteAsync(Stream stream, byte[] frame)
-    {
+        var whole = frame.Getbuffer();
+        var state = new AsyncWriteStateObject(stream);
         try
         {
-            await stream.WriteAsync(frame).ConfigureAwait(false);
-            await stream.FlushAsync().ConfigureAwait(false);
+            stream.BeginWrite(whole, 0, whole.Length, AsyncWriteCallback, state);
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException or NotSupportedException)
+        {
+            Fail(state, error);
+        }
+
+        return state;
+    }
+
+    /// <summary>Ends the write and flushes the stream. A failure is kept in the state and goes to the log.</summary>
+    public static void AsyncWriteCallback(IAsyncResult result)
+    {
+        var state = (AsyncWriteStateObject)result.AsyncState!;
+        try
+        {
+            state.stream.EndWrite(result);
+            state.stream.Flush();
+            state.eventDone.Set();
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)
         {
-            Log.Warning($"A frame was not sent: {error.Message}");
+            Fail(state, error);
         }
+    }
+
+    static void Fail(AsyncWriteStateObject state, Exception error)
+    {
+        state.exception = error;
+        Log.Warning($"A frame was not sent: {error.Message}");
+        state.eventDone.Set();
     }
 }

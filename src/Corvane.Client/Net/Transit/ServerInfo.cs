@@ -10,8 +10,13 @@ public sealed class ServerInfo : Component
     public static readonly Color yellow = new(1, 0.92f, 0.016f);
     public static readonly Color red = new(1, 0, 0);
 
+    public const float FullLoad = 1500;
+
     public Image? image;
     public Label? text;
+
+    /// <summary>Fills with the load, and is full at <see cref="FullLoad"/> connections.</summary>
+    public Image? loadBar;
 
     /// <summary>Shows the address and the port.</summary>
     public Label? address;
@@ -29,17 +34,31 @@ public sealed class ServerInfo : Component
         _ => green,
     };
 
+    /// <summary>Called every frame, so an unchanged count costs nothing.</summary>
     public void SetNum(uint num)
     {
+        if (Num == num)
+        {
+            return;
+        }
+
         Num = num;
         text?.Text = $"{num}";
         image?.Color = LoadColor;
+        loadBar?.FillAmount = Math.Min(1, num / FullLoad);
+        loadBar?.Color = LoadColor;
     }
 
     public void SetIpAndPort(string? ip, int port)
     {
         (this.ip, this.port) = (ip, port);
         address?.Text = $"{ip}:{port}";
+    }
+
+    protected override void OnCreate()
+    {
+        text?.Text = "";
+        image?.Color = green;
     }
 
     public void Onclick()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -10,7 +11,7 @@ public abstract class TcpServerEventArgs(IPAddress ipAddresses, int port) : Even
 
     public int Port => port;
 
-    public override string ToString() => $"{Address}:{Port}";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Address}:{Port}");
 }
 
 public sealed class TcpServerConnectedEventArgs(IPAddress address, int port) : TcpServerEventArgs(address, port);

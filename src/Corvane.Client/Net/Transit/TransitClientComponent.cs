@@ -15,7 +15,7 @@ public sealed class TransitClientComponent : Component
     public int port = 6666;
 
     // By server id. Main thread only: the reader posts whole messages.
-    readonly Dictionary<int, ServerInfo> totalServerInfoData = [];
+    readonly Dictionary<int, ServerInfoData> totalServerInfoData = [];
     readonly StreamSplitter splitter = StreamSplitter.OfEnvelopes();
     AsyncTcpClient? client;
 
@@ -29,6 +29,14 @@ public sealed class TransitClientComponent : Component
             Log.Error($"TCP server {failure} exception occurred, {failure.Exception.Message}.");
         client.DatagramReceived += (_, read) => Split(read.Datagram);
         client.Connect();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var entry in totalServerInfoData.Values)
+        {
+            entry.serverInfo?.SetNum(entry.nums);
+        }
     }
 
     protected override void OnHide() => client?.Close();
@@ -59,27 +67,32 @@ public sealed class TransitClientComponent : Component
                 Show(StaticStructHelper.BytesToStruct<InitTransitData>(bytes));
                 break;
             case TransitMessageType.ServerRemoved:
-                totalServerInfoData.Remove(StaticStructHelper.BytesToStruct<InitTransitData>(bytes).id, out var item);
-                item?.Owner.Destroy();
+                totalServerInfoData.Remove(StaticStructHelper.BytesToStruct<InitTransitData>(bytes).id, out var gone);
+                gone?.serverInfo?.Owner.Destroy();
                 break;
             case TransitMessageType.ConnectionCounts:
                 foreach (var count in MutiTransitData.BytesToStruct(bytes))
                 {
-                    totalServerInfoData.GetValueOrDefault(count.id)?.SetNum(count.connectNums);
+                    totalServerInfoData.GetValueOrDefault(count.id)?.nums = count.connectNums;
                 }
 
                 break;
         }
     }
 
+    /// <summary>A server announced again keeps its item, which shows the new address.</summary>
     void Show(InitTransitData server)
     {
-        if (!totalServerInfoData.TryGetValue(server.id, out var item))
+        if (!totalServerInfoData.TryGetValue(server.id, out var entry))
         {
-            item = totalServerInfoData[server.id] = content.Add(serverInfoItem()).GetBelow<ServerInfo>()!;
+            entry = totalServerInfoData[server.id] = new ServerInfoData
+            {
+                serverInfo = content.Add(serverInfoItem()).GetBelow<ServerInfo>()!,
+            };
         }
 
-        item.SetIpAndPort(server.address, server.port);
-        item.SetNum(0);
+        entry.initTransitData = server;
+        entry.nums = 0;
+        entry.serverInfo?.SetIpAndPort(server.address, server.port);
     }
 }

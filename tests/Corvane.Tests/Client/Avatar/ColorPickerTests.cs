@@ -74,6 +74,11 @@ public sealed class ColorPickerTests : ClientTest
 
         Assert.Equal([1f], hues);
         AssertColor(0x808080, Assert.Single(colours));
+
+        // The corner and the hole are clear, and a clear pixel adds nothing to what lies below.
+        var pixels = wheel.colorWheelMat.Texture.Pixels;
+        var middle = pixels.Length / 2 + (wheel.colorWheelMat.Texture.Width * 2);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0], [.. pixels[..4], .. pixels[middle..(middle + 4)]]);
     }
 
     [Theory]

@@ -72,10 +72,12 @@ public sealed class TcpTests : NetworkTest
 
         using (var wire = listener.AcceptTcpClient())
         {
-            client.Write(PtMessagePackage.Build(9));
+            var write = client.Write(PtMessagePackage.Build(9));
             var written = new byte[13];
             wire.GetStream().ReadExactly(written);
             Assert.Equal("FFFFFF7F050000000900000000", Convert.ToHexString(written));
+            Assert.True(write.eventDone.Wait(TimeSpan.FromSeconds(10)));
+            Assert.Null(write.exception);
 
             wire.GetStream().Write(Convert.FromHexString("FFFFFF7F01000000AAFFFFFF7F02000000BB"));
             Until("the first frame", () => received.Count == 1);
@@ -84,6 +86,16 @@ public sealed class TcpTests : NetworkTest
 
         Until("the end is logged", () => TakeErrors().Contains("客户端未连接到服务器..."));
         Assert.Equal(["AA", "BBCC"], received);
+    }
+
+    [Fact]
+    public void AWriteThatCannotStartIsSetAndKeepsItsError()
+    {
+        var closed = new MemoryStream();
+        closed.Dispose();
+        var write = NetworkStreamUtil.Write(closed, [1, 2]);
+        Assert.True(write.eventDone.IsSet);
+        Assert.IsType<NotSupportedException>(write.exception);
     }
 
     static void Monitor(int port)
