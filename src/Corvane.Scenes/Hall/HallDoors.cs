@@ -11,8 +11,8 @@ namespace Corvane.Scenes.Hall;
 /// <summary>What tells a visitor whether a room has a meeting: its door, the sign before it, and its tag.</summary>
 public static class HallDoors
 {
-    const float TagAspect = 2;
-    const float TagHeight = 44;
+    const float TagAspect = 2.4f;
+    const float TagHeight = 56;
 
     public static SceneObject Build(HallBuilding building, HallUIMgr hud)
     {

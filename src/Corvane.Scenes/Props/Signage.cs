@@ -14,9 +14,10 @@ public static class Signage
         var width = (int)(Height * aspect);
         return Texture.Draw(width, Height, canvas =>
         {
+            // The gloss must stay readable where the tag is small, as on a small window.
             var isAlone = gloss.Length == 0;
-            Write(canvas, text, width, isAlone ? 128 : 92, isAlone ? 130 : 92, ink);
-            Write(canvas, gloss, width, 146, 38, ink.WithAlpha(0.85f));
+            Write(canvas, text, width, isAlone ? 128 : 84, isAlone ? 130 : 82, ink);
+            Write(canvas, gloss, width, 148, 52, ink.WithAlpha(0.9f));
         });
     }
 
