@@ -42,7 +42,7 @@ sealed record Visit
         try
         {
             using var host = DesktopHost.Open("Corvane", WindowSize.Width, WindowSize.Height);
-            Play(host, folder, joining.GetAwaiter().GetResult().Settings);
+            Play(host, folder, joining);
         }
         finally
         {
@@ -50,12 +50,20 @@ sealed record Visit
         }
     }
 
-    void Play(DesktopHost host, string folder, ClientSettings settings)
+    void Play(DesktopHost host, string folder, Task<(ClientSettings Settings, Venue? Started)> joining)
     {
         try
         {
+            // The title card shows while the venue finishes starting.
             Runtime.Start(new RuntimeOptions { Device = host, DataFolder = folder, Platform = Platform });
-            Global.Configure(settings);
+            SceneList.ShowTitleCard();
+            host.RunUntil(() => joining.IsCompleted);
+            if (Runtime.IsQuitting)
+            {
+                return;
+            }
+
+            Global.Configure(joining.GetAwaiter().GetResult().Settings);
             SceneList.Open(FirstScene);
             host.Run();
         }

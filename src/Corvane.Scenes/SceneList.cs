@@ -44,7 +44,16 @@ public static class SceneList
         var music = Scene.Keep(AmbientMusic.Build().Hidden()).Require<AudioSource>();
         Scene.Keep(AdvancedPanel.Build(music, AudioMgr.Instance!.audioUI));
         Scene.Keep(new SceneObject("ScreenFaderMgr").With(new ScreenFaderMgr { screenFader = LoadingScreen.Build }));
-        Scene.Add(TitleCard.Build());
+        ShowTitleCard();
         return Scene.Load(name ?? All[0].Name);
+    }
+
+    /// <summary>Fills the window with the title until the first scene replaces it.</summary>
+    public static void ShowTitleCard()
+    {
+        if (Scene.Find(nameof(TitleCard)) is null)
+        {
+            Scene.Add(TitleCard.Build());
+        }
     }
 }

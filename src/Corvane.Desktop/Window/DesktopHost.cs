@@ -77,9 +77,12 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
     }
 
     /// <summary>Runs frames at <see cref="Runtime.TargetFrameRate"/> until the engine quits.</summary>
-    public void Run()
+    public void Run() => RunUntil(static () => false);
+
+    /// <summary>Runs frames until the engine quits or the condition holds; the condition is checked first.</summary>
+    public void RunUntil(Func<bool> isDone)
     {
-        while (!Runtime.IsQuitting)
+        while (!Runtime.IsQuitting && !isDone())
         {
             RunFrame();
             pacer.WaitForNextFrame();
