@@ -22,7 +22,9 @@ sealed class DrawList
     /// <summary>Whatever may throw a shadow into the view, seen or not.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
 
-    public void Collect(Camera camera)
+    /// <param name="camera">The eye.</param>
+    /// <param name="withCasters">Whether to gather <see cref="Casters"/>, which only a shadow pass needs.</param>
+    public void Collect(Camera camera, bool withCasters)
     {
         Clear();
         var frustum = new Frustum(camera.View * camera.Projection);
@@ -40,7 +42,7 @@ sealed class DrawList
 
             var distance = Vector3.Distance(bounds.Center, eye);
             var screenShare = bounds.Size.Y * zoom / distance;
-            if (source.CastsShadows)
+            if (withCasters && source.CastsShadows)
             {
                 // An outline on the floor needs far less detail than the thing itself.
                 casters.Add(new DrawItem(source, source.MeshFor(screenShare / 4), bounds));

@@ -19,7 +19,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
     {
         var view = new View(camera);
         passNumber++;
-        list.Collect(camera);
+        list.Collect(camera, withCasters: settings.Shadows != ShadowStyle.Off);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
