@@ -7,6 +7,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
 
+    // Shared by every texture: uploads happen on one thread, one at a time.
+    static byte[] widened = [];
+
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
 
     public uint Handle { get; } = gl.GenTexture();
@@ -42,10 +45,19 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         var stride = texture.Width * (int)texture.Format;
-        var layout = texture.Format == PixelFormat.Rgb24 ? GLEnum.Rgb : GLEnum.Rgba;
-        fixed (byte* rows = texture.Pixels.AsSpan(first * stride, count * stride))
+        var rows = texture.Pixels.AsSpan(first * stride, count * stride);
+        if (texture.Format == PixelFormat.Rgb24)
         {
-            gl.TexSubImage2D(Flat, 0, 0, first, (uint)texture.Width, (uint)count, layout, GLEnum.UnsignedByte, rows);
+            var length = texture.Width * count * 4;
+            widened = widened.Length >= length ? widened : new byte[length];
+            RgbExpansion.Widen(rows, widened);
+            rows = widened.AsSpan(0, length);
+        }
+
+        fixed (byte* start = rows)
+        {
+            gl.TexSubImage2D(
+                Flat, 0, 0, first, (uint)texture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, start);
         }
 
         HasMipmaps = texture.HasMipmaps;
