@@ -51,6 +51,8 @@ public sealed partial class WebSocketManager
             case Switch when change.subject_id == "10":
                 Global.kestraneSignIn = isOn;
                 break;
+            case Switch when IsInStreet:
+                break;
             case Switch:
                 HallUIMgr.Instance?.SwitchAction(change.subject_id, isOn);
                 break;
@@ -106,6 +108,12 @@ public sealed partial class WebSocketManager
 
     static void GoodModified(string message)
     {
+        if (IsInStreet)
+        {
+            StreetGoodModified(message);
+            return;
+        }
+
         if (HallMgr.Instance is not { } hall)
         {
             return;

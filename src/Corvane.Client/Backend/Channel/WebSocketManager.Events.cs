@@ -48,6 +48,9 @@ public sealed partial class WebSocketManager
         EventType.DelSource => DelSource,
         EventType.ShopModified or EventType.ShopAdded => ShopModified,
         EventType.GoodModified or EventType.GoodAdded => GoodModified,
+        EventType.GoodDeleted => GoodDeleted,
+        EventType.ShopDeleted => ShopDeleted,
+        EventType.StreamInfoModified => StreamInfoModified,
         _ => null,
     };
 

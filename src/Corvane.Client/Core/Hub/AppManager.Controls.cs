@@ -15,6 +15,9 @@ public sealed partial class AppManager
     public SceneObject? guideBg;
     public SceneObject? settingButton;
     public SceneObject? transitionButton;
+
+    /// <summary>The pavilion's full-screen button, shown while the visitor is inside it.</summary>
+    public SceneObject? fullScreenButton;
     public SceneObject? helpButton;
 
     /// <summary>Holds the zoom, invitation, help and settings buttons.</summary>

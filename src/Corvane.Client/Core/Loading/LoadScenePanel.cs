@@ -66,6 +66,7 @@ public sealed class LoadScenePanel : Component
     static void StartSpace(string sceneName)
     {
         HallMgr.Instance?.InitialHall();
+        StreetMgr.Instance?.InitialStreet();
         Task.Run(() =>
         {
             NetSystem.Instance.SetScene(sceneName);

@@ -1,3 +1,5 @@
+using Corvane.Client.Spaces;
+
 namespace Corvane.Client.Core;
 
 /// <summary>The button that opens and closes the teleport panel.</summary>
@@ -15,4 +17,7 @@ public sealed class ControlShow : Component
         tip.Active = false;
         showGb.Active = !showGb.Active;
     }
+
+    /// <summary>Leaves the hall for the street.</summary>
+    public void GotoStreet() => AIBrowserURL.EnterStreet();
 }

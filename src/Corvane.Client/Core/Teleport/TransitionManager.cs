@@ -1,3 +1,5 @@
+using Corvane.Client.Spaces;
+
 namespace Corvane.Client.Core;
 
 /// <summary>The teleport panel. A selection lasts only while it is open.</summary>
@@ -17,6 +19,10 @@ public sealed class TransitionManager : Component
         {
             currentTransition.Go();
             OnCloseClick();
+            if (Global.isOstrel)
+            {
+                StreetUIMgr.Instance?.ExitOstrel();
+            }
         }
     }
 

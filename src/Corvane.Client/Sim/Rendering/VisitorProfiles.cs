@@ -56,6 +56,10 @@ public static class VisitorProfiles
             Global.lisInitOtherID.Enqueue(userId);
         }
 
-        Loom.QueueOnMainThread(static () => HallMgr.Instance?.CoroutineGetHallUserInfo());
+        Loom.QueueOnMainThread(static () =>
+        {
+            HallMgr.Instance?.CoroutineGetHallUserInfo();
+            StreetMgr.Instance?.CoroutineGetStreetUserInfo();
+        });
     }
 }

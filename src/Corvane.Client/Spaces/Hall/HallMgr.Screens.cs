@@ -20,6 +20,11 @@ public sealed partial class HallMgr
     /// <summary>The link billboards, and the panel that they open.</summary>
     public SceneObject? browserGroup;
 
+    /// <summary>The reception at the street gate, and the sign that points to it.</summary>
+    public SceneObject? streetReception;
+
+    public SceneObject? streetReceptionTipMode;
+
     public AIBrowserURL? mybrower;
 
     /// <summary>Draws the meetings' screen.</summary>

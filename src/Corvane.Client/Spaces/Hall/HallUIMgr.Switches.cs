@@ -16,6 +16,9 @@ public sealed partial class HallUIMgr
     public Button BtnBow = null!;
     public Button BtnTransition = null!;
 
+    /// <summary>The way to the street on the HUD.</summary>
+    public SceneObject? enterStreetUICanvas;
+
     public void AvailableAction(string id, string name) => SwitchAction(id, true);
 
     public void SwitchAction(string id, bool isOn)
@@ -26,7 +29,10 @@ public sealed partial class HallUIMgr
             ThumbUpId => BtnThumbUp,
             BowId => BtnBow,
             "6" => BtnTransition,
+            "8" => HallMgr.Instance?.streetReception,
             "9" => HallMgr.Instance?.browserGroup,
+            "11" => enterStreetUICanvas,
+            "12" => HallMgr.Instance?.streetReceptionTipMode,
             _ => null,
         };
         control?.Active = isOn;

@@ -8,15 +8,48 @@ public sealed class trig : Component
 {
     public SceneObject canvas = null!;
 
-    protected override void OnZoneEnter(SceneObject body) => ShowFor(body, true);
+    /// <summary>The billboard's name in the street's tables.</summary>
+    public string urlName = "";
 
-    protected override void OnZoneExit(SceneObject body) => ShowFor(body, false);
+    protected override void OnZoneEnter(SceneObject body)
+    {
+        if (body.Tag != RenderSystem.playerTag)
+        {
+            return;
+        }
 
-    void ShowFor(SceneObject body, bool isShown)
+        if (Scene.Name == "Street" && !FillFromStreet())
+        {
+            return;
+        }
+
+        canvas.Active = true;
+    }
+
+    protected override void OnZoneExit(SceneObject body)
     {
         if (body.Tag == RenderSystem.playerTag)
         {
-            canvas.Active = isShown;
+            canvas.Active = false;
         }
+    }
+
+    bool FillFromStreet()
+    {
+        if (StreetMgr.Instance is not { } street || canvas.Get<AIBrowserURL>() is not { } panel)
+        {
+            return false;
+        }
+
+        if (!street.dicKestraneURLContent.TryGetValue(urlName, out var description)
+            || !street.dicKestraneURL.TryGetValue(urlName, out var link))
+        {
+            Log.Error($"The billboard \"{urlName}\" has no link.");
+            return false;
+        }
+
+        panel.txtDescribe.Text = description;
+        panel.AIURL = link;
+        return true;
     }
 }

@@ -1,0 +1,166 @@
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Spaces;
+
+/// <summary>One goods of the shop panel: its logo in the overview, its detail picture in the detail view.</summary>
+public sealed class NewGoodsButton : Component, IPointerClick
+{
+    /// <summary>The frame, whose height the detail view sets.</summary>
+    public Widget parent = null!;
+
+    /// <summary>The picture's box, fitted to the picture inside the frame.</summary>
+    public Widget child = null!;
+
+    public Image image = null!;
+
+    /// <summary>0 to 2, in the order of the list.</summary>
+    public int index;
+
+    public float logoWidth;
+    public float logoHeight;
+    public Texture? logoSprite;
+    public float briefWidth;
+    public float briefHeight;
+    public Texture? briefSprite;
+    public float detailWidth;
+    public float detailHeight;
+    public Texture? detailSprite;
+    public string link = "";
+    public string? logoURL;
+    public string? briefIntroURL;
+    public string? detailURL;
+
+    /// <summary>The pictures of the current goods are loaded or on their way.</summary>
+    public bool isInit;
+
+    bool showsDetail;
+
+    NewShopCanvas Canvas => Owner.GetAbove<NewShopCanvas>()!;
+
+    /// <summary>The box's corners, as shares of the frame, that fill the frame's height with a tall picture and its
+    /// width with any other. A picture of another shape than the frame overhangs it.</summary>
+    public static (Vector2 Min, Vector2 Max) FitAnchors(Vector2 frame, Vector2 picture)
+    {
+        if (picture.Y > picture.X)
+        {
+            var m = (1 - (picture.X * (frame.Y / picture.Y) / frame.X)) / 2;
+            return (new Vector2(m, 0), new Vector2(1 - m, 1));
+        }
+
+        var n = (1 - (picture.Y * (frame.X / picture.X) / frame.Y)) / 2;
+        return (new Vector2(0, n), new Vector2(1, 1 - n));
+    }
+
+    /// <summary>Takes another goods. A goods that the button already shows keeps its pictures.</summary>
+    public void InitData(GoodsSource goodsSource)
+    {
+        link = goodsSource.goodsLink;
+        var isSame = isInit && (logoURL, briefIntroURL, detailURL)
+            == (goodsSource.logoURL, goodsSource.briefIntroURL, goodsSource.detailURL);
+        (logoURL, briefIntroURL, detailURL) = (goodsSource.logoURL, goodsSource.briefIntroURL, goodsSource.detailURL);
+        if (isSame)
+        {
+            return;
+        }
+
+        ForgetPictures();
+        isInit = true;
+        Run(LoadLogo(logoURL));
+        Run(LoadDetailAndBrief(detailURL, briefIntroURL));
+    }
+
+    /// <summary>An empty slot shows nothing.</summary>
+    public void Clear()
+    {
+        (link, logoURL, briefIntroURL, detailURL, isInit) = ("", null, null, null, false);
+        ForgetPictures();
+        ShowLogo();
+    }
+
+    public IEnumerable<Wait> LoadLogo(string? path) => PictureLoader.Load(path, (this, 1), picture =>
+    {
+        (logoSprite, logoWidth, logoHeight) = (picture, picture.Width, picture.Height);
+        if (!showsDetail)
+        {
+            ShowLogo();
+        }
+    });
+
+    public IEnumerable<Wait> LoadDetailAndBrief(string? detailPath, string? briefPath)
+    {
+        yield return Wait.For(PictureLoader.Load(detailPath, (this, 4), picture =>
+        {
+            (detailSprite, detailWidth, detailHeight) = (picture, picture.Width, picture.Height);
+            if (showsDetail)
+            {
+                ShowDetailAndBrief();
+            }
+        }));
+        yield return Wait.For(PictureLoader.Load(briefPath, (this, 3), picture =>
+        {
+            (briefSprite, briefWidth, briefHeight) = (picture, picture.Width, picture.Height);
+            if (showsDetail && Canvas.newDetail.curIndexNum == index)
+            {
+                Canvas.briefImage.Texture = picture;
+            }
+        }));
+    }
+
+    public void ShowLogo()
+    {
+        showsDetail = false;
+        Show(logoSprite, logoWidth, logoHeight);
+    }
+
+    public void ShowDetailAndBrief()
+    {
+        showsDetail = true;
+        Show(detailSprite, detailWidth, detailHeight);
+        Canvas.briefImage.Texture = briefSprite;
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        var canvas = Canvas;
+        if (canvas.state == 1 || logoURL is null)
+        {
+            return;
+        }
+
+        canvas.state = 1;
+        ShowDetailAndBrief();
+        canvas.newDetail.OnGoodsButtonClick(index);
+    }
+
+    protected override void OnLateFrame()
+    {
+        // The frame changes height while the detail view opens and closes.
+        if (image.Texture is { } picture && parent.Size.Y > 0)
+        {
+            Fit(picture.Width, picture.Height);
+        }
+    }
+
+    void Show(Texture? picture, float width, float height)
+    {
+        image.Texture = picture;
+        image.Active = picture is not null;
+        if (picture is not null)
+        {
+            Fit(width, height);
+        }
+    }
+
+    void Fit(float width, float height)
+    {
+        var frame = new Vector2(parent.Width ?? parent.Size.X, parent.Height ?? parent.Size.Y);
+        var (min, max) = FitAnchors(frame, new Vector2(width, height));
+        (child.Width, child.Height) = ((max.X - min.X) * frame.X, (max.Y - min.Y) * frame.Y);
+    }
+
+    void ForgetPictures()
+    {
+        (logoSprite, briefSprite, detailSprite) = (null, null, null);
+        (logoWidth, logoHeight, briefWidth, briefHeight, detailWidth, detailHeight) = (0, 0, 0, 0, 0, 0);
+    }
+}

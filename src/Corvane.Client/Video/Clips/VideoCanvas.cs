@@ -1,0 +1,78 @@
+using Corvane.Client.Spaces;
+using Corvane.Engine.Media;
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Video;
+
+/// <summary>The full-screen clip that a shop counter opens: the pavilion's cached clip, or a picture without it.
+/// </summary>
+public sealed class VideoCanvas : Component
+{
+    public ClipPlayer videoPlayer = null!;
+    public Widget bg = null!;
+
+    /// <summary>Set by the street manager once the clip is in the cache.</summary>
+    public string file_path = "";
+
+    static VideoCanvas? _instance;
+
+    public static VideoCanvas? Instance => _instance.IfAlive();
+
+    public void OnActive()
+    {
+        if (Owner.IsShown)
+        {
+            return;
+        }
+
+        Owner.Active = true;
+        MovementHold.Take();
+        var hasClip = File.Exists(file_path);
+        bg.Active = !hasClip;
+        if (hasClip)
+        {
+            Run(DelayPlayVideo(file_path));
+        }
+    }
+
+    public void OnClose()
+    {
+        if (!Owner.IsShown)
+        {
+            return;
+        }
+
+        MovementHold.Give();
+        Owner.Active = false;
+        videoPlayer.Stop();
+    }
+
+    IEnumerable<Wait> DelayPlayVideo(string? path)
+    {
+        if (path is null)
+        {
+            yield break;
+        }
+
+        (videoPlayer.Url, videoPlayer.PlaysWhenShown) = (path, false);
+        videoPlayer.Prepare();
+        while (!videoPlayer.IsPrepared)
+        {
+            yield return Wait.Frame;
+        }
+
+        videoPlayer.Loop = true;
+        videoPlayer.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is { } earlier && earlier != this)
+        {
+            earlier.Owner.Destroy();
+        }
+
+        _instance = this;
+        Owner.Active = false;
+    }
+}
