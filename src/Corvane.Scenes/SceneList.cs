@@ -7,6 +7,7 @@ using Corvane.Scenes.Hall;
 using Corvane.Scenes.Login;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
+using Corvane.Scenes.Street;
 
 namespace Corvane.Scenes;
 
@@ -19,6 +20,7 @@ public static class SceneList
         (Global.sceneLogin, LoginScene.Build),
         (Global.sceneFigure, FigureScene.Build),
         (Global.sceneHall, HallScene.Build),
+        (Global.sceneStreet, StreetScene.Build),
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),

@@ -8,7 +8,7 @@ public sealed class ExhibitionKeeper : Component
 {
     public Animator? animator;
 
-    protected override void OnCreate() => animator = Owner.GetAbove<Animator>() ?? Owner.GetBelow<Animator>();
+    protected override void OnCreate() => animator ??= Owner.GetAbove<Animator>();
 
     protected override void OnZoneEnter(SceneObject body)
     {

@@ -59,7 +59,7 @@ public sealed class GoodsManager : Component
         }
     }
 
-    protected override void OnCreate() => animator = Owner.GetAbove<Animator>();
+    protected override void OnCreate() => animator ??= Owner.GetAbove<Animator>();
 
     protected override void OnZoneEnter(SceneObject body)
     {

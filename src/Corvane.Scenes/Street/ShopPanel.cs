@@ -1,0 +1,75 @@
+using Corvane.Client.Spaces;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Theme;
+using static Corvane.Client.Spaces.NewShopCanvas;
+using static Corvane.Scenes.Theme.Widgets;
+
+namespace Corvane.Scenes.Street;
+
+/// <summary>
+/// The shop panel. It is laid out on a board of 2400 by 1080 with its centre at the middle: the brief picture on the
+/// left, the goods list on the right, which the detail view widens towards the middle.
+/// </summary>
+static class ShopPanel
+{
+    const float BoardWidth = 2400;
+    const float BoardHeight = 1080;
+    const float Gap = 49;
+    const float ViewportHeight = buttonEndHeight;
+    const float Drop = -40;
+
+    public static NewShopCanvas Build()
+    {
+        var canvas = new NewShopCanvas { ViewPortBaseWidth = 300 };
+        var detail = new NewDetail();
+        var buttons = new NewGoodsButton[maxGoods];
+        for (var i = 0; i < maxGoods; i++)
+        {
+            buttons[i] = Goods(i);
+        }
+
+        canvas.group = Column([.. buttons.Select(button => button.parent.Owner)]).Spaced(Gap);
+        canvas.group.Anchored(Anchor.TopEdge);
+        detail.contentRectTransform = canvas.group;
+        canvas.viewPort = Group(canvas.group).Sized(canvas.ViewPortBaseWidth, ViewportHeight)
+            .Backed(Surfaces.Well).Anchored(Anchor.Right, -20, Drop);
+        canvas.viewPort.Clips = true;
+        canvas.briefImage = Picture();
+        canvas.logo = Group(canvas.briefImage.Filling(Spacing.Medium))
+            .Sized(logoStartSizeDeltaX, ViewportHeight).Backed(Surfaces.Well)
+            .Anchored(Anchor.Center, logoStartAnchoredPositionX, Drop);
+        (canvas.button1, canvas.button2, canvas.button3) = (buttons[0], buttons[1], buttons[2]);
+
+        detail.beforeButton = IconButton(Icons.Up, Emphasis.Quiet, 88).Named("GoodsBefore")
+            .OnClick(detail.OnBeforeClick).Anchored(Anchor.Center, -172, 200);
+        detail.nextButton = IconButton(Icons.Down, Emphasis.Quiet, 88).Named("GoodsNext")
+            .OnClick(detail.OnNextClick).Anchored(Anchor.Center, -172, -280);
+        canvas.goodsLinkButton = Button("去购买", Emphasis.Primary, "Buy", Icons.Link).Named("GoodsLink")
+            .OnClick(detail.OnGoodsLinkClick).Sized(280).Anchored(Anchor.Center, -172, -40);
+        var hint = Column(Heading("本店好物", TypeScale.Title).Colored(Hues.Cyan), Caption("Our picks"),
+            Text("点击右侧商品，查看详情").Lines(2)).Spaced(Spacing.Small).Sized(300)
+            .Anchored(Anchor.Center, 706, Drop);
+        var board = Group(
+            Row(Title("店铺", "Shop"), Spacer(),
+                CloseButton().Named("ShopExit").OnClick(canvas.OnExitClick)).Anchored(Anchor.TopEdge, 0, -30)
+                .Sized(BoardWidth - 80),
+            canvas.logo, hint, canvas.viewPort, detail.beforeButton, detail.nextButton, canvas.goodsLinkButton)
+            .Sized(BoardWidth, BoardHeight).Anchored(Anchor.Center);
+        board.Scale = new Vector2(0.78f);
+        detail.Owner.Name = "NewDetail";
+        board.Owner.Add(detail.Owner);
+        canvas.canvasGroup = Layer("NewShopCanvas", 60, Page(board));
+        return canvas.canvasGroup.With(canvas).Owner.Require<NewShopCanvas>();
+    }
+
+    static NewGoodsButton Goods(int index)
+    {
+        var image = Picture(fit: ImageFit.Stretch).Anchored(Anchor.Center);
+        var frame = Group(image).Sized(height: buttonStartHeight).Backed(Surfaces.Hud).Named($"Goods{index + 1}");
+        frame.CatchesPointer = true;
+        frame.Clips = true;
+        var button = new NewGoodsButton { parent = frame, child = image, image = image, index = index };
+        frame.With(button);
+        return button;
+    }
+}

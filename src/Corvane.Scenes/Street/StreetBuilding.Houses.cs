@@ -1,0 +1,168 @@
+using Corvane.Engine.Modelling;
+using Corvane.Scenes.Props;
+using static Corvane.Scenes.Props.Palette;
+using static Corvane.Scenes.Street.StreetLayout;
+
+namespace Corvane.Scenes.Street;
+
+// The pavement and the row of houses on either side, with a shop in some of their ground floors. Every unit is modelled
+// with its front at z = 0, facing -z, and the house behind it.
+public sealed partial class StreetBuilding
+{
+    const float HouseDepth = 8;
+    const float ShopWidth = 8;
+    const float ShopHeight = 4.4f;
+
+    static readonly Color[] Tones =
+    [
+        Color.Hex(0xFBF7F0), Color.Hex(0xF1E3CF), Color.Hex(0xE7EEE6), Color.Hex(0xF6E1DA), Color.Hex(0xE8E4F0),
+        Color.Hex(0xF4ECD8),
+    ];
+
+    void Paving()
+    {
+        var (pale, warm, slate) = (Color.Hex(0xEFE8DC), Color.Hex(0xDCCDB4), Color.Hex(0x6E7F99));
+        site.Paint(lane.Of(warm)).Floor(new Vector3(10, 0, (SouthEnd + NorthEnd) / 2), 28, NorthEnd - SouthEnd + 4, 2,
+            (i, j) => lane.Of(warm * (((i + j) % 2 == 0) ? 1 : 0.96f)));
+        using (site.At(0, 0.004f, 0))
+        {
+            var sand = Color.Hex(0xE3D3B8);
+            site.Floor(new Vector3(10, 0, (SouthEnd + NorthEnd) / 2), 7.4f, NorthEnd - SouthEnd, 1.85f,
+                (i, j) => lane.Of((j % 8 == 0 ? slate : (i + j) % 2 == 0 ? pale : sand) * site.Between(0.98f, 1.02f)));
+            for (var z = SouthEnd + 16; z < NorthEnd - 10; z += 22)
+            {
+                using var _ = site.At(new Vector3(10, 0.002f, z));
+                site.Paint(lane.Of(slate)).Sector(1.7f, 2.1f, 0, 36);
+                site.Paint(lane.Of(Brass.Color)).Sector(2.1f, 2.2f, 0, 36);
+                site.Paint(lane.Of(pale * 1.02f)).Sector(0, 1.7f, 0, 36);
+                site.Paint(lane.Of(Color.Hex(0x4A74D8))).Sector(0.5f, 0.62f, 0, 24);
+            }
+
+            foreach (var x in (float[])[6.2f, 13.8f])
+            {
+                site.Paint(lane.Of(Brass.Color)).Floor(new Vector3(x, 0, (SouthEnd + NorthEnd) / 2), 0.12f,
+                    NorthEnd - SouthEnd, 4);
+            }
+        }
+    }
+
+    void Frontages()
+    {
+        foreach (var (side, front, heading) in (ReadOnlySpan<(int, float, float)>)[(0, WestFront, -90), (1, EastFront, 90)])
+        {
+            var z = SouthEnd + 1;
+            var unit = 0;
+            while (z < NorthEnd - 1)
+            {
+                var shop = Array.FindIndex(Shops, spot => spot.Position.X == front && MathF.Abs(spot.Position.Z - z
+                    - (ShopWidth / 2)) < 0.01f);
+                var width = shop >= 0 ? ShopWidth : NextWidth(z, front);
+                if (side == 1 && z + width > 27 && z < 47)
+                {
+                    // The garden takes this stretch of the east side.
+                    z = 47;
+                    continue;
+                }
+
+                var middle = z + (width / 2);
+                var tone = Tones[(unit * 5 + side) % Tones.Length];
+                var height = 7.5f + ((unit * 7 + (side * 3)) % 5 * 0.9f);
+                using (site.At(new Vector3(front, 0, middle), heading))
+                {
+                    House(width, height, tone, unit + side, hasShopBelow: shop >= 0);
+                }
+
+                z += width;
+                unit++;
+            }
+        }
+    }
+
+    /// <summary>Shops start at their own spots; the houses between them fill what is left.</summary>
+    static float NextWidth(float z, float front)
+    {
+        var next = Shops.Where(spot => spot.Position.X == front && spot.Position.Z - (ShopWidth / 2) >= z - 0.01f)
+            .Select(spot => spot.Position.Z - (ShopWidth / 2)).DefaultIfEmpty(NorthEnd - 1).Min();
+        var room = next - z;
+        return room < 10 ? room : room < 16 ? room / 2 : 7 + (MathF.Abs(z) % 3);
+    }
+
+    /// <summary>A house along x, its front at z = 0. A shop leaves its ground floor open.</summary>
+    void House(float width, float height, Color tone, int variant, bool hasShopBelow)
+    {
+        var bottom = hasShopBelow ? ShopHeight : 0;
+        var wall = Plain(tone) with { Grain = 3 };
+        site.Paint(wall).Block(0, bottom, HouseDepth / 2, width, height - bottom, HouseDepth);
+        if (hasShopBelow)
+        {
+            site.Block(0, 0, 7.15f, width, ShopHeight, HouseDepth - 6.3f);
+        }
+
+        if (!hasShopBelow)
+        {
+            site.Fence(0, HouseDepth / 2, width, HouseDepth, height);
+        }
+
+        site.Paint(Plain(Stone)).Block(0, height, 0.2f, width + 0.3f, 0.32f, 1);
+        site.Paint(Plain(tone * 0.92f)).Block(0, height + 0.32f, 0.45f, width, 0.5f, 0.5f);
+        foreach (var edge in (float[])[-1, 1])
+        {
+            site.Paint(Plain(Stone * 0.97f)).Block(edge * ((width / 2) - 0.15f), 0, -0.06f, 0.3f, height, 0.2f);
+        }
+
+        var columns = Math.Max(1, (int)(width / 2.3f));
+        for (var floor = 0; floor < 3; floor++)
+        {
+            var y = (hasShopBelow ? bottom + 1.1f : 3.4f) + (floor * 2.6f);
+            if (y + 1.7f > height - 0.3f)
+            {
+                break;
+            }
+
+            for (var c = 0; c < columns; c++)
+            {
+                var x = ((c + 0.5f) / columns - 0.5f) * (width - 1);
+                Window(x, y, variant % 3 == 0, floor == 0 && (c + variant) % 2 == 0);
+            }
+        }
+
+        if (!hasShopBelow)
+        {
+            GroundFloor(width, tone, variant);
+        }
+    }
+
+    void Window(float x, float y, bool isArched, bool hasFlowers)
+    {
+        site.Paint(Plain(Navy * 1.5f)).Panel(new Vector3(x, y + 0.8f, -0.01f), 1.05f, 1.6f);
+        site.Paint(Plain(Plaster)).Block(x, y - 0.08f, -0.06f, 1.3f, 0.1f, 0.16f)
+            .Block(x, y + 1.6f, -0.04f, 1.2f, 0.08f, 0.1f).Block(x, y, -0.03f, 0.05f, 1.6f, 0.05f);
+        if (isArched)
+        {
+            using var _ = site.At(new Vector3(x, y + 1.6f, -0.03f), pitch: -90);
+            site.Paint(Plain(Plaster)).Sector(0.42f, 0.58f, 0, 8, -90, 90);
+        }
+
+        if (hasFlowers)
+        {
+            site.Paint(Detail(Walnut)).Block(x, y - 0.3f, -0.2f, 1.1f, 0.22f, 0.26f);
+            for (var i = -2; i <= 2; i++)
+            {
+                site.Paint(Detail(Leaf(i % 2 == 0 ? Planting.Blossom : Planting.Green)))
+                    .Sphere(new Vector3(x + (i * 0.2f), y - 0.04f, -0.2f), 0.12f, 4);
+            }
+        }
+    }
+
+    void GroundFloor(float width, Color tone, int variant)
+    {
+        var door = (variant % 2 == 0 ? -1 : 1) * ((width / 2) - 1.4f);
+        site.Paint(Plain(Walnut)).Panel(new Vector3(door, 1.15f, -0.01f), 1.1f, 2.3f);
+        site.Paint(Plain(Stone)).Block(door, 2.3f, -0.08f, 1.5f, 0.18f, 0.18f).Block(door, 0, -0.3f, 1.6f, 0.12f, 0.6f);
+        site.Paint(Brass).Sphere(new Vector3(door + 0.4f, 1.1f, -0.04f), 0.04f, 4);
+        var x = -door * 0.6f;
+        site.Paint(Glow(Color.Hex(0xFFE9C2) * 0.9f)).Panel(new Vector3(x, 1.5f, -0.01f), Math.Min(3, width - 4), 1.4f);
+        site.Paint(Plain(tone * 0.8f)).Block(x, 0.7f, -0.08f, Math.Min(3.2f, width - 3.8f), 0.12f, 0.2f);
+        site.PottedPlantAt(door + (door > 0 ? -1.1f : 1.1f), -0.5f);
+    }
+}

@@ -1,0 +1,197 @@
+using Corvane.Client.Spaces;
+using Corvane.Engine.Modelling;
+using Corvane.Scenes.Props;
+using static Corvane.Engine.Modelling.MeshBuilder;
+using static Corvane.Scenes.Props.Palette;
+using static Corvane.Scenes.Street.StreetLayout;
+
+namespace Corvane.Scenes.Street;
+
+// The brand pavilion: its front across the street's south end, and its hall, a room of its own far away, with a
+// cinema before one screen and a raised floor with four desks before the other.
+public sealed partial class StreetBuilding
+{
+    const float HallHalf = 14;
+    const float HallHeight = 7;
+    const int Rows = 3;
+    const int SeatsInRow = 6;
+
+    static Vector3 InHall(float x, float y, float z) => new(PavilionCenter.X + x, y, PavilionCenter.Y + z);
+
+    void PavilionFront()
+    {
+        using var _ = At(PavilionDoor);
+        var night = Color.Hex(0x1E2A5A);
+        site.Paint(Plain(Plaster) with { Grain = 4 }).Block(0, 0, 4, 28, 11, 8);
+        site.Fence(0, 4, 28, 8, 11);
+        site.Paint(Plain(night)).Block(0, 0, -0.1f, 9, 6.6f, 0.3f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var x = side * (6.4f + (i * 2.6f));
+                site.Paint(Plain(Navy * 1.4f)).Panel(new Vector3(x, 3.6f, -0.01f), 1.6f, 5.2f);
+                using (site.At(new Vector3(x, 6.2f, -0.01f), pitch: -90))
+                {
+                    site.Paint(Plain(Navy * 1.4f)).Sector(0, 0.8f, 0, 10, -90, 90);
+                }
+
+                site.Paint(Cyan).Block(x, 1, -0.04f, 0.04f, 5.2f, 0.04f);
+            }
+        }
+
+        // The doors, and the frame of light round them.
+        site.Paint(Glass).Panel(new Vector3(0, 2.2f, -0.3f), 5.6f, 4.4f);
+        site.Paint(Cyan).Block(0, 4.45f, -0.32f, 6, 0.08f, 0.06f).Block(-2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f)
+            .Block(2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f);
+        site.Paint(Glow(Color.Hex(0x9FD8FF) * 0.55f)).Panel(new Vector3(0, 2.2f, -0.28f), 5.5f, 4.3f);
+        site.Paint(Plain(Plaster)).Block(0, 6.6f, -1.6f, 11, 0.35f, 3.6f);
+        site.Paint(Cyan).Block(0, 6.55f, -3.35f, 11, 0.06f, 0.1f);
+        PavilionLogo = site.Picture("PavilionLogo", new Vector3(0, 8.7f, -0.02f), 3.2f, 1.8f,
+            Signage.Artwork(16 / 9f, Color.Hex(0x4A74D8), "远见馆", "The Vista Pavilion"));
+        site.Sign(new Vector3(0, 5.5f, -0.45f), 6, 1.1f, "远见馆", "The Vista Pavilion", Color.White);
+
+        using (Prop(new Vector3(0, 0, -2.1f)))
+        {
+            site.Desk(1.8f, Navy);
+        }
+
+        site.Paint(ground.Of(Navy.Color * 1.3f)).Fill(Outline.Rounded(12, 9, 2.5f, 8), 0.006f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.PottedPlantAt(side * 4, -1);
+            site.Tree(new Vector3(side * 6.2f, 0, -5.5f), 6, Planting.Blossom, 30);
+            site.Paint(Plain(Stone)).Cylinder(new Vector3(side * 6.2f, 0, -5.5f), 0.8f, 0.45f, 14);
+            using (site.At(new Vector3(side * 6.2f, 0, -5.5f)))
+            {
+                site.FenceCircle(0.8f);
+            }
+        }
+    }
+
+    void PavilionHall()
+    {
+        using var _ = site.At(InHall(0, 0, 0));
+        var stone = Color.Hex(0xEDE6DA);
+        site.Floor(new Vector3(0, 0, 0), 2 * HallHalf, 2 * HallHalf, 1.4f,
+            (i, j) => hall.Of(stone * ((i + j) % 2 == 0 ? 1 : 0.95f)));
+        foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)
+            [(0, HallHalf, 2 * HallHalf, 0.4f), (0, -HallHalf, 2 * HallHalf, 0.4f), (HallHalf, 0, 0.4f, 2 * HallHalf),
+                (-HallHalf, 0, 0.4f, 2 * HallHalf)])
+        {
+            site.Paint(Plain(Plaster) with { Grain = 3 }).Block(x, 0, z, w, HallHeight, d);
+            site.Fence(x, z, w, d, HallHeight);
+        }
+
+        site.Paint(Plain(Navy * 0.9f)).Block(0, HallHeight, 0, 2 * HallHalf, 0.3f, 2 * HallHalf);
+        for (var i = -2; i <= 2; i++)
+        {
+            site.Paint(Lamplight).Block(i * 5.2f, HallHeight - 0.05f, 0, 0.3f, 0.05f, 2 * HallHalf - 2);
+            site.Light(new Vector3(i * 5.2f, HallHeight - 0.8f, 0), Warmth * 0.8f, 9);
+        }
+
+        site.Slats(new Vector3(0, 0, HallHalf - 0.21f), 2 * HallHalf - 1, HallHeight, 0.4f);
+        using (site.At(Vector3.Zero, 180))
+        {
+            site.Slats(new Vector3(0, 0, HallHalf - 0.21f), 2 * HallHalf - 1, HallHeight, 0.4f);
+        }
+
+        Cinema();
+        RaisedFloor();
+    }
+
+    void Cinema()
+    {
+        // The screen hangs on the west wall, and the rows face it.
+        using (site.At(new Vector3(-HallHalf + 0.2f, 0, 0), -90))
+        {
+            site.Paint(Plain(Navy)).Block(0, 0.9f, -0.05f, 11.2f, 6, 0.1f);
+            var screen = site.Picture("PavilionScreen", new Vector3(0, 3.9f, -0.12f), 10, 5.6f,
+                Signage.Artwork(16 / 9f, Color.Hex(0x9670CF), "远见馆", "放映厅 Cinema"));
+            PavilionScreens = [screen];
+            site.Paint(Cyan).Block(0, 0.85f, -0.15f, 10.6f, 0.05f, 0.05f);
+        }
+
+        site.Paint(hall.Of(Color.Hex(0x3D4A84))).Floor(new Vector3(-7.5f, 0.004f, 0), 9, 14, 1);
+        for (var row = 0; row < Rows; row++)
+        {
+            var x = -9.5f + (row * 2);
+            for (var seat = 0; seat < SeatsInRow; seat++)
+            {
+                var z = (seat - ((SeatsInRow - 1) / 2f)) * 1.15f;
+                using (Prop(new Vector3(x, 0, z), -90))
+                {
+                    CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
+                }
+
+                CinemaSeats.Add(new Spot(InHall(x, FloorY, z), -90));
+            }
+        }
+    }
+
+    /// <summary>Its front towards -z, at the street's figure scale after <see cref="Prop"/>.</summary>
+    void CinemaChair(Color cloth)
+    {
+        site.Paint(Detail(Walnut)).Block(0, 0, 0.05f, 0.62f, 0.12f, 0.5f);
+        site.Paint(Detail(cloth)).Block(0, 0.12f, 0, 0.56f, 0.16f, 0.5f, 0.05f)
+            .Block(0, 0.12f, 0.26f, 0.56f, 0.62f, 0.12f, 0.05f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.Paint(Detail(Walnut)).Block(side * 0.31f, 0, 0.02f, 0.08f, 0.42f, 0.56f);
+        }
+
+        site.Fence(0, 0.15f, 0.7f, 0.3f);
+    }
+
+    void RaisedFloor()
+    {
+        const float West = 3;
+        var top = DaisY - FloorY;
+        var wood = Color.Hex(0xC9A27A);
+        site.Paint(Plain(Walnut)).Block((West + HallHalf) / 2, 0, 0, HallHalf - West, top - 0.02f, 20);
+        using (site.At(0, top, 0))
+        {
+            site.Floor(new Vector3((West + HallHalf) / 2, 0, 0), HallHalf - West, 20, 0.5f,
+                (i, j) => hall.Of(wood * ((i % 2) == 0 ? 1 : 0.94f)));
+        }
+
+        site.Paint(Cyan).Block(West - 0.02f, top - 0.05f, 0, 0.04f, 0.04f, 20);
+
+        // Its zone reaches a little past its edge, so that a visitor steps up as they reach it.
+        var zone = site.Fence((West + HallHalf) / 2, 0, HallHalf - West + 0.6f, 20);
+        zone.isTrigger = true;
+        zone.Owner.SetParent(Dais, keepWorldPose: true);
+        Dais.Add(new OstrelStairColliderEvent { yAxis = DaisY });
+
+        using (site.At(new Vector3(HallHalf - 0.2f, top, 0), 90))
+        {
+            site.Paint(Plain(Navy)).Block(0, 1.2f, -0.05f, 9.4f, 5.3f, 0.1f);
+            PavilionScreens = [.. PavilionScreens, site.Picture("PavilionScreen2", new Vector3(0, 3.85f, -0.12f),
+                8.6f, 4.84f, Signage.Artwork(16 / 9f, Color.Hex(0x2F8F9D), "远见馆", "The Vista Pavilion"))];
+        }
+
+        List<MeshRenderer> desks = [];
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(6.5f, -6), (6.5f, 6), (10.5f, -6), (10.5f, 6)])
+        {
+            // They face the hall's middle, where visitors come in.
+            using (Prop(new Vector3(x, top, z), 90))
+            {
+                site.Desk(1.4f, Navy);
+            }
+
+            using (site.At(new Vector3(x, top, z), 90))
+            {
+                site.Paint(Plain(Navy)).Block(0, 0.7f, 0.4f, 0.08f, 0.4f, 0.08f);
+                desks.Add(site.Screen($"OstrelDesk{desks.Count + 1}", new Vector3(0, 1.55f, 0.45f), 1.6f, 0.9f,
+                    Signage.Artwork(16 / 9f, Accents[desks.Count * 2])));
+            }
+        }
+
+        DeskScreens = [.. desks];
+        foreach (var z in (float[])[-HallHalf + 1.2f, HallHalf - 1.2f])
+        {
+            site.PottedPlantAt(West + 0.8f, z);
+            site.Tree(new Vector3(-HallHalf + 1.5f, 0, z), 4.5f, Planting.Green, 18);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Client.Video;
+using Corvane.Engine.Animation;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Panels;
+using Corvane.Scenes.Theme;
+using static Corvane.Scenes.Theme.Widgets;
+
+namespace Corvane.Scenes.Street;
+
+/// <summary>The controls over the street, the pavilion's list of films, and the panels that they open.</summary>
+static class StreetHud
+{
+    const float Edge = Spacing.Large;
+    const float ListWidth = 520;
+
+    public static SceneObject Build(AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film)
+    {
+        var teleport = TeleportPanel.Build(StreetLayout.Teleports);
+        var settings = SettingsPanels.Settings();
+        hub.resetPanel = LoadingScreen.ResetPanel();
+        hud.videolisCanvas = FilmList(hud, films);
+        hud.fullScreenCanvas = FullScreen(hud, film);
+        hud.signInCanvas = Pill(Icon(Icons.Ticket, 30, Hues.Cyan), Text("合作方签到", TypeScale.Caption),
+            Caption("Partner sign-in")).Anchored(Anchor.TopLeft, Edge, -150);
+        hud.AllUI =
+        [
+            Layer("JoystickCanvas", 0, street.Joystick = TouchControls(hub)),
+            Layer("HudCanvas", 10, Place(hud), hub.tools = Tools(hub, settings), Actions(hub, hud, teleport),
+                hud.signInCanvas),
+        ];
+        hub.canvasJoystick = hud.AllUI[0];
+        return new SceneObject("Hud").With([.. hud.AllUI])
+            .With(hud.videolisCanvas, hud.fullScreenCanvas, teleport.Owner, settings.Owner, hub.resetPanel.Owner);
+    }
+
+    static Widget TouchControls(AppManager hub)
+    {
+        var pad = Group().Named("ViewPad").Filling().With(new ChangeView());
+        hub.walkButton = Joystick().Named("Joystick").Anchored(Anchor.BottomLeft, 110, 110);
+        return Group(pad, hub.walkButton);
+    }
+
+    static Stack Place(StreetUIMgr hud) => Row(
+        hud.BtnExit = HudButton(Icons.Back, "离开", "Leave").Named("BtnExit"),
+        Pill(Icon(Icons.Shop, 34, Hues.Cyan), Heading("品牌街区"), Caption("Shopping street")))
+        .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
+
+    static Stack Tools(AppManager hub, GraphicQuality settings)
+    {
+        var zoom = hub.zoomButton = new ZoomButton { slider = Slider().Named("ZoomSlider").Sized(312, 60) };
+        var rest = Skins.Hud.Normal with { Ink = Hues.Cyan };
+        (zoom.slider.Skin, zoom.slider.Flex) = (new Skin(rest, rest with { Ink = Color.White }, rest, rest), 0);
+        return Column(
+            Row(
+                HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
+                hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
+                    .OnClick(settings.OnSettingButtonClick))
+                .Spaced(Spacing.Small),
+            zoom.slider).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge);
+    }
+
+    static Stack Actions(AppManager hub, StreetUIMgr hud, TransitionManager teleport)
+    {
+        var opener = new ControlShow { showGb = teleport.Owner, tip = Group().Hidden() };
+        hud.BtnWaveHand = hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick);
+        hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);
+        hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);
+        hub.sitButton = HudButton(Icons.Sit, "坐下", "Sit").Named("BtnSit").OnClick(hub.SitButtonClick).Hidden();
+        hub.fullScreenButton = HudButton(Icons.FullScreen, "全屏", "Full screen")
+            .OnClick(hud.FangyingtingFullScreen).Hidden();
+        var transfer = HudButton(Icons.Teleport, "传送", "Teleport").Holding(opener.tip).With(opener)
+            .OnClick(opener.OnClick);
+        return Row(
+            hub.hiButton = Row(hub.clap, hub.like, hub.bow).Spaced(Spacing.Small),
+            Row(hub.sitButton, hub.fullScreenButton).Spaced(Spacing.Small),
+            hub.transitionButton = Row(transfer))
+            .Spaced(Spacing.Large).Anchored(Anchor.BottomRight, -Edge, Edge);
+    }
+
+    /// <summary>The list slides in from the right; the sit button sends it "BtnOn" by its object's name.</summary>
+    static SceneObject FilmList(StreetUIMgr hud, VideoScreen films)
+    {
+        hud.videoMgr = films;
+        hud.txtTitleCount = Caption("(0)");
+        var entries = Column().Spaced(Spacing.Small);
+        var scroll = Scroll(entries).Sized(height: 560);
+        hud.tgVideo = scroll;
+        hud.videoItem = () => FilmEntry();
+        var panel = Card(ListWidth,
+            Row(Title("放映厅", "Cinema"), hud.txtTitleCount).Aligned(across: Align.End).Spaced(Spacing.Small),
+            Caption("选一部影片，坐下来慢慢看"),
+            scroll).Anchored(Anchor.Right, -Edge, 40);
+        var slide = AnimationClip.Of(0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), 40));
+        var list = new VideolisAni { aniOnOff = new Animator(new AnimatorState(VideolisAni.State, slide)) };
+        return Layer("VideolistCanvas", 20, panel).With(list.aniOnOff, list).Hidden();
+    }
+
+    /// <summary>Its toggle holds the background first and the label second.</summary>
+    static SceneObject FilmEntry()
+    {
+        var toggle = new Toggle { Height = 72 };
+        toggle.Holding(new Image { IsSolid = true, Color = Color.Hex(0xD8D8D9), Alpha = 0.16f }.Filling(), Text().Lines(1)
+            .Anchored(Anchor.Left, Spacing.Medium));
+        toggle.Surface = new Surface(Hues.Navy.WithAlpha(0.6f), 14);
+        return Group(toggle).Named("VideoItem").With(new videoItem());
+    }
+
+    static SceneObject FullScreen(StreetUIMgr hud, Image film) =>
+        Layer("FangyingtingFullScreen", 70, Page(film.Filling(),
+            CloseButton().Named("CloseFullScreen").OnClick(hud.FangyingtingCloseScreen)
+                .Anchored(Anchor.TopRight, -Edge, -Edge))).Hidden();
+}
