@@ -79,11 +79,13 @@ public static class HallHud
         hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);
         hud.BtnTransition = HudButton(Icons.Teleport, "传送", "Teleport").Holding(hint).With(opener)
             .OnClick(opener.OnClick).Hidden();
+        var toStreet = HudButton(Icons.Shop, "商业街", "Street").Named("BtnGotoStreet").OnClick(opener.GotoStreet);
+        hud.enterStreetUICanvas = toStreet.Hidden();
 
         // Panels hide the groups and the operator the buttons, so neither undoes the other.
         return Row(
             hub.hiButton = Row(hub.clap, hub.like, hub.bow).Spaced(Spacing.Small),
-            hub.transitionButton = Row(hud.BtnTransition))
+            hub.transitionButton = Row(toStreet, hud.BtnTransition).Spaced(Spacing.Small))
             .Spaced(Spacing.Large).Anchored(Anchor.BottomRight, -Edge, Edge);
     }
 

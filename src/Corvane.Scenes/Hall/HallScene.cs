@@ -35,6 +35,7 @@ public static class HallScene
             PlayerCamera.Build(hub, CameraDistance),
             HallGuides.Build(hub),
             HallDoors.Build(building, hud),
+            StreetReception.Build(hall),
             controls,
             HallWardrobe.Build(fittingRoom, cloth, controls));
     }

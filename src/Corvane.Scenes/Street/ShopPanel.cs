@@ -56,10 +56,9 @@ static class ShopPanel
             canvas.logo, hint, canvas.viewPort, detail.beforeButton, detail.nextButton, canvas.goodsLinkButton)
             .Sized(BoardWidth, BoardHeight).Anchored(Anchor.Center);
         board.Scale = new Vector2(0.78f);
-        detail.Owner.Name = "NewDetail";
-        board.Owner.Add(detail.Owner);
-        canvas.canvasGroup = Layer("NewShopCanvas", 60, Page(board));
-        return canvas.canvasGroup.With(canvas).Owner.Require<NewShopCanvas>();
+        board.Owner.Add(new SceneObject("NewDetail").With(detail));
+        canvas.canvasGroup = Layer("NewShopCanvas", 60, Page(board)).With(canvas);
+        return canvas;
     }
 
     static NewGoodsButton Goods(int index)

@@ -30,7 +30,7 @@ static class StreetShops
     static SceneObject Shop(int position, Spot front, Spot keeper)
     {
         var figure = Keeper(position, keeper);
-        var counter = new GoodsManager { id = position, animator = figure.Require<Animator>() };
+        var counter = new GoodsManager { id = position, animator = figure.Children[0].Require<Animator>() };
         var door = new ShopDoor { shop = counter };
         return new SceneObject($"Shop{position}").At(front.Position, front.Yaw).With(
             new SceneObject("Counter").At(new Vector3(0, 0, 2.3f))

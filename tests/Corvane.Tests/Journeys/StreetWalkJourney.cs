@@ -1,0 +1,35 @@
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Street;
+
+namespace Corvane.Tests.Journeys;
+
+public sealed class StreetWalkJourney() : StreetJourney(Crowd)
+{
+    const int Crowd = 8;
+
+    [Fact]
+    public void GoesFromTheHallToTheStreetWithTheCrowdAndBack()
+    {
+        EnterStreet();
+        Until("everyone is drawn", () => AvatarsDrawn == Crowd + 1);
+        Assert.True(IsOnline);
+        Assert.Equal(-51.6f, Place.Z, 0.5f);
+        Until("the shops have their goods", () => NewShopCanvas.Instance!.goodsManagersDic.Values
+            .All(shop => shop.newGoodsMap.All(goods => goods is not null)));
+        Screenshot("street-arrival");
+
+        Walk(Key.W, 3);
+        TeleportTo("茶咖小馆");
+        Screenshot("street-shops");
+        TeleportTo("大屏广场");
+        Spend(4);
+        Screenshot("street-screen");
+
+        Click("BtnExit");
+        HallAppears();
+        Assert.False(Global.isOstrel);
+        Until("everyone is drawn in the hall", () => AvatarsDrawn == Crowd + 1);
+    }
+}
