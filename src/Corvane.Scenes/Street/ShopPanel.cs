@@ -32,7 +32,7 @@ static class ShopPanel
         canvas.group.Anchored(Anchor.TopEdge);
         detail.contentRectTransform = canvas.group;
         canvas.viewPort = Group(canvas.group).Sized(canvas.ViewPortBaseWidth, ViewportHeight)
-            .Backed(Surfaces.Well).Anchored(Anchor.Right, -20, Drop);
+            .Backed(Surfaces.Solid).Anchored(Anchor.Right, -20, Drop);
         canvas.viewPort.Clips = true;
         canvas.briefImage = Picture();
         canvas.logo = Group(canvas.briefImage.Filling(Spacing.Medium))

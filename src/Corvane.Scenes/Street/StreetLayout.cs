@@ -46,7 +46,7 @@ public static class StreetLayout
     /// <summary>The teleport codes, with what a visitor finds there.</summary>
     public static (int Code, string Name, string Gloss)[] Teleports { get; } =
     [
-        (48, "茶咖小馆", "Tea & coffee"), (49, "街心花园", "Garden"), (50, "书店唱片", "Books & records"),
+        (48, "拾花记", "Flower shop"), (49, "街心花园", "Garden"), (50, "晚灯", "Lamp shop"),
         (51, "大屏广场", "Big screen"),
     ];
 

@@ -20,24 +20,23 @@ static class StreetShops
         var shops = new SceneObject("Shops");
         for (var i = 0; i < Shops.Length; i++)
         {
-            shops.Add(Shop(i + 2, Shops[i], building.Keepers[i]));
+            var keeper = Keeper(i + 2, building.Keepers[i]);
+            shops.With(Shop(i + 2, Shops[i], keeper.Children[0].Require<Animator>()), keeper);
         }
 
         return shops.With(LinkBillboards());
     }
 
     /// <summary>The counter's zone lies before it, the door's across the doorway.</summary>
-    static SceneObject Shop(int position, Spot front, Spot keeper)
+    static SceneObject Shop(int position, Spot front, Animator keeper)
     {
-        var figure = Keeper(position, keeper);
-        var counter = new GoodsManager { id = position, animator = figure.Children[0].Require<Animator>() };
+        var counter = new GoodsManager { id = position, animator = keeper };
         var door = new ShopDoor { shop = counter };
         return new SceneObject($"Shop{position}").At(front.Position, front.Yaw).With(
             new SceneObject("Counter").At(new Vector3(0, 0, 2.3f))
                 .With(counter, new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(3, 1, 1.3f) }),
             new SceneObject("Door").At(new Vector3(0, 0, -0.6f))
-                .With(door, new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(2.6f, 1, 1.2f) }),
-            figure);
+                .With(door, new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(2.6f, 1, 1.2f) }));
     }
 
     static SceneObject Keeper(int position, Spot keeper)

@@ -21,10 +21,11 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Screenshot("street-arrival");
 
         Walk(Key.W, 3);
-        TeleportTo("茶咖小馆");
+        TeleportTo("拾花记");
         Screenshot("street-shops");
         TeleportTo("大屏广场");
-        Spend(4);
+        Walk(Key.S, 9);
+        Until("the stream plays", () => !Scene.Find("KeyVisual")!.IsShown);
         Screenshot("street-screen");
 
         Click("BtnExit");
