@@ -115,7 +115,7 @@ public sealed partial class StreetBuilding
         site.Paint(hall.Of(Color.Hex(0x3D4A84))).Floor(new Vector3(-7.5f, 0.004f, 0), 9, 14, 1);
         for (var row = 0; row < Rows; row++)
         {
-            var x = -9.5f + (row * 2);
+            var x = -8 + (row * 2);
             for (var seat = 0; seat < SeatsInRow; seat++)
             {
                 var z = (seat - ((SeatsInRow - 1) / 2f)) * 1.15f;
@@ -129,7 +129,10 @@ public sealed partial class StreetBuilding
         }
     }
 
-    /// <summary>Its front towards -z, at the street's figure scale after <see cref="Prop"/>.</summary>
+    /// <summary>
+    /// Its front towards -z, at the street's figure scale after <see cref="Prop"/>. It has no collider: a visitor steps
+    /// into the seat's zone to sit down.
+    /// </summary>
     void CinemaChair(Color cloth)
     {
         site.Paint(Detail(Walnut)).Block(0, 0, 0.05f, 0.62f, 0.12f, 0.5f);
@@ -140,7 +143,6 @@ public sealed partial class StreetBuilding
             site.Paint(Detail(Walnut)).Block(side * 0.31f, 0, 0.02f, 0.08f, 0.42f, 0.56f);
         }
 
-        site.Fence(0, 0.15f, 0.7f, 0.3f);
     }
 
     void RaisedFloor()

@@ -59,11 +59,11 @@ static class StreetPavilion
         return new SceneObject("Pavilion").With(keeper, dialog.Owner, seats.With(new SitTriggerMgr()));
     }
 
-    /// <summary>The zone lies before the chair, in the aisle, where a visitor can stand.</summary>
+    /// <summary>The zone covers the chair, which has no collider, so a visitor can walk into it from any side.</summary>
     static SceneObject Seat(Spot seat, bool isFake)
     {
         var target = new SceneObject("Target").At(seat.Position, seat.Yaw);
-        var zone = new Zone { Center = new Vector3(0, 0.5f, 0.75f), Size = new Vector3(0.9f, 1, 0.8f) };
+        var zone = new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(0.9f, 1, 0.8f) };
         return new SceneObject(isFake ? "FakeSeat" : "Seat").At(seat.Position, seat.Yaw)
             .With(target)
             .With(zone, new SitTrigger { target = target.Transform, isFake = isFake });

@@ -46,8 +46,7 @@ public sealed class StreetBuildingTests : EngineTest
         Assert.Equal(4, street.DeskScreens.Length);
         Assert.All(street.CinemaSeats, seat =>
         {
-            var aisle = Flat(seat.Offset(0, 0, 0.75f).Position);
-            Assert.False(IsBlocked(aisle, 0.2f), $"the aisle before the seat at {seat.Position}");
+            Assert.False(IsBlocked(Flat(seat.Position), 0.3f), $"the seat at {seat.Position}");
         });
     }
 

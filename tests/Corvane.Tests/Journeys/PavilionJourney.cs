@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Corvane.Client.Core;
+using Corvane.Client.Net;
+using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
+using Corvane.Engine.UI;
+using Corvane.Protocol;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>The client's state is process-wide, so the second visitor is this test again, in a process of its own.
+/// </summary>
+public sealed class PavilionJourney() : StreetJourney(Crowd)
+{
+    const int Crowd = 4;
+
+    // For the second process, the lines: settings file, result file, user id, uid, unid, host's user id.
+    const string GuestVariable = "CORVANE_PAVILION_GUEST";
+
+    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
+
+    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
+
+    [Fact]
+    public void SitsInTheCinemaWhereASecondClientSeesThemToo()
+    {
+        if (GuestOrders is { } orders)
+        {
+            WatchAsGuest(orders);
+            return;
+        }
+
+        EnterStreet();
+        Hold(Key.S);
+        Until("the keeper's welcome", () => ExhibitionCanvas.Instance!.Owner.IsShown);
+        Release(Key.S);
+        Click("PavilionYes");
+        Until("the visitor is inside", () => Vector3.Distance(Place, new Vector3(-0.43f, 0, -202)) < 0.5f);
+        Until("the seats are taken", () => Scene.Root.AllBelow<SitTrigger>().Count(seat => seat.modelObj is not null)
+            == 12);
+        Assert.True(Global.isOstrel);
+        Spend(1.5);
+        Screenshot("pavilion");
+
+        Hold(Key.W);
+        Until("a seat is offered", () => AppManager.Instance!.sitButton!.Owner.IsShown);
+        Release(Key.W);
+        ComeToRest();
+        ReceiveGuest(() => File.Exists(ResultFile) && File.ReadAllText(ResultFile) == "ready", () =>
+        {
+            Click("BtnSit");
+            Until("seated", () => ECSManager.Instance.OwnRecord!.entity.IsSitState);
+        });
+        var seat = ECSManager.Instance.OwnRecord!.entity.Transform.Position.ToVector3();
+        Assert.Equal($"{seat.X:F3} {seat.Z:F3}", File.ReadAllText(ResultFile));
+        Screenshot("pavilion-seated");
+
+        Click("BtnExit");
+        Until("the visitor is out again", () => Vector3.Distance(Place, new Vector3(9.8f, 0, -68)) < 0.5f);
+        Assert.False(Global.isOstrel);
+        Assert.DoesNotContain(Scene.Root.AllBelow<SitTrigger>(), seat => seat.modelObj is not null);
+    }
+
+    void ReceiveGuest(Func<bool> isReady, Action act, [CallerMemberName] string test = "")
+    {
+        var output = new ConcurrentQueue<string?>();
+        using var guest = StartGuest($"{typeof(PavilionJourney).FullName}.{test}");
+        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
+        guest.BeginOutputReadLine();
+        try
+        {
+            try
+            {
+                Until("the guest is ready", () => isReady() || guest.HasExited);
+            }
+            catch (Exception error) when (error is not InvalidOperationException)
+            {
+                throw new InvalidOperationException(error.Message + "\n" + string.Join('\n', output));
+            }
+
+            act();
+            Until("the guest has finished", () => guest.HasExited);
+            guest.WaitForExit();
+            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
+        }
+        finally
+        {
+            guest.Kill(entireProcessTree: true);
+        }
+    }
+
+    Process StartGuest(string test)
+    {
+        using var wire = new WireVisitor(Venue.Settings);
+        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
+        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
+        return Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", test])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [GuestVariable] = orders },
+        })!;
+    }
+
+    void WatchAsGuest(string[] orders)
+    {
+        Launch("Gallery");
+        Global.Configure(ClientSettings.Load(orders[0]));
+        (Global.userID, Global.uid, Global.unid) = (int.Parse(orders[2]), orders[3], orders[4]);
+        ScreenFader.LoadScene(Global.sceneHall);
+        HallAppears();
+        Click("ConfirmQuality");
+        Click("BtnGotoStreet");
+        StreetAppears();
+        Until("the host is drawn", () => ECSManager.Instance.GetGameObjectEntityById(orders[5])?.Avatar is not null);
+        File.WriteAllText(ResultFile, "ready");
+        var host = ECSManager.Instance.GetGameObjectEntityById(orders[5])!;
+        Until("the host sits", () => host.entity.IsSitState && host.Avatar!.Transform.Position.X < -3);
+        var seat = host.entity.Transform.Position.ToVector3();
+        NetSystem.Instance.Dispose(true, true);
+        File.WriteAllText(ResultFile, string.Create(CultureInfo.InvariantCulture, $"{seat.X:F3} {seat.Z:F3}"));
+    }
+}
