@@ -16,6 +16,9 @@ public sealed partial class StreetBuilding
     const int Rows = 3;
     const int SeatsInRow = 6;
 
+    /// <summary>The middle of the cinema's rows, in the west half of the hall.</summary>
+    const float CinemaX = -6;
+
     static Vector3 InHall(float x, float y, float z) => new(PavilionCenter.X + x, y, PavilionCenter.Y + z);
 
     void PavilionFront()
@@ -102,8 +105,8 @@ public sealed partial class StreetBuilding
 
     void Cinema()
     {
-        // The screen hangs on the west wall, and the rows face it.
-        using (site.At(new Vector3(-HallHalf + 0.2f, 0, 0), -90))
+        // The screen hangs on the south wall, and the rows face it, as a seated visitor's camera does.
+        using (site.At(new Vector3(CinemaX, 0, -HallHalf + 0.2f), 180))
         {
             site.Paint(Plain(Navy)).Block(0, 0.9f, -0.05f, 11.2f, 6, 0.1f);
             var screen = site.Picture("PavilionScreen", new Vector3(0, 3.9f, -0.12f), 10, 5.6f,
@@ -112,19 +115,19 @@ public sealed partial class StreetBuilding
             site.Paint(Cyan).Block(0, 0.85f, -0.15f, 10.6f, 0.05f, 0.05f);
         }
 
-        site.Paint(hall.Of(Color.Hex(0x3D4A84))).Floor(new Vector3(-7.5f, 0.004f, 0), 9, 14, 1);
+        site.Paint(hall.Of(Color.Hex(0x3D4A84))).Floor(new Vector3(CinemaX, 0.004f, -7.5f), 9, 9, 1);
         for (var row = 0; row < Rows; row++)
         {
-            var x = -8 + (row * 2);
+            var z = -8 + (row * 2);
             for (var seat = 0; seat < SeatsInRow; seat++)
             {
-                var z = (seat - ((SeatsInRow - 1) / 2f)) * 1.15f;
-                using (Prop(new Vector3(x, 0, z), -90))
+                var x = CinemaX + ((seat - ((SeatsInRow - 1) / 2f)) * 1.15f);
+                using (Prop(new Vector3(x, 0, z), 180))
                 {
                     CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
                 }
 
-                CinemaSeats.Add(new Spot(InHall(x, FloorY, z), -90));
+                CinemaSeats.Add(new Spot(InHall(x, FloorY, z), 180));
             }
         }
     }

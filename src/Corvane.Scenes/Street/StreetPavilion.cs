@@ -53,7 +53,7 @@ static class StreetPavilion
         var seats = new SceneObject("Seats");
         foreach (var (i, seat) in building.CinemaSeats.Index())
         {
-            seats.Add(Seat(seat, isFake: i % 3 != 1));
+            seats.Add(Seat(seat, isFake: i % 3 != 0));
         }
 
         return new SceneObject("Pavilion").With(keeper, dialog.Owner, seats.With(new SitTriggerMgr()));
@@ -62,7 +62,7 @@ static class StreetPavilion
     /// <summary>The zone covers the chair, which has no collider, so a visitor can walk into it from any side.</summary>
     static SceneObject Seat(Spot seat, bool isFake)
     {
-        var target = new SceneObject("Target").At(seat.Position, seat.Yaw);
+        var target = new SceneObject("Target");
         var zone = new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(0.9f, 1, 0.8f) };
         return new SceneObject(isFake ? "FakeSeat" : "Seat").At(seat.Position, seat.Yaw)
             .With(target)
