@@ -10,7 +10,7 @@ namespace Corvane.Scenes.Street;
 /// The shop panel. It is laid out on a board of 2400 by 1080 with its centre at the middle: the brief picture on the
 /// left, the goods list on the right, which the detail view widens towards the middle.
 /// </summary>
-static class ShopPanel
+public static class ShopPanel
 {
     const float BoardWidth = 2400;
     const float BoardHeight = 1080;

@@ -1,7 +1,8 @@
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Client.Video;
 using Corvane.Engine.UI;
-using Corvane.Scenes.Street;
+using Corvane.Protocol.Events;
 
 namespace Corvane.Tests.Journeys;
 
@@ -25,8 +26,13 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Screenshot("street-shops");
         TeleportTo("大屏广场");
         Walk(Key.S, 9);
-        Until("the stream plays", () => !Scene.Find("KeyVisual")!.IsShown);
+        Until("the stream plays", () => !VPDemoStreet.Instance!.kvScreen.IsShown);
         Screenshot("street-screen");
+
+        Assert.Equal(StreamingType.HLS, Global.streamingType);
+        Venue.Push(new S2CStreamInfoModified { type = EventType.StreamInfoModified, stream_type = 1, stream1 = "venue:srt" });
+        Until("the stream comes over SRT", () => Global.streamingType == StreamingType.SRT
+            && VideoPluginStreet.Instance!.State == PlayerState.Playing && !VPDemoStreet.Instance!.kvScreen.IsShown);
 
         Click("BtnExit");
         HallAppears();
