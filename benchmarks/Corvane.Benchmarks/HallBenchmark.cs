@@ -55,7 +55,7 @@ public sealed partial class HallBenchmark : Benchmark
         Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null) == 50);
     }
 
-    static IEnumerable<Wait> SignIn(string code)
+    internal static IEnumerable<Wait> SignIn(string code)
     {
         yield return Wait.For(new ApiCall(Global.R_GETVERIFYCODE).With("account", Account).Send<RetLogin>(_ => { }));
         yield return Wait.For(new ApiCall(Global.R_LOGIN).With("account", Account).With("code", code)
@@ -64,7 +64,7 @@ public sealed partial class HallBenchmark : Benchmark
         ScreenFader.LoadScene(Global.sceneHall);
     }
 
-    static void Until(Func<bool> condition, Action? frame = null)
+    internal static void Until(Func<bool> condition, Action? frame = null)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
@@ -81,7 +81,7 @@ public sealed partial class HallBenchmark : Benchmark
     /// Half the crowd is behind the camera at any time. So that all 50 are drawn, those out of view are swung round
     /// into it, at their own distance. Returns where they were.
     /// </summary>
-    static List<(Transform Avatar, Vector3 Position)> GatherInView()
+    internal static List<(Transform Avatar, Vector3 Position)> GatherInView()
     {
         var camera = Camera.Main!;
         var eye = camera.Transform.Position;

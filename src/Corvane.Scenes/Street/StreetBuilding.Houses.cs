@@ -135,12 +135,13 @@ public sealed partial class StreetBuilding
     void Window(float x, float y, bool isArched, bool hasFlowers)
     {
         site.Paint(Plain(Navy * 1.5f)).Panel(new Vector3(x, y + 0.8f, -0.01f), 1.05f, 1.6f);
-        site.Paint(Plain(Plaster)).Block(x, y - 0.08f, -0.06f, 1.3f, 0.1f, 0.16f)
-            .Block(x, y + 1.6f, -0.04f, 1.2f, 0.08f, 0.1f).Block(x, y, -0.03f, 0.05f, 1.6f, 0.05f);
+        site.Paint(Plain(Plaster)).Block(x, y - 0.08f, -0.06f, 1.3f, 0.1f, 0.16f);
+        site.Paint(Detail(Plaster)).Block(x, y + 1.6f, -0.04f, 1.2f, 0.08f, 0.1f)
+            .Block(x, y, -0.03f, 0.05f, 1.6f, 0.05f);
         if (isArched)
         {
             using var _ = site.At(new Vector3(x, y + 1.6f, -0.03f), pitch: -90);
-            site.Paint(Plain(Plaster)).Sector(0.42f, 0.58f, 0, 8, -90, 90);
+            site.Paint(Detail(Plaster)).Sector(0.42f, 0.58f, 0, 8, -90, 90);
         }
 
         if (hasFlowers)

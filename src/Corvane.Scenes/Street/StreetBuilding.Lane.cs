@@ -31,7 +31,7 @@ public sealed partial class StreetBuilding
                 site.Paint(Plain(Stone)).Cylinder(new Vector3(x, 0, z), 0.85f, 0.45f, 14, 0.05f);
                 site.Paint(ground.Of(Color.Hex(0x7A5B43))).Sector(0, 0.78f, 0.46f, 12);
                 site.Tree(new Vector3(x, 0.45f, z), site.Between(4.4f, 5.4f), n % 8 == 2 ? Planting.Blossom : Planting.Green,
-                    24);
+                    16);
                 using (site.At(new Vector3(x, 0, z)))
                 {
                     site.FenceCircle(0.85f);
