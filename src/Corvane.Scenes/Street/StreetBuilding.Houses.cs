@@ -48,7 +48,8 @@ public sealed partial class StreetBuilding
 
     void Frontages()
     {
-        foreach (var (side, front, heading) in (ReadOnlySpan<(int, float, float)>)[(0, WestFront, -90), (1, EastFront, 90)])
+        ReadOnlySpan<(int Side, float Front, float Heading)> rows = [(0, WestFront, -90), (1, EastFront, 90)];
+        foreach (var (side, front, heading) in rows)
         {
             var z = SouthEnd + 1;
             var unit = 0;

@@ -30,8 +30,8 @@ public sealed partial class StreetBuilding
             {
                 site.Paint(Plain(Stone)).Cylinder(new Vector3(x, 0, z), 0.85f, 0.45f, 14, 0.05f);
                 site.Paint(ground.Of(Color.Hex(0x7A5B43))).Sector(0, 0.78f, 0.46f, 12);
-                site.Tree(new Vector3(x, 0.45f, z), site.Between(4.4f, 5.4f), n % 8 == 2 ? Planting.Blossom : Planting.Green,
-                    16);
+                var foliage = n % 8 == 2 ? Planting.Blossom : Planting.Green;
+                site.Tree(new Vector3(x, 0.45f, z), site.Between(4.4f, 5.4f), foliage, 16);
                 using (site.At(new Vector3(x, 0, z)))
                 {
                     site.FenceCircle(0.85f);
@@ -87,8 +87,8 @@ public sealed partial class StreetBuilding
         for (var i = 0; i < 5; i++)
         {
             var z = 29 + (i * 4);
-            site.Tree(new Vector3(Front + 2.2f + (i % 2 * 2), 0, z), site.Between(5.5f, 7), i % 2 == 0 ? Planting.Blossom
-                : Planting.Green, 30);
+            var foliage = i % 2 == 0 ? Planting.Blossom : Planting.Green;
+            site.Tree(new Vector3(Front + 2.2f + (i % 2 * 2), 0, z), site.Between(5.5f, 7), foliage, 30);
             site.Bush(new Vector3(Front + 0.6f, 0.6f, z + 2), 0.55f, Planting.Green * 0.9f, 24, 0.3f);
             site.Bush(new Vector3(Front + 0.7f, 0.55f, z + 1), 0.35f, Planting.Gold, 12, 0.25f);
         }
@@ -97,7 +97,8 @@ public sealed partial class StreetBuilding
         for (var i = 0; i < 6; i++)
         {
             var z = 29 + (i * 3.2f);
-            site.Paint(Plain(Oak)).Block(Front + 4.5f, 0, z, 0.2f, 3.2f, 0.2f).Block(Front + 1.5f, 0, z, 0.2f, 3.2f, 0.2f)
+            site.Paint(Plain(Oak)).Block(Front + 4.5f, 0, z, 0.2f, 3.2f, 0.2f)
+                .Block(Front + 1.5f, 0, z, 0.2f, 3.2f, 0.2f)
                 .Block(Front + 3, 3.2f, z, 3.6f, 0.18f, 0.22f);
         }
 

@@ -54,7 +54,8 @@ public sealed partial class StreetBuilding
             var x = side * 2.65f;
             site.Paint(Plain(Stone)).Block(x, 0, 0.1f, 2.1f, 0.55f, 0.3f);
             site.Paint(Glass).Panel(new Vector3(x, 1.8f, 0.05f), 2.1f, 2.5f);
-            site.Paint(Plain(Navy)).Block(x, 3.05f, 0.08f, 2.2f, 0.08f, 0.12f).Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
+            site.Paint(Plain(Navy)).Block(x, 3.05f, 0.08f, 2.2f, 0.08f, 0.12f)
+                .Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
                 .Block(x + (side * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
             site.Fence(x, 0.15f, 2.3f, 0.3f, 3);
             Display(x, accent, index + (side > 0 ? 1 : 0));
@@ -124,7 +125,8 @@ public sealed partial class StreetBuilding
             }
         }
 
-        site.Paint(Plain(Color.Lerp(accent, Color.White, 0.6f))).Panel(new Vector3(0, 2.1f, ShopDepth - 0.01f), 7, 3.6f);
+        site.Paint(Plain(Color.Lerp(accent, Color.White, 0.6f)))
+            .Panel(new Vector3(0, 2.1f, ShopDepth - 0.01f), 7, 3.6f);
         foreach (var x in (float[])[-2, 2])
         {
             site.Pendant(new Vector3(x, ShopHeight - 0.14f, 2.2f), 1, 0.2f);

@@ -92,7 +92,8 @@ static class StreetHud
             Row(Title("放映厅", "Cinema"), hud.txtTitleCount).Aligned(across: Align.End).Spaced(Spacing.Small),
             Caption("选一部影片，坐下来慢慢看"),
             scroll).Anchored(Anchor.Right, -Edge, 40);
-        var slide = AnimationClip.Of(0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), 40));
+        var slide = AnimationClip.Of(
+            0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), 40));
         var list = new VideolisAni { aniOnOff = new Animator(new AnimatorState(VideolisAni.State, slide)) };
         return Layer("VideolistCanvas", 20, panel).With(list.aniOnOff, list).Hidden();
     }
@@ -101,8 +102,8 @@ static class StreetHud
     static SceneObject FilmEntry()
     {
         var toggle = new Toggle { Height = 72 };
-        toggle.Holding(new Image { IsSolid = true, Color = Color.Hex(0xD8D8D9), Alpha = 0.16f }.Filling(), Text().Lines(1)
-            .Anchored(Anchor.Left, Spacing.Medium));
+        var background = new Image { IsSolid = true, Color = Color.Hex(0xD8D8D9), Alpha = 0.16f };
+        toggle.Holding(background.Filling(), Text().Lines(1).Anchored(Anchor.Left, Spacing.Medium));
         toggle.Surface = new Surface(Hues.Navy.WithAlpha(0.6f), 14);
         return Group(toggle).Named("VideoItem").With(new videoItem());
     }

@@ -59,7 +59,8 @@ static class StreetPavilion
         return new SceneObject("Pavilion").With(keeper, dialog.Owner, seats.With(new SitTriggerMgr()));
     }
 
-    /// <summary>The zone covers the chair, which has no collider, so a visitor can walk into it from any side.</summary>
+    /// <summary>The zone covers the chair, which has no collider, so that a visitor can step in from any side.
+    /// </summary>
     static SceneObject Seat(Spot seat, bool isFake)
     {
         var target = new SceneObject("Target");

@@ -16,7 +16,8 @@ static class StreetStream
         var packaged = new PackagedPlayer { SoundRange = SoundReach };
         packaged.Surfaces.Add(new MaterialSurface(screen, asBase: true, asEmission: false));
         var keyVisual = new SceneObject("KeyVisual").At(screen.Transform.Position - new Vector3(0, 0, 0.02f))
-            .With(new MeshRenderer(screen.Mesh, new Material { Shading = Shading.Unlit, BaseMap = screen.Material.BaseMap }));
+            .With(new MeshRenderer(
+                screen.Mesh, new Material { Shading = Shading.Unlit, BaseMap = screen.Material.BaseMap }));
         var controller = new VPDemoStreet { vp = native, kvScreen = keyVisual, hlsPlayer = packaged };
         return new SceneObject("hlsSys").With(native, packaged, controller, new HlsVolum { hlsMedia = packaged })
             .With(keyVisual);

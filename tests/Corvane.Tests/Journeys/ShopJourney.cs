@@ -37,7 +37,7 @@ public sealed class ShopJourney : StreetJourney
             source = [Picture(9101, 1, "ceramics-2.jpg"), Picture(9103, 4, "ceramics-2-detail.jpg")],
         });
         Venue.Push(new S2CGooDDeleted { type = EventType.GoodDeleted, shop_id = ShopId, good_id = 20403 });
-        Until("the shelf has changed", () => Counter.newGoodsMap[1]?.goodsId == 20499 && Counter.newGoodsMap[2] is null);
+        Until("the shelf has changed", () => Counter.newGoodsMap is [_, { goodsId: 20499 }, null]);
 
         ClickAt(Panel.buttons[0].parent.ScreenRect.Center);
         Until("the detail view is open", () => Panel.goodsLinkButton.IsShown);

@@ -30,7 +30,12 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Screenshot("street-screen");
 
         Assert.Equal(StreamingType.HLS, Global.streamingType);
-        Venue.Push(new S2CStreamInfoModified { type = EventType.StreamInfoModified, stream_type = 1, stream1 = "venue:srt" });
+        Venue.Push(new S2CStreamInfoModified
+        {
+            type = EventType.StreamInfoModified,
+            stream_type = 1,
+            stream1 = "venue:srt",
+        });
         Until("the stream comes over SRT", () => Global.streamingType == StreamingType.SRT
             && VideoPluginStreet.Instance!.State == PlayerState.Playing && !VPDemoStreet.Instance!.kvScreen.IsShown);
 

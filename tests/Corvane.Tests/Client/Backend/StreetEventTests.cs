@@ -64,7 +64,8 @@ public sealed class StreetEventTests : BackendTest
         foreach (var (message, kind, url) in changes)
         {
             Channel.OnMessageReceived(null, message);
-            Assert.Equal((kind, url, 1), (Global.streamingType, Global.dicStreamingUrl["1"], Global.dicStreamingUrl.Count));
+            var stream = (Global.streamingType, Global.dicStreamingUrl["1"], Global.dicStreamingUrl.Count);
+            Assert.Equal((kind, url, 1), stream);
         }
     }
 }

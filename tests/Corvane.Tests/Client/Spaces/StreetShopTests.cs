@@ -139,7 +139,8 @@ public sealed class StreetShopTests : BackendTest
         return new GoodInfo { id = id, goods_order = order, goods_url = $"https://shop/{id}", source = [logo] };
     }
 
-    static SceneObject Counter(int position) => new SceneObject($"Shop{position}").With(new GoodsManager { id = position });
+    static SceneObject Counter(int position) =>
+        new SceneObject($"Shop{position}").With(new GoodsManager { id = position });
 
     static SceneObject Billboard(string key) => new SceneObject(key) { Tag = StreetMgr.BrowserTag }
         .With(new SceneObject("Name").With(new TextMesh { Text = key }))
