@@ -45,6 +45,9 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Assert.True(Global.isOstrel);
         Spend(1.5);
         Screenshot("pavilion");
+        Click("山水新境");
+        Until("the film plays on both screens", () => StreetMgr.Instance is
+            { VideoPlayerOstrelScreen.IsPlaying: true, VideoPlayerOstrelScreen2.IsPlaying: true });
 
         Hold(Key.W);
         Until("a seat is offered", () => AppManager.Instance!.sitButton!.Owner.IsShown);
