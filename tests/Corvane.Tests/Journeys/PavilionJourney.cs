@@ -46,8 +46,9 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Spend(1.5);
         Screenshot("pavilion");
         Click("山水新境");
-        Until("the film plays on both screens", () => StreetMgr.Instance is
-            { VideoPlayerOstrelScreen.IsPlaying: true, VideoPlayerOstrelScreen2.IsPlaying: true });
+        var street = StreetMgr.Instance!;
+        Until("the film plays on both screens", () =>
+            street.VideoPlayerOstrelScreen.IsPlaying && street.VideoPlayerOstrelScreen2.IsPlaying);
 
         Hold(Key.W);
         Until("a seat is offered", () => AppManager.Instance!.sitButton!.Owner.IsShown);
