@@ -15,8 +15,11 @@ static class StreetHud
     const float Edge = Spacing.Large;
     const float ListWidth = 520;
 
-    public static SceneObject Build(AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film)
+    public static SceneObject Build(
+        AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film, NewShopCanvas shop)
     {
+        var map = StreetMap.Build();
+        shop.miniMap = map;
         var teleport = TeleportPanel.Build(StreetLayout.Teleports);
         var settings = SettingsPanels.Settings();
         hub.resetPanel = LoadingScreen.ResetPanel();
@@ -28,7 +31,7 @@ static class StreetHud
         [
             Layer("JoystickCanvas", 0, street.Joystick = TouchControls(hub)),
             Layer("HudCanvas", 10, Place(hud), hub.tools = Tools(hub, settings), Actions(hub, hud, teleport),
-                hud.signInCanvas),
+                hud.signInCanvas, map),
         ];
         hub.canvasJoystick = hud.AllUI[0];
         return new SceneObject("Hud").With([.. hud.AllUI])

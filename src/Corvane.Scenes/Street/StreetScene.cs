@@ -29,8 +29,8 @@ public static class StreetScene
         var films = StreetPavilion.Films(building, street);
         var fullView = new Image { Fit = ImageFit.Contain };
         street.VideoPlayerOstrelScreen.Surfaces.Add(new ImageSurface(fullView, picture => fullView.Texture = picture));
-        var controls = StreetHud.Build(hub, street, hud, films, fullView);
         var shopPanel = ShopPanel.Build();
+        var controls = StreetHud.Build(hub, street, hud, films, fullView, shopPanel);
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(

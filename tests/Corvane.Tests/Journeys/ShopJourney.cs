@@ -25,6 +25,7 @@ public sealed class ShopJourney : StreetJourney
         Until("the logo and the goods are shown", () => Panel.canvasGroup.Alpha == 1
             && Panel.briefImage.Texture is not null && Panel.buttons.All(button => button.image.Texture is not null));
         Screenshot("shop-overview");
+        Assert.False(Panel.miniMap!.IsShown);
 
         Venue.Push(new S2CGooDModified
         {
@@ -48,6 +49,7 @@ public sealed class ShopJourney : StreetJourney
         Until("the overview is back", () => !Panel.goodsLinkButton.IsShown && Panel.state == 0);
         Click("ShopExit");
         Until("the panel has gone", () => !Panel.Owner.IsShown);
+        Assert.True(Panel.miniMap!.IsShown);
 
         Walk(Key.S, 2);
         EnterShop();

@@ -1,0 +1,71 @@
+using Corvane.Client.Spaces;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Props;
+using Corvane.Scenes.Theme;
+using SkiaSharp;
+using static Corvane.Scenes.Theme.Widgets;
+using static Corvane.Scenes.Street.StreetLayout;
+
+namespace Corvane.Scenes.Street;
+
+/// <summary>The street from above, north up, with the visitor's marker; the shop panel hides it while open.</summary>
+static class StreetMap
+{
+    const float Width = 120;
+    const float Height = 330;
+    const float West = -1;
+    const float East = 21;
+
+    public static Widget Build()
+    {
+        // The marker's scale keeps the street's whole length in the picture; its offset puts the middle at the centre.
+        var picRatio = Width / MapCast.ReferenceWidth;
+        var ratio = Height / (NorthEnd - SouthEnd);
+        var middle = new Vector2((West + East) / 2, (SouthEnd + NorthEnd) / 2) * ratio;
+        var cast = new MapCast
+        {
+            normRotation = 0,
+            minYreal = SouthEnd,
+            maxYreal = NorthEnd,
+            minYmap = -Height / 2 / picRatio,
+            maxYmap = Height / 2 / picRatio,
+            offset = -middle / picRatio,
+            loc = new Image { Texture = Hall.HallPlan.Marker() }.Named("MapMarker").Sized(28, 28).Anchored(Anchor.Center),
+        };
+        cast.map = new Image { Texture = Plan(ratio) }.Sized(Width, Height).Holding(cast.loc);
+        cast.map.Clips = true;
+        return Group(cast.map).Named("MiniMap").Backed(Surfaces.Hud with { Fill = Hues.Navy }).With(cast)
+            .Anchored(Anchor.TopLeft, Spacing.Large, -236);
+    }
+
+    static Texture Plan(float ratio)
+    {
+        const int Scale = 2;
+        return Texture.Draw((int)(Width * Scale), (int)(Height * Scale), canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.Clear(Signage.ToSkia(Hues.Navy));
+            canvas.Translate(Width * Scale / 2, 0);
+            canvas.Scale(Scale * ratio, -Scale * ratio);
+            canvas.Translate(-(West + East) / 2, -NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x36428A), West, SouthEnd, East, NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x5564B0), WestFront, SouthEnd, EastFront, NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x4FA57A), EastFront, 28, East, 46);
+            foreach (var (i, shop) in Shops.Index())
+            {
+                var x = shop.Position.X < 10 ? West + 0.5f : EastFront;
+                var accent = StreetBuilding.Accents[i];
+                Fill(canvas, paint, accent, x, shop.Position.Z - 4, x + (WestFront - West - 0.5f), shop.Position.Z + 4);
+            }
+
+            Fill(canvas, paint, Hues.Cyan, 2, NorthEnd - 2, 18, NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x9670CF), West, SouthEnd, East, SouthEnd + 3);
+        });
+    }
+
+    static void Fill(SKCanvas canvas, SKPaint paint, Color color, float x0, float z0, float x1, float z1)
+    {
+        paint.Color = Signage.ToSkia(color);
+        canvas.DrawRect(SKRect.Create(x0, z0, x1 - x0, z1 - z0), paint);
+    }
+}
