@@ -3,8 +3,8 @@ using Corvane.Engine.UI;
 using Corvane.Scenes.Props;
 using Corvane.Scenes.Theme;
 using SkiaSharp;
-using static Corvane.Scenes.Theme.Widgets;
 using static Corvane.Scenes.Street.StreetLayout;
+using static Corvane.Scenes.Theme.Widgets;
 
 namespace Corvane.Scenes.Street;
 
