@@ -30,7 +30,8 @@ static class StreetMap
             minYmap = -Height / 2 / picRatio,
             maxYmap = Height / 2 / picRatio,
             offset = -middle / picRatio,
-            loc = new Image { Texture = Hall.HallPlan.Marker() }.Named("MapMarker").Sized(28, 28).Anchored(Anchor.Center),
+            loc = new Image { Texture = Hall.HallPlan.Marker() }.Named("MapMarker").Sized(28, 28)
+                .Anchored(Anchor.Center),
         };
         cast.map = new Image { Texture = Plan(ratio) }.Sized(Width, Height).Holding(cast.loc);
         cast.map.Clips = true;
