@@ -87,6 +87,16 @@ public sealed partial class StreetBuilding
         }
 
         site.Paint(Plain(Navy * 0.9f)).Block(0, HallHeight, 0, 2 * HallHalf, 0.3f, 2 * HallHalf);
+
+        // A dark dado with a brass rail, and a line of light under the ceiling, all the way round.
+        for (var side = 0; side < 4; side++)
+        {
+            using var wall = site.At(Vector3.Zero, side * 90);
+            site.Paint(Plain(Navy * 1.2f)).Block(0, 0, HallHalf - 0.3f, 2 * HallHalf - 0.8f, 1.1f, 0.2f);
+            site.Paint(Brass).Block(0, 1.1f, HallHalf - 0.36f, 2 * HallHalf - 0.8f, 0.05f, 0.08f);
+            site.Paint(Cyan).Block(0, HallHeight - 0.45f, HallHalf - 0.32f, 2 * HallHalf - 0.8f, 0.06f, 0.1f);
+        }
+
         for (var i = -2; i <= 2; i++)
         {
             site.Paint(Lamplight).Block(i * 5.2f, HallHeight - 0.05f, 0, 0.3f, 0.05f, 2 * HallHalf - 2);
@@ -97,6 +107,16 @@ public sealed partial class StreetBuilding
         using (site.At(Vector3.Zero, 180))
         {
             site.Slats(new Vector3(0, 0, HallHalf - 0.21f), 2 * HallHalf - 1, HallHeight, 0.4f);
+        }
+
+        // The brand's posters along the west wall, each with a light above it.
+        foreach (var (i, z) in ((float[])[-4.5f, 2.5f, 9.5f]).Index())
+        {
+            using var poster = site.At(new Vector3(-HallHalf + 0.22f, 0, z), -90);
+            site.Screen("PavilionPoster", new Vector3(0, 3, 0), 2.6f, 3.4f,
+                Signage.Artwork(2.6f / 3.4f, Accents[(i * 3) + 1], "远见馆", "The Vista Pavilion"));
+            site.Paint(Lamplight).Block(0, 4.95f, -0.2f, 1.6f, 0.06f, 0.12f);
+            site.Light(new Vector3(0, 4.6f, -0.8f), Warmth * 0.6f, 4);
         }
 
         Cinema();
