@@ -15,6 +15,9 @@ static class StreetHud
     const float Edge = Spacing.Large;
     const float ListWidth = 520;
 
+    // Low enough to clear the buttons in the top corner.
+    const float ListLift = -30;
+
     public static SceneObject Build(
         AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film, NewShopCanvas shop)
     {
@@ -88,15 +91,15 @@ static class StreetHud
         hud.videoMgr = films;
         hud.txtTitleCount = Caption("(0)");
         var entries = Column().Spaced(Spacing.Small);
-        var scroll = Scroll(entries).Sized(height: 560);
+        var scroll = Scroll(entries).Sized(height: 470);
         hud.tgVideo = scroll;
         hud.videoItem = () => FilmEntry();
         var panel = Card(ListWidth,
             Row(Title("放映厅", "Cinema"), hud.txtTitleCount).Aligned(across: Align.End).Spaced(Spacing.Small),
             Caption("选一部影片，坐下来慢慢看"),
-            scroll).Anchored(Anchor.Right, -Edge, 40);
+            scroll).Anchored(Anchor.Right, -Edge, ListLift);
         var slide = AnimationClip.Of(
-            0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), 40));
+            0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), ListLift));
         var list = new VideolisAni { aniOnOff = new Animator(new AnimatorState(VideolisAni.State, slide)) };
         return Layer("VideolistCanvas", 20, panel).With(list.aniOnOff, list).Hidden();
     }
