@@ -42,6 +42,7 @@ public static partial class PHPDataMgr
             if (reply.code is 10003 or 10004 or 10005 or 10007 && Scene.Name == Global.sceneRoom)
             {
                 ApiCall.Toast("会议已结束，即将返回大厅");
+                MeetingRoomUIMgr.Instance?.CallAfter(nameof(MeetingRoomUIMgr.BtnExitRoomOnClick), 3);
             }
         });
     }

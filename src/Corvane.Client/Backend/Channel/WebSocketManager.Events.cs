@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
+using Corvane.Client.Spaces;
 using Corvane.Protocol;
 using Corvane.Protocol.Events;
 
@@ -37,6 +38,12 @@ public sealed partial class WebSocketManager
         EventType.Relogin => ReLogin,
         EventType.KickOut => KickedOut,
         EventType.IntoHall => UserIntoHall,
+        EventType.IntoRoom => UserIntoRoom,
+        EventType.LeaveRoom => UserLeaveRoom,
+        EventType.UserAction => UserAction,
+        EventType.Interact => AdminAction,
+        EventType.RoomHostSwitch => RoomHostSwitch,
+        EventType.MeetingEnd => RoomClose,
         EventType.UpdateUserInfo => UpdateUserInfo,
         EventType.UpdateUserImage => UpdateUserFigure,
         EventType.ForbiddenWords => SpeakingNotAllowed,
@@ -78,7 +85,11 @@ public sealed partial class WebSocketManager
         var room = WireJson.Read<S2CReConnect>(message).room_id;
         isLogin = true;
         Log.Info("重连成功");
-        if (room == 0 && Scene.Name != Global.sceneHall)
+        if (room == 0 && Scene.Name == Global.sceneRoom)
+        {
+            MeetingRoomUIMgr.Instance?.BtnExitRoomOnClick();
+        }
+        else if (room == 0 && Scene.Name != Global.sceneHall)
         {
             NetSystem.Instance.Dispose(true, true);
             ScreenFader.LoadScene(Scene.Name == Global.sceneStreet ? Global.sceneStreet : Global.sceneHall);

@@ -36,8 +36,12 @@ public sealed partial class WebSocketManager
         {
             lock (Global.lockUserInfoRoom)
             {
-                Global.dicUserInfoRoom.TryAdd(sent.id, new UserInfoRoom { user_id = sent.id });
+                var isNew = Global.dicUserInfoRoom.TryAdd(sent.id, new UserInfoRoom { user_id = sent.id });
                 Global.dicUserInfoRoom[sent.id].nick_name = sent.nick_name;
+                if (!isNew)
+                {
+                    ChangeCloth.Instance?.ChangeNameRoom(sent.id);
+                }
             }
         }
     }

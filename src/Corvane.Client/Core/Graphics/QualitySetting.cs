@@ -37,6 +37,11 @@ public sealed class QualitySetting : Component
     public static void Choose(int level)
     {
         Apply(level);
+        if (Scene.Name == Global.sceneRoom)
+        {
+            Spaces.MeetingRoomUIMgr.Instance?.isRandomMove(level == 2);
+        }
+
         if (SavedLevel is not null)
         {
             (Scene.Name == Global.sceneRoom ? ref Global.roomGraohicSetting : ref Global.hallGraphicSetting) = level;

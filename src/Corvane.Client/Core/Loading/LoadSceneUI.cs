@@ -8,4 +8,7 @@ public sealed class LoadSceneUI : Component
     public void LoadSceneHall() => Scene.Load(Global.sceneHall);
 
     public void LoadSceneOnBoard() => Scene.Load("OnBoard");
+
+    /// <summary>Asks for seat (1, col) of room 1.</summary>
+    public void ConfirmSeat(int col) => Run(Backend.PHPDataMgr.ConfirmSeat(1, col, 1));
 }

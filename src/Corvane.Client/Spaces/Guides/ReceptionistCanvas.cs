@@ -87,6 +87,7 @@ public sealed partial class ReceptionistCanvas : Component
 
     protected override void OnCreate()
     {
+        HideInvitation();
         defaultSize = new Vector2(image.Width ?? 0, image.Height ?? 0);
         defaultImageRatio = defaultSize.Y > 0 ? defaultSize.X / defaultSize.Y : 1;
         canvasGroup.Alpha = 0;

@@ -64,6 +64,7 @@ public sealed partial class HallUIMgr : Component
         BtnHelp.Clicked += OpenHelp;
         BtnCloseHelp.Clicked += BtnCloseHelpClick;
         BtnCloseHelpPC.Clicked += BtnCloseHelpClick;
+        BindRoomButtons();
     }
 
     void OpenHelp()
