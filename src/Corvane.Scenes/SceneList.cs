@@ -5,6 +5,7 @@ using Corvane.Scenes.Developer;
 using Corvane.Scenes.Figure;
 using Corvane.Scenes.Hall;
 using Corvane.Scenes.Login;
+using Corvane.Scenes.MeetingRoom;
 using Corvane.Scenes.Panels;
 using Corvane.Scenes.Sounds;
 using Corvane.Scenes.Street;
@@ -21,12 +22,14 @@ public static class SceneList
         (Global.sceneFigure, FigureScene.Build),
         (Global.sceneHall, HallScene.Build),
         (Global.sceneStreet, StreetScene.Build),
+        (Global.sceneRoom, MeetingRoomScene.Build),
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
         ("VPDemo", PlayerBench.Build),
         ("Downloads", StorageTest.Build),
         ("Workbench", Workbench.Build),
         ("Figures", FiguresScene.Build),
+        ("RoomChooser", RoomChooserScene.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>

@@ -24,6 +24,9 @@ public static class HallScene
         yield return fittingRoom.Finished();
         yield return load.Reached(0.9f);
         var controls = HallHud.Build(hub, hall, hud);
+        var guides = HallGuides.Build(hub, hud);
+        hud.receptionist = hub.roomGuideCanvas!;
+        hud.selectSeat = SeatMapPanel.Build("SelectSeatCanvas", out hud.BtnConfirmSeat);
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
@@ -33,7 +36,8 @@ public static class HallScene
             HallExhibits.Build(building, hall),
             HallAmbience.Build(),
             PlayerCamera.Build(hub, CameraDistance),
-            HallGuides.Build(hub),
+            guides,
+            hud.selectSeat.Owner,
             HallDoors.Build(building, hud),
             StreetReception.Build(hall),
             controls,

@@ -162,16 +162,5 @@ public sealed class GuideJourneys : HallJourney
         Assert.True(Hud.BtnWaveHand.Active);
     }
 
-    static RoomGuide Receptionist(int room) => Scene.FindAll<RoomGuide>().Single(guide => guide.position == room);
-
     static string GestureOf(GuideBase guide) => guide.Owner.GetBelow<Animator>()!.CurrentState;
-
-    void WalkUpTo(GuideBase guide)
-    {
-        var way = guide.Transform.Position - Place;
-        Hub.playerCam!.X.Value = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-        Hold(Key.W);
-        Until("the guide's panel opens", () => guide.GetShowCanvas().isActive);
-        Release(Key.W);
-    }
 }

@@ -1,6 +1,7 @@
 using Corvane.Client.Core;
 using Corvane.Client.Net;
 using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
 using Corvane.Engine.Animation;
 using Corvane.Protocol.Api;
 using Corvane.Tests.Support;
@@ -73,6 +74,18 @@ public abstract class HallJourney(int crowd = 0) : Journey(crowd)
     {
         Click("Dress up");
         Spend(0.3);
+    }
+
+    protected static RoomGuide Receptionist(int room) =>
+        Scene.FindAll<RoomGuide>().Single(guide => guide.position == room);
+
+    protected void WalkUpTo(GuideBase guide)
+    {
+        var way = guide.Transform.Position - Place;
+        AppManager.Instance!.playerCam!.X.Value = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        Hold(Key.W);
+        Until("the guide's panel opens", () => guide.GetShowCanvas().isActive);
+        Release(Key.W);
     }
 
     protected void ComeToRest() => Until("a standstill", () => AppManager.Instance!.bow!.Interactable

@@ -39,7 +39,8 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
             return model.With(new PartBody(frame, ownHair, crown, look.Body.IsWoman));
 
             SceneObject Skinned(string part, Model mesh, Texture? picture) =>
-                new SceneObject(part).With(new SkinnedRenderer(mesh, FigureFrame.Surface(picture), frame.Rig));
+                new SceneObject(part) { Tag = "PeopleClothes" }
+                    .With(new SkinnedRenderer(mesh, FigureFrame.Surface(picture), frame.Rig));
         };
 
         Model Make(BlendShape[] shapes, IEnumerable<Piece> pieces, bool onlySkin) =>

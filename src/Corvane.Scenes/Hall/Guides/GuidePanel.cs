@@ -15,7 +15,8 @@ static class GuidePanel
     const float PageHeight = (Width - (2 * Spacing.Large)) * 9 / 16;
     const int MenuColumns = 5;
 
-    public static ReceptionistCanvas Build(string name, string title, string gloss)
+    /// <param name="hud">Given for the rooms' receptionists, whose panel leads into the room.</param>
+    public static ReceptionistCanvas Build(string name, string title, string gloss, HallUIMgr? hud = null)
     {
         var blank = Signage.Artwork(3, Hues.NavyLight, gloss: "");
         var panel = new ReceptionistCanvas { selectItemModel = () => Entry(blank) };
@@ -39,12 +40,36 @@ static class GuidePanel
                 panel.image.Sized(Width - (2 * Spacing.Large), PageHeight).Anchored(Anchor.Center).Hidden(),
                 film.With(panel.videoPlayer).Filling().Hidden())
                 .Sized(height: PageHeight),
-            panel.content = Tiles(MenuColumns))
+            panel.content = Tiles(MenuColumns),
+            hud is null ? Group().Sized(height: 0) : Admission(panel, hud))
             .Padded(Spacing.Large).Backed(Surfaces.Solid).Anchored(Anchor.Right, -Spacing.Large)).With(panel).Hidden();
+        if (hud is not null)
+        {
+            panel.canvasGroup.Holding(panel.inviteMenu = InvitationMenu(panel));
+        }
+
         return panel;
     }
 
     public static SelectItem Entry() => Entry(null);
+
+    static Stack Admission(ReceptionistCanvas panel, HallUIMgr hud) => Row(
+        Caption("选好座位即可入场，部分会议需凭邀请码。"), Spacer(),
+        hud.BtnEnterRoom = Button("进入会议室", Emphasis.Primary, "Enter the room", Icons.Door).Named("BtnEnterRoom"));
+
+    static Widget InvitationMenu(ReceptionistCanvas panel)
+    {
+        panel.inviteCode = Field("请输入邀请码", limit: 64, Icons.Ticket).Named("RoomInviteCode");
+        panel.inviteCode.Submitted += _ => panel.BtnBindIvt?.Click();
+        return Dialog(720,
+            Title("邀请码", "Invitation code"),
+            CloseButton().OnClick(panel.OnCloseInviteMenuClick),
+            Caption("本场会议需凭邀请码入场，请输入您收到的邀请码。"),
+            Row(panel.inviteCode),
+            panel.errorText = Tip(),
+            panel.BtnBindIvt = Button("绑定并入场", Emphasis.Primary, "Redeem", Icons.Check).Named("BtnBindIvt")
+                .OnClick(panel.OnBindInviteMenuClick)).Named("InviteMenu").Hidden();
+    }
 
     public static SceneObject TalkButtons(AppManager hub) => Layer("TalkCanvas", 10,
         Talk(hub.guideButton = new GuideButton(), "咨询服务台", "Ask the guide"),

@@ -15,11 +15,11 @@ public static class HallGuides
     const float TurnToPanel = -20;
     const float BoxSide = 0.3f;
 
-    public static SceneObject Build(AppManager hub)
+    public static SceneObject Build(AppManager hub, HallUIMgr hud)
     {
         hub.guideBg = Backdrop();
         hub.guideCanvas = GuidePanel.Build("GuideCanvas", "服务台", "Information desk");
-        hub.roomGuideCanvas = GuidePanel.Build("ReceptionistCanvas", "会议室接待", "Room reception");
+        hub.roomGuideCanvas = GuidePanel.Build("ReceptionistCanvas", "会议室接待", "Room reception", hud);
         return new SceneObject("Guides")
             .With([.. HallLayout.FrontDeskGuides.Select((spot, i) => Post<Guide>(spot, i, hub.guideBg))])
             .With([.. HallLayout.Receptionists.Select((spot, i) => Post<RoomGuide>(spot, i, hub.guideBg))])

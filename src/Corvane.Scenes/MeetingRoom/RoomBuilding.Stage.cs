@@ -1,0 +1,65 @@
+using Corvane.Scenes.Props;
+using static Corvane.Scenes.MeetingRoom.RoomLayout;
+using static Corvane.Scenes.Props.Palette;
+
+namespace Corvane.Scenes.MeetingRoom;
+
+// The stage: a curved oak platform with a glowing edge, steps, a lectern and planting, before the screen wall.
+public sealed partial class RoomBuilding
+{
+    const int StageCurve = 16;
+
+    /// <summary>Where the lectern stands, for the observer's slide to look at.</summary>
+    public static Vector3 Lectern { get; } = new(4.6f, StageHeight, -12.4f);
+
+    void Stage()
+    {
+        List<Vector2> outline = [new(-8.4f, ScreenWall + 0.2f), new(8.4f, ScreenWall + 0.2f)];
+        for (var i = 0; i <= StageCurve; i++)
+        {
+            var x = 8.4f - (16.8f * i / StageCurve);
+            var bulge = 1 - ((x / 8.4f) * (x / 8.4f));
+            outline.Add(new Vector2(x, StageFront - 1.1f + (1.1f * bulge)));
+        }
+
+        site.Paint(Plain(Walnut)).Extrude(outline, FloorY, StageHeight - 0.06f);
+        site.Paint(Oak).Extrude(outline, StageHeight - 0.06f, StageHeight, 0.03f);
+        List<Vector3> edge = [.. outline.Skip(2).Select(point => new Vector3(point.X, StageHeight - 0.12f, point.Y - 0.01f))];
+        site.Paint(Cyan).Tube(edge, 0.025f, 4);
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var step = 0; step < 3; step++)
+            {
+                var height = (step + 1) * StageHeight / 3;
+                site.Paint(Oak).Block(side * 7.1f, FloorY, StageFront - 1.35f + (0.36f * (2 - step)) + 0.9f, 1.6f,
+                    height, 0.36f, 0.02f);
+            }
+
+            using var _ = site.At(side * 7.6f, StageHeight, -13.8f);
+            site.PottedPlant(0, 0, 1.3f);
+        }
+
+        // The backdrop round the screens: navy panels, a frame of light, and the event's lettering above.
+        using (site.At(0, FloorY, ScreenWall))
+        {
+            site.Paint(Plain(Navy));
+            Sheet(new Vector3(SideWall, 0, -0.01f), new Vector3(-2 * SideWall, 0, 0), new Vector3(0, Ceiling, 0), 6);
+            site.Paint(Plain(Ink)).Block(0, 0.98f, 0.1f, 12.4f, 5.95f, 0.2f);
+            site.Paint(Cyan).Block(0, 0.93f, 0.2f, 12.5f, 0.05f, 0.05f);
+            site.Paint(Cyan).Block(0, 6.93f, 0.2f, 12.5f, 0.05f, 0.05f);
+            foreach (var side in (float[])[-1, 1])
+            {
+                site.Paint(Panelling).Block(side * 8.3f, 0, 0.2f, 2.6f, Ceiling, 0.4f, 0.04f);
+                site.Paint(Lamplight).Block(side * 7.02f, 0.7f, 0.25f, 0.05f, 5.6f, 0.05f);
+            }
+        }
+
+        using (site.At(Lectern, 200))
+        {
+            site.Paint(Walnut).Block(0, 0, 0, 0.62f, 0.95f, 0.42f, 0.03f);
+            site.Paint(Oak).Block(0, 0.95f, -0.02f, 0.7f, 0.05f, 0.5f, 0.02f);
+            site.Paint(Cyan).Panel(new Vector3(0, 0.62f, -0.215f), 0.4f, 0.06f);
+            site.Paint(Plain(Ink)).Tube([new(0, 1, 0.1f), new(0, 1.24f, -0.05f)], 0.012f, 4);
+        }
+    }
+}

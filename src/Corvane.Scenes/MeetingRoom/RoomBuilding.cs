@@ -1,0 +1,97 @@
+using Corvane.Client.Spaces;
+using Corvane.Engine.Modelling;
+using Corvane.Scenes.Props;
+using static Corvane.Scenes.MeetingRoom.RoomLayout;
+using static Corvane.Scenes.Props.Palette;
+
+namespace Corvane.Scenes.MeetingRoom;
+
+/// <summary>
+/// The conference hall: a raked, carpeted auditorium in warm wood and pale plaster, a stage under a wall of screens,
+/// and 200 upholstered chairs. Everything here is baked; the chairs' points are left behind as named markers.
+/// </summary>
+public sealed partial class RoomBuilding
+{
+    static readonly Finish Carpet = Color.Hex(0x2C3566);
+    static readonly Finish CarpetAisle = Color.Hex(0x3B4A86);
+    static readonly Finish Upholstery = Color.Hex(0x1F6F8B);
+    static readonly Finish Panelling = Color.Hex(0xC89462);
+
+    readonly Site site = new("MeetingRoom") { ChunkSize = 8 };
+
+    public SceneObject Root => site.Root;
+
+    /// <summary>One marker per seat, "HYS_" and its number, in the order of the numbers.</summary>
+    public SceneObject Chairs { get; } = new("Chairs");
+
+    public Site Site => site;
+
+    public Wait Build(SceneLoad load, float share) => Wait.For(Steps(load, share));
+
+    public static Atmosphere Indoors() => new()
+    {
+        ToSun = Vector3.Normalize(new Vector3(0.2f, 0.95f, 0.25f)),
+        Sunlight = new Color(0.08f, 0.07f, 0.06f),
+        LightFromAbove = new Color(0.86f, 0.84f, 0.88f),
+        LightFromBelow = new Color(0.78f, 0.7f, 0.64f),
+        Zenith = Color.Hex(0x1B2148),
+        Horizon = Color.Hex(0x2A3364),
+        Haze = Color.Hex(0x1E2550),
+        HazeStart = 30,
+        HazeEnd = 160,
+    };
+
+    IEnumerable<Wait> Steps(SceneLoad load, float share)
+    {
+        Action[] parts = [Floors, Walls, Roof, Stage, Seating, Back];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            parts[i]();
+            yield return load.Reached(share * 0.5f * (i + 1) / parts.Length);
+        }
+
+        Lamps();
+        yield return site.Bake(Indoors());
+        yield return load.Reached(share);
+    }
+
+    void Floors()
+    {
+        // The flat floor before the stage, then one tier for each row, each with its riser.
+        var outer = BackWall - ArcCentre.Z + 0.3f;
+        site.Paint(Carpet).Floor(new Vector3(0, FloorY, (StageFront + BackWall) / 2), 2 * SideWall,
+            BackWall - StageFront, 1);
+        for (var row = 2; row <= SeatPlan.Rows; row++)
+        {
+            var inner = Radius(row) - (RowDepth / 2);
+            var (y, below) = (TierY(row), TierY(row - 1));
+            using var _ = site.At(ArcCentre);
+            site.Paint(Carpet).Ring(inner, outer, below, y, 28, -22, 22);
+            site.Paint(Plain(Lamplight)).Sector(inner - 0.02f, inner + 0.03f, y + 0.004f, 28, -22, 22);
+        }
+
+        for (var gap = 0; gap < 2; gap++)
+        {
+            using var _ = site.At(ArcCentre);
+            for (var row = 1; row <= SeatPlan.Rows; row++)
+            {
+                var heading = AisleHeading(row, gap);
+                var (near, far) = (Radius(row) - (RowDepth / 2), Radius(row) + (RowDepth / 2));
+                site.Paint(CarpetAisle).Sector(near, far, TierY(row) + 0.006f, 2, heading - 1.3f, heading + 1.3f);
+            }
+        }
+    }
+
+    void Lamps()
+    {
+        foreach (var x in (float[])[-7, -2.4f, 2.4f, 7])
+        {
+            foreach (var z in (float[])[-12.5f, -7.5f, -2.5f, 2.5f])
+            {
+                site.Light(new Vector3(x, 6.3f, z), Warmth * 1.5f, 10);
+            }
+        }
+
+        site.Light(new Vector3(0, 3, -9), new Color(0.2f, 0.36f, 0.45f), 8);
+    }
+}

@@ -1,0 +1,62 @@
+using Corvane.Client.Avatar;
+using Corvane.Client.Core;
+using Corvane.Client.Spaces;
+using Corvane.Client.Video;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Panels;
+using Corvane.Scenes.Theme;
+using static Corvane.Scenes.Theme.Widgets;
+
+namespace Corvane.Scenes.MeetingRoom;
+
+/// <summary>The controls over the room: the way out, the greetings, the stream, full screen and the help page.</summary>
+static class RoomHud
+{
+    const float Edge = Spacing.Large;
+
+    public static SceneObject Build(MeetingRoomUIMgr hud, VPDemo controller, ChangeCloth cloth, VideoPlugin player)
+    {
+        var settings = SettingsPanels.Settings();
+        controller.SpriteFullScreen = Icons.FullScreen;
+        controller.SpriteCloseFullScreen = Icons.ExitFullScreen;
+        hud.BtnClap = HudButton(Icons.Clap, "鼓掌", "Clap").Named("BtnClap");
+        hud.BtnThumbUp = HudButton(Icons.Like, "点赞", "Like").Named("BtnThumbUp");
+        var farHiding = HudToggle(Icons.Eye, "近景", "Near only").Named("HideFar");
+        farHiding.Changed = isOn =>
+        {
+            if (isOn)
+            {
+                cloth.HideFarPeople();
+            }
+            else
+            {
+                cloth.ShowFarPeople();
+            }
+        };
+        controller.DdStreaming = Dropdown().Named("DdStreaming").Sized(260);
+        var top = Layer("RoomHudCanvas", 10,
+            Row(
+                hud.BtnExitRoom = HudButton(Icons.Back, "返回大厅", "Back to hall").Named("BtnExitRoom"),
+                Pill(Icon(Icons.Sit, 34, Hues.Cyan), Heading(SeatText()), Caption("Meeting room")))
+                .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge),
+            Row(
+                Pill(Icon(Icons.Signal, 30, Hues.Cyan), Caption("线路 Stream"), controller.DdStreaming),
+                controller.BtnFullScreen = HudButton(Icons.FullScreen, "全屏", "Full screen").Named("BtnFullScreen"),
+                farHiding,
+                hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
+                HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
+                .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge),
+            Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
+        hud.AllUI = [top];
+        hud.Help = Layer("Help", 30, Dialog(1280 + (2 * Spacing.Huge),
+            Title("会议室指南", "In the meeting room"),
+            Column([.. HelpPages.Room().Select(page => Picture(page).Sized(1280, 1280 / HelpPages.Aspect).Owner)]),
+            hud.BtnCloseHelp = Button("开始参会", Emphasis.Primary, "Let's go").Named("CloseHelp"))).Hidden();
+        player.OutTexture = new Image { Fit = ImageFit.Contain, Surface = new Surface(Color.Black) }.Filling();
+        player.OutTexture.Enabled = false;
+        var full = Layer("FullScreen", 5, player.OutTexture).With(new FullScreenFeed { image = player.OutTexture });
+        return new SceneObject("Hud").With(top, hud.Help, full, settings.Owner);
+    }
+
+    static string SeatText() => Global.curRow > 0 ? $"第 {Global.curRow} 排 {Global.curCol} 座" : "会议室";
+}
