@@ -47,6 +47,9 @@ static class RoomHud
                 HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
                 .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge),
             Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
+        // The chat window goes into this group, which full screen fades out.
+        controller.chatGroup = Group().Named("ChatGroup").Sized(720, 560).Anchored(Anchor.BottomLeft, Edge, Edge);
+        top.Holding(controller.chatGroup);
         hud.AllUI = [top];
         hud.Help = Layer("Help", 30, Dialog(1280 + (2 * Spacing.Huge),
             Title("会议室指南", "In the meeting room"),

@@ -1,7 +1,10 @@
 using Corvane.Client.Avatar;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Client.Video;
+using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
+using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Journeys;
 
@@ -35,9 +38,115 @@ public sealed class RoomJourneys : HallJourney
         Camera.Main.Transform.Euler = new Vector3(18, 180, 0);
         Screenshot("room-full-house");
 
+        Venue.Push("""{"type": "s2c_interact", "room_id": 1, "action_type": "applaud"}""");
+        Until("the room applauds", () => Room.dicCharacterInRoom.Values.Count(IsClapping) > 150);
+        Screenshot("room-applause");
+        Click("BtnFullScreen");
+        Until("the picture fills the window", () => Global.openUIType == OpenUIType.quanping);
+        Screenshot("room-full-screen");
+        Click("BtnFullScreen");
+        Assert.Equal(OpenUIType.none, Global.openUIType);
+
         Click("BtnExitRoom");
         ArrivesIn(Global.sceneHall);
         Assert.Equal(("hall", 0, 0), (Global.region, Global.curRoomID, Global.curRow));
+    }
+
+    [Fact]
+    public void ASeatTakenByAnotherClientMeanwhileIsShownTaken()
+    {
+        EnterHall();
+        AskForSeats(room: 1);
+        Venue.TakeSeat(room: 1, row: 2, col: 16);
+        ChooseSeat(row: 2, col: 16);
+        Click("BtnConfirmSeat");
+        Sees("当前位置已有其他用户，房间座位列表即将刷新");
+        Until("the seat shows taken", () => Hud.selectSeat.GetTotalSeats()[1][15].IsTaken);
+        Assert.Null(Hud.selectSeat.GetCurrentSelectSeat());
+        Assert.Equal(Global.sceneHall, Scene.Name);
+    }
+
+    [Fact]
+    public void AfterTheProcessIsKilledTheVisitorReturnsToTheSameSeat()
+    {
+        EnterRoom(room: 3, row: 4, col: 20);
+        Launch();
+        Click("BtnEnter");
+        ArrivesIn(Global.sceneRoom);
+        Until("the visitor is seated again", () => Room.m_characterOb is { IsShown: true });
+        Assert.Equal((3, 4, 20), (Global.curRoomID, Global.curRow, Global.curCol));
+        Assert.Equal(
+            Room.GetChairByRowCol(4, 20)!.Transform.Position - new Vector3(0, 0.4f, 0.3f),
+            Room.player.Transform.Position);
+    }
+
+    [Fact]
+    public void TheMeetingsEndTakesEveryoneBackToTheHall()
+    {
+        EnterRoom(room: 1, row: 1, col: 1);
+        Venue.Push("""{"type": "s2c_meeting_end", "room_id": 1}""");
+        Sees("会议已结束，即将返回大厅");
+        ArrivesIn(Global.sceneHall);
+        Assert.Equal(("hall", 0), (Global.region, Global.curRoomID));
+    }
+
+    [Theory]
+    [InlineData(1, "HLS")]
+    [InlineData(4, "SRT")]
+    public void TheScreenShowsTheLiveStreamAndTheKeyVisualWhileItIsCut(int room, string kind)
+    {
+        EnterRoom(room, row: 3, col: 16);
+        Assert.Equal(kind, Global.streamingType.ToString());
+        var screen = VideoPlugin.Instance!.GoNoHostScreen!;
+        Until("a picture is on the screen", () => StreamPicture() is not null && !VPDemo.Instance!.kvScreenA1.Active);
+        var eye = Room.player.Transform.Position + new Vector3(0, 0.98f, -0.32f);
+        Until("the camera is at the seat", () => Vector3.Distance(Camera.Main!.Transform.Position, eye) < 0.01f);
+        Spend(1.5);
+        var shot = Screenshot($"room-stream-{kind.ToLowerInvariant()}");
+        var centre = Camera.Main!.ToScreen(screen.Require<MeshRenderer>().WorldBounds.Center);
+        var picture = Global.streamingType == StreamingType.SRT ? VideoPlugin.Instance!.tex! : PackagedPlayer.Instance!.Picture!;
+        var (seen, sent) = (shot.At(centre.X, centre.Y), CentreOf(picture));
+        Assert.True(Near(seen, sent), $"The screen shows {seen}, the stream {sent}.");
+
+        Venue.Host.Streams.Cut();
+        Until("the key visual stands in", () => VPDemo.Instance!.kvScreenA1.Active);
+        TakeErrors();
+        Venue.Host.Streams.Restore();
+        if (Global.streamingType == StreamingType.HLS)
+        {
+            // The packaged player does not try again by itself; the room goes on without its picture.
+            Click("BtnClap");
+            return;
+        }
+
+        Until("the stream is back", () => !VPDemo.Instance!.kvScreenA1.Active);
+    }
+
+    static Texture? StreamPicture() => Global.streamingType == StreamingType.SRT
+        ? VideoPlugin.Instance is { State: PlayerState.Playing, tex: { Width: > 1 } tex } ? tex : null
+        : PackagedPlayer.Instance!.Picture;
+
+    static PackedColor CentreOf(Texture picture)
+    {
+        var (pixels, size) = (picture.Pixels, (int)picture.Format);
+        var at = (((picture.Height / 2) * picture.Width) + (picture.Width / 2)) * size;
+        return new PackedColor(pixels[at], pixels[at + 1], pixels[at + 2], 255);
+    }
+
+    static bool Near(PackedColor a, PackedColor b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 90;
+
+    static bool IsClapping(SceneObject avatar) => avatar.GetBelow<Animator>()?.CurrentState == "Clap";
+
+    void EnterRoom(int room, int row, int col)
+    {
+        EnterHall();
+        AskForSeats(room);
+        ChooseSeat(row, col);
+        Click("BtnConfirmSeat");
+        ArrivesIn(Global.sceneRoom);
+        Click("CloseHelp");
+        Until("the visitor is seated", () => Room.m_characterOb is { IsShown: true });
     }
 
     void AskForSeats(int room)
@@ -48,5 +157,6 @@ public sealed class RoomJourneys : HallJourney
         Until("the seat map is open", () => Hud.selectSeat.Owner.IsShown);
     }
 
-    void ChooseSeat(int row, int col) => Click(Hud.selectSeat.GetTotalSeats()[row - 1][col - 1].Owner.Require<Button>());
+    void ChooseSeat(int row, int col) =>
+        Click(Hud.selectSeat.GetTotalSeats()[row - 1][col - 1].Owner.Require<Button>());
 }

@@ -18,16 +18,25 @@ public sealed class RoomAdmissionTests : BackendTest
         Enter("Hall");
         hud = new HallUIMgr
         {
-            BtnHelp = new Button(), BtnCloseHelp = new Button(), BtnCloseHelpPC = new Button(),
-            BtnWaveHand = new Button(), BtnThumbUp = new Button(), BtnBow = new Button(), BtnEnterRoom = new Button(),
+            BtnHelp = new Button(),
+            BtnCloseHelp = new Button(),
+            BtnCloseHelpPC = new Button(),
+            BtnWaveHand = new Button(),
+            BtnThumbUp = new Button(),
+            BtnBow = new Button(),
+            BtnEnterRoom = new Button(),
             receptionist = new SceneObject("ReceptionistCanvas").Add(new ReceptionistCanvas
             {
-                canvasGroup = new Widget(), content = new SceneObject("Menu"),
+                canvasGroup = new Widget(),
+                content = new SceneObject("Menu"),
                 selectItemModel = () => new SceneObject("Item").Add(new SelectItem
                 {
-                    buttonImage = new Image(), choose = new Widget(), unChecked = new Widget(),
+                    buttonImage = new Image(),
+                    choose = new Widget(),
+                    unChecked = new Widget(),
                 }),
-                inviteMenu = new SceneObject("InviteMenu"), errorText = new Label(),
+                inviteMenu = new SceneObject("InviteMenu"),
+                errorText = new Label(),
             }),
         };
         hud.selectSeat = SeatMapPanel.Build("SelectSeatCanvas", out hud.BtnConfirmSeat);
