@@ -21,7 +21,8 @@ public sealed partial class RoomBuilding
         }
     }
 
-    /// <summary>A chair round its sitter's hips, facing -z, with its arm on the right; the last of a row has two.</summary>
+    /// <summary>A chair round its sitter's hips, facing -z, its arm on the right; the last of a row has two.
+    /// </summary>
     void ChairAt(bool isEnd)
     {
         var floor = -HipHeight;

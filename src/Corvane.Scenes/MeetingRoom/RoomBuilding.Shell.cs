@@ -21,7 +21,8 @@ public sealed partial class RoomBuilding
             // The frame's x runs along the wall: towards the back on the left, towards the stage on the right.
             var along = -side * middle;
             site.Paint(Plaster);
-            Sheet(new Vector3(along - (length / 2), 0, 0.01f), new Vector3(length, 0, 0), new Vector3(0, Ceiling, 0), 8);
+            var corner = new Vector3(along - (length / 2), 0, 0.01f);
+            Sheet(corner, new Vector3(length, 0, 0), new Vector3(0, Ceiling, 0), 8);
             site.Paint(Panelling).Block(along, 0, -0.04f, length, Dado, 0.08f);
             site.Paint(Plain(Walnut)).Block(along, Dado, -0.06f, length, 0.06f, 0.12f);
             for (var bay = 0; bay < 7; bay++)
@@ -39,7 +40,8 @@ public sealed partial class RoomBuilding
     {
         var (front, back) = (ScreenWall, BackWall);
         site.Paint(Plaster);
-        Sheet(new Vector3(-SideWall, Ceiling, back), new Vector3(2 * SideWall, 0, 0), new Vector3(0, 0, front - back), 12);
+        var corner = new Vector3(-SideWall, Ceiling, back);
+        Sheet(corner, new Vector3(2 * SideWall, 0, 0), new Vector3(0, 0, front - back), 12);
         for (var beam = 0; beam < 8; beam++)
         {
             var z = ScreenWall + 1.5f + (beam * 2.7f);

@@ -24,7 +24,8 @@ public sealed partial class RoomBuilding
 
         site.Paint(Plain(Walnut)).Extrude(outline, FloorY, StageHeight - 0.06f);
         site.Paint(Oak).Extrude(outline, StageHeight - 0.06f, StageHeight, 0.03f);
-        List<Vector3> edge = [.. outline.Skip(2).Select(point => new Vector3(point.X, StageHeight - 0.12f, point.Y - 0.01f))];
+        List<Vector3> edge =
+            [.. outline.Skip(2).Select(point => new Vector3(point.X, StageHeight - 0.12f, point.Y - 0.01f))];
         site.Paint(Cyan).Tube(edge, 0.025f, 4);
         foreach (var side in (float[])[-1, 1])
         {

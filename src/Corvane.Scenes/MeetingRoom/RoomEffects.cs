@@ -42,7 +42,8 @@ static class RoomEffects
             for (var col = 1; col <= SeatPlan.SeatsIn(row); col++)
             {
                 var seat = $"{SeatPlan.Prefix}{SeatPlan.Number(row, col)}";
-                effects.Add(new SceneObject(seat).At(Chair(row, col).Point + OverHead).With(new ParticleEmitter(style)));
+                var place = Chair(row, col).Point + OverHead;
+                effects.Add(new SceneObject(seat).At(place).With(new ParticleEmitter(style)));
             }
         }
 

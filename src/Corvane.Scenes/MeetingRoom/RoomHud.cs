@@ -9,7 +9,8 @@ using static Corvane.Scenes.Theme.Widgets;
 
 namespace Corvane.Scenes.MeetingRoom;
 
-/// <summary>The controls over the room: the way out, the greetings, the stream, full screen and the help page.</summary>
+/// <summary>The controls over the room: the way out, the greetings, the stream, full screen, the help page.
+/// </summary>
 static class RoomHud
 {
     const float Edge = Spacing.Large;

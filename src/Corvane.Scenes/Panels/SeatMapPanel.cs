@@ -14,7 +14,8 @@ public static class SeatMapPanel
     static readonly Color Taken = Color.Hex(0x4A5288);
 
     /// <param name="confirm">The button that sends the chosen seat; the hall's HUD binds it.</param>
-    public static SelectSeat Build(string name, out Button confirm, string text = "确认选座", string gloss = "Take this seat")
+    public static SelectSeat Build(
+        string name, out Button confirm, string text = "确认选座", string gloss = "Take this seat")
     {
         var map = new SelectSeat { seatModel = Seat };
         Widget[] rows = [.. Enumerable.Range(0, 6).Select(row => Group().Named($"Row{row + 1}"))];

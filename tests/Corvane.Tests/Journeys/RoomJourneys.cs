@@ -104,7 +104,9 @@ public sealed class RoomJourneys : HallJourney
         Spend(1.5);
         var shot = Screenshot($"room-stream-{kind.ToLowerInvariant()}");
         var centre = Camera.Main!.ToScreen(screen.Require<MeshRenderer>().WorldBounds.Center);
-        var picture = Global.streamingType == StreamingType.SRT ? VideoPlugin.Instance!.tex! : PackagedPlayer.Instance!.Picture!;
+        var picture = Global.streamingType == StreamingType.SRT
+            ? VideoPlugin.Instance!.tex!
+            : PackagedPlayer.Instance!.Picture!;
         var (seen, sent) = (shot.At(centre.X, centre.Y), CentreOf(picture));
         Assert.True(Near(seen, sent), $"The screen shows {seen}, the stream {sent}.");
 

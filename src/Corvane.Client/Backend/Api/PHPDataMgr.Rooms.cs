@@ -21,7 +21,8 @@ public static partial class PHPDataMgr
     public static IEnumerable<Wait> CheckPermission(int roomid) =>
         RoomCheck(roomid).Send<RetCheckPermission>(reply => AfterRoomCheck(reply.code, afterInvitation: false));
 
-    /// <summary>Binds a code from a receptionist's panel. An empty code is sent too, and refused by the server.</summary>
+    /// <summary>Binds a code from a receptionist's panel. An empty code is sent too, for the server to refuse.
+    /// </summary>
     public static IEnumerable<Wait> BindVtCode(string vtcode) =>
         new ApiCall(ApiPath.BindInvitation).WithIdentity().With("vt_code", vtcode).AskingReLogin()
             .Send<RetBindVtCode>(reply =>

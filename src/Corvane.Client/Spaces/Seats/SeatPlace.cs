@@ -2,7 +2,8 @@ using Corvane.Engine.UI;
 
 namespace Corvane.Client.Spaces;
 
-/// <summary>One seat of the seat map. It is free with both marks hidden, chosen or taken with one of them shown.</summary>
+/// <summary>One seat of the seat map: free with both marks hidden, chosen or taken with one of them shown.
+/// </summary>
 public sealed class SeatPlace : Component
 {
     /// <summary>The chosen mark.</summary>

@@ -62,7 +62,8 @@ public sealed class RoomSeatingTests : ClientTest
         var first = room.InitCharacterRoom(9, Seat(9, 1, 1, sex: 1))!;
         var second = room.InitCharacterRoom(9, Seat(9, 1, 1, sex: 1))!;
         Frame();
-        Assert.Equal((false, true, 1), (first.IsAlive, second.IsAlive, Scene.FindAll<Character>().Count(c => c.Owner.Name == "9")));
+        var builds = Scene.FindAll<Character>().Count(built => built.Owner.Name == "9");
+        Assert.Equal((false, true, 1), (first.IsAlive, second.IsAlive, builds));
         Assert.Same(second, room.dicCharacterInRoom[9]);
     }
 
@@ -71,7 +72,8 @@ public sealed class RoomSeatingTests : ClientTest
     {
         Global.HostStatus = 1;
         room.StartInitCharacter();
-        var (far, near) = (room.InitCharacterRoom(9, Seat(9, 2, 2, 1))!, room.InitCharacterRoom(10, Seat(10, 2, 3, 1))!);
+        var far = room.InitCharacterRoom(9, Seat(9, 2, 2, 1))!;
+        var near = room.InitCharacterRoom(10, Seat(10, 2, 3, 1))!;
         room.HideFarPeople();
         var late = room.InitCharacterRoom(11, Seat(11, 1, 1, 1))!;
         Assert.Equal((false, true, false, true), (Shown(far), Shown(near), Shown(late), Shown(room.m_characterOb!)));

@@ -73,12 +73,16 @@ public sealed class SeatMapTests : ClientTest
         Assert.Null(map.GetCurrentSelectSeat());
 
         seats[1][0].Onclick();
-        Assert.Equal((seats[1][0], true, true), (map.GetCurrentSelectSeat(), seats[1][0].select.Active, confirm.Interactable));
+        Assert.Equal((seats[1][0], true, true), Choice(seats[1][0]));
         seats[1][0].Onclick();
-        Assert.Equal((null, false, false), (map.GetCurrentSelectSeat(), seats[1][0].select.Active, confirm.Interactable));
+        Assert.Equal((null, false, false), Choice(seats[1][0]));
 
         seats[5][34].Onclick();
         map.ShowTakenSeats([]);
-        Assert.Equal((null, false, false), (map.GetCurrentSelectSeat(), seats[5][34].select.Active, seats[0][2].IsTaken));
+        Assert.Equal((null, false, false), Choice(seats[5][34]));
+        Assert.False(seats[0][2].IsTaken);
     }
+
+    (SeatPlace?, bool, bool) Choice(SeatPlace seat) =>
+        (map.GetCurrentSelectSeat(), seat.select.Active, confirm.Interactable);
 }
