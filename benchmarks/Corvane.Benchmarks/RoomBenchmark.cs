@@ -48,6 +48,7 @@ public sealed class RoomBenchmark : Benchmark
             Report("full_vs_empty", full / alone);
             Report("low_frame_share", Frames(host, QualitySetting.Low) / FrameSeconds);
             Report("default_frame_share", full / FrameSeconds);
+            Report("full_triangles", host.DrawOffscreen().Triangles);
         }
         finally
         {

@@ -263,6 +263,12 @@ public sealed partial class ChangeCloth
 
     static void SitDown(SceneObject avatar)
     {
+        // In a chair, a body's shadow falls on the chair's own baked shade; two hundred of them are the frame's cost.
+        foreach (var renderer in avatar.AllBelow<MeshRenderer>(includeHidden: true))
+        {
+            renderer.CastsShadows = false;
+        }
+
         if (avatar.GetBelow<Engine.Animation.Animator>() is { } animator)
         {
             animator.SetBool("sit", true);

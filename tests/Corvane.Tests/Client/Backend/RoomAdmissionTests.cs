@@ -35,6 +35,7 @@ public sealed class RoomAdmissionTests : BackendTest
                     choose = new Widget(),
                     unChecked = new Widget(),
                 }),
+                image = new Image(),
                 inviteMenu = new SceneObject("InviteMenu"),
                 errorText = new Label(),
             }),
