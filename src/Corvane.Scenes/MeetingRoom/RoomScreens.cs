@@ -45,9 +45,12 @@ static class RoomScreens
         player.GoScreen3down = Make("GoScreen3down", out var twinKv2, (Main with { X = Twin / 2 + 0.15f }, 180, Twin));
         player.GoScreen3Full = Make("GoScreen3Full", out controller.kvScreenA2Full, repeaters);
         var hostNear = new Vector3(0, StageHeight + 0.62f, StageFront - 0.55f);
-        player.GoHostLeft = Make("GoHostLeft", out _, (hostNear with { X = -4.6f }, 160, 1.7f));
-        player.GoHostMid = Make("GoHostMid", out _, (hostNear, 180, 1.7f));
-        player.GoHostRight = Make("GoHostRight", out _, (hostNear with { X = 4.6f }, 200, 1.7f));
+        player.GoHostLeft = Make("GoHostLeft", out var leftKv, (hostNear with { X = -4.6f }, 160, 1.7f));
+        player.GoHostMid = Make("GoHostMid", out var midKv, (hostNear, 180, 1.7f));
+        player.GoHostRight = Make("GoHostRight", out var rightKv, (hostNear with { X = 4.6f }, 200, 1.7f));
+
+        // The host's close-ups stand beside the main screen, whose key visual speaks for them.
+        leftKv.Active = midKv.Active = rightKv.Active = false;
 
         // The twin screens show one key visual across both.
         twinKv2.SetParent(twinKv);
