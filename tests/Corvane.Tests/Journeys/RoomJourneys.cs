@@ -67,6 +67,25 @@ public sealed class RoomJourneys : HallJourney
     }
 
     [Fact]
+    public void ARoomThatNeedsACodeAsksForItAndOpensItsSeats()
+    {
+        EnterHall();
+        TeleportTo("6号会议室");
+        WalkUpTo(Receptionist(6));
+        Click("BtnEnterRoom");
+        Until("the receptionist asks for a code", () => Hud.receptionist.inviteMenu!.IsShown);
+        Type("RoomInviteCode", "LASTYEAR");
+        Click("BtnBindIvt");
+        Sees("邀请码已过期");
+        Screenshot("room-invitation");
+        Skip(3);
+        Type("RoomInviteCode", "CORVANE");
+        Click("BtnBindIvt");
+        Until("the seat map is open", () => Hud.selectSeat.Owner.IsShown);
+        Assert.Equal(6, Global.curRoomID);
+    }
+
+    [Fact]
     public void AfterTheProcessIsKilledTheVisitorReturnsToTheSameSeat()
     {
         EnterRoom(room: 3, row: 4, col: 20);
