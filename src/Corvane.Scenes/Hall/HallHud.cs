@@ -35,7 +35,8 @@ public static class HallHud
         hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
         return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])
             .With(invitation.Owner, InvitationPanels.Notice(hud), PartnerPanels.Build(partner))
-            .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner);
+            .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner)
+            .With(ChatWindow.Build(hub, settings));
     }
 
     static Widget TouchControls(AppManager hub)

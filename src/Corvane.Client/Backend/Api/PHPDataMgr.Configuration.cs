@@ -1,3 +1,4 @@
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Protocol.Api;
@@ -9,7 +10,12 @@ public static partial class PHPDataMgr
 {
     public static IEnumerable<Wait> GetChatType() =>
         new ApiCall(ApiPath.ChatType).WithIdentity().AskingReLogin().Send<RetGetChatStatus, ResultGetChatStatus>(
-            mode => Global.ChatType = mode.type, code => ApiCall.Toast($"错误代码：{code}"));
+            mode =>
+            {
+                Global.ChatType = mode.type;
+                ChatCanvas.Instance?.ChangeChatType(mode.type);
+            },
+            code => ApiCall.Toast($"错误代码：{code}"));
 
     /// <param name="type">"clothing", "action", "chat" or "npc"; without it, all four lists.</param>
     public static IEnumerable<Wait> GetHallAvailableList(string? type = null) =>
@@ -56,7 +62,7 @@ public static partial class PHPDataMgr
     {
         Load("clothing", lists.clothing, Global.dicAvailableClothing);
         Load("action", lists.action, Global.dicAvailableAction, switchOn);
-        Load("chat", lists.chat, Global.dicAvailableChat);
+        Load("chat", lists.chat, Global.dicAvailableChat, (key, phrase) => ChatCanvas.Instance?.AddItem(key, phrase));
         Load("npc", lists.npc, Global.dicAvailableNpc);
 
         void Load(string kind, List<Available> list, Dictionary<string, string> dic, Action<string, string>? add = null)

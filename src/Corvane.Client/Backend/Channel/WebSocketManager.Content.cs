@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Protocol;
@@ -13,6 +14,7 @@ public sealed partial class WebSocketManager
 {
     const string Phrase = "chat";
     const string Switch = "action";
+    const string PrivateChat = "7";
 
     /// <summary>The stores whose goods are the hall's link and the rooms' names.</summary>
     static readonly int[] HallSettingPositions = [100, 101];
@@ -23,17 +25,29 @@ public sealed partial class WebSocketManager
 
     static void UpdateConfig(string message)
     {
-        if (HasPhrases && WireJson.Read<S2CUpdateConfig>(message) is { subject_type: Phrase } phrase)
+        if (!HasPhrases || WireJson.Read<S2CUpdateConfig>(message) is not { subject_type: Phrase } phrase)
         {
-            Global.dicAvailableChat[phrase.subject_id] = phrase.subject_name;
+            return;
+        }
+
+        var isKnown = Global.dicAvailableChat.ContainsKey(phrase.subject_id);
+        Global.dicAvailableChat[phrase.subject_id] = phrase.subject_name;
+        if (isKnown)
+        {
+            ChatCanvas.Instance?.UpdateItem(phrase.subject_id, phrase.subject_name);
+        }
+        else
+        {
+            ChatCanvas.Instance?.AddItem(phrase.subject_id, phrase.subject_name);
         }
     }
 
     static void DelConfig(string message)
     {
-        if (HasPhrases && WireJson.Read<S2CUpdateConfig>(message) is { subject_type: Phrase } phrase)
+        if (HasPhrases && WireJson.Read<S2CUpdateConfig>(message) is { subject_type: Phrase } phrase
+            && Global.dicAvailableChat.Remove(phrase.subject_id))
         {
-            Global.dicAvailableChat.Remove(phrase.subject_id);
+            ChatCanvas.Instance?.DeleteItem(phrase.subject_id);
         }
     }
 
@@ -51,6 +65,9 @@ public sealed partial class WebSocketManager
             case Switch when change.subject_id == "10":
                 Global.kestraneSignIn = isOn;
                 break;
+            case Switch when change.subject_id == PrivateChat:
+                ChatCanvas.Instance?.ChatConfig(isOn);
+                break;
             case Switch when IsInStreet:
                 break;
             case Switch:
@@ -58,6 +75,10 @@ public sealed partial class WebSocketManager
                 break;
             case Phrase when isOn:
                 Global.dicAvailableChat[change.subject_id] = change.subject_name;
+                ChatCanvas.Instance?.AddItem(change.subject_id, change.subject_name);
+                break;
+            case Phrase when Global.dicAvailableChat.ContainsKey(change.subject_id):
+                ChatCanvas.Instance?.DeleteItem(change.subject_id);
                 break;
         }
     }

@@ -20,6 +20,12 @@ public sealed partial class AppManager
     public SceneObject? fullScreenButton;
     public SceneObject? helpButton;
 
+    /// <summary>The chat window, its speech bubbles, and the button that opens it.</summary>
+    public SceneObject? chatCanvas;
+
+    public SceneObject? chatBubbleCanvas;
+    public SceneObject? emailButton;
+
     /// <summary>Holds the zoom, invitation, help and settings buttons.</summary>
     public SceneObject? tools;
 
@@ -54,7 +60,7 @@ public sealed partial class AppManager
     /// <summary>Hiding the joystick also lets go of it.</summary>
     public void ShowWalkingControls(bool isShown)
     {
-        SceneObject?[] controls = [canvasJoystick, tools, transitionButton, hiButton];
+        SceneObject?[] controls = [canvasJoystick, tools, transitionButton, hiButton, chatCanvas, emailButton];
         Array.ForEach(controls, control => control?.Active = isShown);
     }
 

@@ -16,11 +16,15 @@ public sealed partial class ScreenFader
     /// <summary>Main thread only.</summary>
     public IReadOnlySet<string> BlackList => blackList;
 
+    /// <summary>Saved at once as well, so that a block outlasts an app closed within the minute.</summary>
     public void AddBlackList(string id)
     {
         lock (blackList)
         {
-            blackList.Add(id);
+            if (blackList.Add(id) && blackListPath != "")
+            {
+                SaveBlackList();
+            }
         }
     }
 

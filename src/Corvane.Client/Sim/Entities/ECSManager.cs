@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Protocol.FixedPoint;
 using Corvane.Protocol.Wire;
@@ -100,6 +101,7 @@ public sealed partial class ECSManager : Singleton<ECSManager>
 
     public bool DeleteEntityById(string id)
     {
+        ChatCanvas.Instance?.RemoveBubbleById(id);
         if (GetEntityById(id) is not { } entity)
         {
             return false;

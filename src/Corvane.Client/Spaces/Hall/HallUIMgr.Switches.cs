@@ -1,4 +1,5 @@
 using Corvane.Client.Backend;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
 
@@ -36,6 +37,11 @@ public sealed partial class HallUIMgr
             _ => null,
         };
         control?.Active = isOn;
+        if (id == "7")
+        {
+            ChatCanvas.Instance?.ChatConfig(isOn);
+        }
+
         if (id == "10")
         {
             Global.kestraneSignIn = isOn;

@@ -1,4 +1,5 @@
 using Corvane.Client.Avatar;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
 
@@ -65,6 +66,7 @@ public sealed partial class HallUIMgr : Component
         BtnCloseHelp.Clicked += BtnCloseHelpClick;
         BtnCloseHelpPC.Clicked += BtnCloseHelpClick;
         BindRoomButtons();
+        ChatCanvas.Instance?.ChatConfig(false);
     }
 
     void OpenHelp()

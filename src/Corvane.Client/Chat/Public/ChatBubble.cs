@@ -1,0 +1,87 @@
+using Corvane.Engine.Animation;
+using Corvane.Engine.UI;
+
+namespace Corvane.Client.Chat;
+
+/// <summary>A speaker's latest public line, over their head: it pops in, holds for 3 s, pops out and hides.</summary>
+public sealed class ChatBubble : Widget
+{
+    public const float showTime = 3.0f;
+    public const string animName = "Pop";
+    public const string speedPara = "speed";
+
+    public Label text = null!;
+    public Label nameText = null!;
+    public Transform? followPos;
+    public float curTime;
+    public Animator animator = null!;
+    public Canvas? canvas;
+    public bool isShow;
+
+    public void SetFollow(Transform followPos) => this.followPos = followPos;
+
+    public void OnChat(string name, string content)
+    {
+        canvas ??= Owner.GetAbove<Canvas>();
+        if (canvas is not { Owner.IsShown: true })
+        {
+            return;
+        }
+
+        nameText.Text = name;
+        ShowEmojis.Show(content, text);
+        (isShow, curTime) = (true, 0);
+        if (Owner.IsShown)
+        {
+            animator.Play(animName, Math.Clamp(animator.NormalizedTime, 0, 1));
+        }
+        else
+        {
+            Owner.Active = true;
+            animator.Play(animName, 0);
+        }
+
+        animator.SetFloat(speedPara, 1);
+        Follow();
+    }
+
+    protected override void OnFrame()
+    {
+        var t = animator.NormalizedTime;
+        if (isShow && t >= 1)
+        {
+            if (curTime < showTime)
+            {
+                animator.SetFloat(speedPara, 0);
+                curTime += Time.Delta;
+            }
+            else
+            {
+                animator.SetFloat(speedPara, -1);
+                isShow = false;
+            }
+        }
+        else if (!isShow && t <= 0)
+        {
+            Owner.Active = false;
+        }
+    }
+
+    protected override void OnLateFrame() => Follow();
+
+    // Over the anchor, and as far in front as the camera sees it; out of sight behind the camera.
+    void Follow()
+    {
+        if (followPos is not { } anchor || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var point = camera.ToScreen(anchor.Position);
+        Alpha = point.Z > 0 ? 1 : 0;
+        if (point.Z > 0)
+        {
+            MoveToScreen(new Vector2(point.X, point.Y));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Corvane.Client.Chat;
+using Corvane.Engine.Animation;
+using Corvane.Engine.UI;
+using Corvane.Scenes.Theme;
+using static Corvane.Scenes.Theme.Widgets;
+
+namespace Corvane.Scenes.Panels;
+
+// The entries of the three lists, and the speech bubble.
+public static partial class ChatWindow
+{
+    static readonly Surface Resting = new(Color.White.WithAlpha(0.05f), 18);
+    static readonly Surface Chosen = new(Hues.Cyan.WithAlpha(0.14f), 18) { Border = Hues.Cyan, BorderWidth = 2 };
+
+    static SceneObject PublicEntry()
+    {
+        var entry = new SpeakModelDetail
+        {
+            content = Text("", TypeScale.Body).Flexible(),
+            sourceText = Caption().Lines(1),
+        };
+        return Entry(entry, entry.content, entry.sourceText);
+    }
+
+    static SceneObject FriendEntry()
+    {
+        var entry = new FriendSpeakModel { content = Text("", TypeScale.Caption).Lines(1) };
+        return Entry(entry, entry.content, null);
+    }
+
+    static SceneObject PassengerEntry() => Entry(new PassengerSpeakModel(), null, null);
+
+    static SceneObject Entry(BaseSpeakModel entry, Label? content, Label? source)
+    {
+        entry.playerName = Heading("", TypeScale.Body).Lines(1).Flexible();
+        entry.timeText = Caption().Lines(1);
+        (entry.unCheckedBorder, entry.checkedBorder) = (Resting, Chosen);
+        (entry.unCheckedColor, entry.checkedColor) = (Color.White, Hues.Cyan);
+        var head = Row(Avatar(), entry.playerName, entry.timeText).Spaced(Spacing.Small);
+        var body = content is null ? Column(head) : Column(head, content.Padded(new Insets(56, 0, 0, 0)));
+        if (source is not null)
+        {
+            body.Holding(source.Padded(new Insets(56, 0, 0, 0)));
+        }
+
+        var bg = body.Spaced(4).Padded((Spacing.Small, Spacing.Tiny)).Backed(Resting).Named("ChatEntry");
+        bg.CatchesPointer = true;
+        entry.bg = bg;
+        return bg.With(entry);
+    }
+
+    /// <summary>A round badge with a person in it.</summary>
+    static Widget Avatar(float size = 44) => Group(Icon(Icons.User, size * 0.6f, Hues.Navy).Anchored(Anchor.Center))
+        .Sized(size, size).Backed(new Surface(Hues.Cyan.WithAlpha(0.85f), Surface.Round));
+
+    static SceneObject Bubble()
+    {
+        var bubble = new ChatBubble
+        {
+            nameText = Heading("", TypeScale.Caption).Colored(Hues.Cyan).Lines(1),
+            text = Text("", TypeScale.Body).Lines(3),
+            Pivot = new Vector2(0.5f, 0),
+            MaxSize = new Vector2(440, float.PositiveInfinity),
+        };
+        var card = Column(bubble.nameText, bubble.text).Spaced(2).Padded((Spacing.Medium, Spacing.Small))
+            .Backed(Surfaces.Hud with { Border = Hues.Cyan.WithAlpha(0.5f), BorderWidth = 2 });
+        var tail = new Widget { Width = 18, Height = 18, Rotation = 45 };
+        tail.Surface = new Surface(Hues.Navy.WithAlpha(0.9f), 3);
+        bubble.Holding(Column(card, tail).Spaced(-10).Aligned(across: Align.Center)).Anchored(Anchor.BottomLeft);
+        var pop = AnimationClip.Of(0.22f, t =>
+        {
+            var shown = Math.Clamp(t, 0, 1);
+            var overshoot = 1 + (0.12f * MathF.Sin(MathF.PI * shown));
+            (bubble.Alpha, bubble.Scale) = (shown, new Vector2(shown * overshoot));
+        });
+        bubble.animator = new Animator(new AnimatorState(ChatBubble.animName, pop)
+        {
+            SpeedParameter = ChatBubble.speedPara,
+        })
+        { StartsPlaying = false };
+        bubble.Owner.With(bubble.animator).Hidden();
+        return bubble.Named("ChatBubble");
+    }
+}
