@@ -59,7 +59,6 @@ public static partial class ChatWindow
         {
             nameText = Heading("", TypeScale.Caption).Colored(Hues.Cyan).Lines(1),
             text = Text("", TypeScale.Body).Lines(3),
-            Pivot = new Vector2(0.5f, 0),
             MaxSize = new Vector2(440, float.PositiveInfinity),
         };
         var card = Column(bubble.nameText, bubble.text).Spaced(2).Padded((Spacing.Medium, Spacing.Small))
@@ -67,6 +66,7 @@ public static partial class ChatWindow
         var tail = new Widget { Width = 18, Height = 18, Rotation = 45 };
         tail.Surface = new Surface(Hues.Navy.WithAlpha(0.9f), 3);
         bubble.Holding(Column(card, tail).Spaced(-10).Aligned(across: Align.Center)).Anchored(Anchor.BottomLeft);
+        bubble.Pivot = new Vector2(0.5f, 0);
         var pop = AnimationClip.Of(0.22f, t =>
         {
             var shown = Math.Clamp(t, 0, 1);

@@ -11,7 +11,7 @@ public static partial class ChatWindow
     static Canvas Marquee()
     {
         var text = Heading("", TypeScale.Body).Colored(Color.White).Anchored(Anchor.Left);
-        text.Wraps = false;
+        (text.Wraps, text.Pivot) = (false, new Vector2(0.5f));
         var area = Group(text).Flexible().Sized(height: 56);
         area.Clips = true;
         var marquee = new Announcement { text = text, content = area };

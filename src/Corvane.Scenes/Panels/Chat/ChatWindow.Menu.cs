@@ -13,8 +13,8 @@ public static partial class ChatWindow
         var menu = new ClickMenu();
         var entries = Column().Spaced(0).Named("MenuEntries");
         var card = Card(entries).Padded(Spacing.Tiny).Sized(300).Backed(Surfaces.Solid with { Radius = 22 });
-        card.Pivot = new Vector2(0, 1);
         (menu.menuContent, menu.menu) = (entries, card.Anchored(Anchor.BottomLeft));
+        card.Pivot = new Vector2(0, 1);
         menu.chat = () => Option(menu, Icons.Chat, "私聊", "Chat", menu.OnChatClick);
         menu.addFriend = () => Option(menu, Icons.AddFriend, "加为好友", "Add friend", menu.OnAddFriendClick);
         menu.deleteFriend = () => Option(menu, Icons.Trash, "删除好友", "Unfriend", menu.OnDeleteFriendClick);

@@ -17,6 +17,9 @@ public static partial class ChatWindow
     const float Width = 680;
     const float Height = 780;
 
+    /// <summary>Right of the button that opens the window.</summary>
+    const float Left = Spacing.Large + 108 + Spacing.Medium;
+
     /// <summary>Adds the chat to a space, and tells the hub and the settings panel where it is.</summary>
     public static SceneObject Build(AppManager hub, GraphicQuality? settings = null)
     {
@@ -25,9 +28,10 @@ public static partial class ChatWindow
         window.bubbleCanvas = bubbles;
         window.chatBubble = Bubble;
         var toggle = HudButton(Icons.Chat, "聊天", "Chat").Named("BtnChat").OnClick(window.OnToggleClick)
-            .Anchored(Anchor.Left, Spacing.Large + 54, -110);
-        var panel = Panel(window).Anchored(Anchor.Left, Spacing.Large + (Width / 2) + 130, 40);
-        var chat = Layer("ChatCanvas", 15, Overlay(window), panel, toggle, Menu(window)).With(window);
+            .Anchored(Anchor.Left, Spacing.Large, -110);
+        var overlay = Overlay(window);
+        var panel = Panel(window, overlay);
+        var chat = Layer("ChatCanvas", 15, overlay, panel, toggle, Menu(window)).With(window);
         (hub.chatCanvas, hub.chatBubbleCanvas, hub.emailButton) = (panel, bubbles, toggle);
         settings?.chatCanvas = chat;
         settings?.chatBubbleCanvas = bubbles;
@@ -38,7 +42,7 @@ public static partial class ChatWindow
             bubbles, chat, Marquee());
     }
 
-    static Stack Panel(ChatCanvas window)
+    static Stack Panel(ChatCanvas window, ScrollView overlay)
     {
         window.InFChat = Field("说点什么…", limit: 200).Named("ChatInput");
         window.InFChat.Submitted = _ => window.OnSendClick();
@@ -53,11 +57,13 @@ public static partial class ChatWindow
             Group(PublicArea(window), FriendArea(window), PassengerArea(window), PrivatePanel(window)).Flexible(),
             window.optionalSpeechCraft = Phrases(window),
             Row(picker, window.InFChat, window.sendVoiceButton, window.BtnSend).Spaced(Spacing.Small))
-            .Sized(Width, Height).Named("ChatWindow");
+            .Sized(Width, Height).Named("ChatWindow").Anchored(Anchor.Left, Left, 40);
+        var rest = panel.Position;
         var open = AnimationClip.Of(0.25f, t =>
         {
             var eased = 1 - MathF.Pow(1 - Math.Clamp(t, 0, 1), 3);
-            (panel.Alpha, panel.Position) = (eased, new Vector2(-60 * (1 - eased), 0));
+            (panel.Alpha, panel.Position) = (eased, rest - new Vector2(60 * (1 - eased), 0));
+            overlay.Alpha = 1 - eased;
         });
         window.animator = new Animator(new AnimatorState(ChatCanvas.animName, open)
         {
@@ -156,7 +162,7 @@ public static partial class ChatWindow
     static ScrollView Overlay(ChatCanvas window)
     {
         var lines = Column().Spaced(4).Named("RecentChat");
-        var view = Scroll(lines).Sized(560, 260).Anchored(Anchor.Left, Spacing.Large + 280 + 130, -300);
+        var view = Scroll(lines).Sized(560, 260).Anchored(Anchor.Left, Left, -280);
         (window.chatContent, window.chatContentScroll, window.speakModel) = (lines, view, OverlayLine);
         view.BlocksPointer = false;
         return view.Named("ChatOverlay");

@@ -1,0 +1,35 @@
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Client.Sim;
+using Corvane.Engine.UI;
+using Corvane.Protocol.Events;
+
+namespace Corvane.Tests.Journeys;
+
+public sealed class ChatJourney() : HallJourney(Crowd)
+{
+    const int Crowd = 4;
+
+    [Fact]
+    public void TalksInPublicAndSeesBubblesAndAnnouncements()
+    {
+        EnterHall();
+        Click("BtnChat");
+        Type("ChatInput", "大家好，我在大厅 😀");
+        Click("BtnSend");
+        Sees("大家好，我在大厅");
+        Until("a scripted visitor speaks", () => ChatCanvas.Instance!.currentBubble.Count > 1);
+        Screenshot("chat-public");
+
+        Click("BtnCloseChat");
+        var other = RenderSystem.Instance.TotalPlayers.Keys.First(id => id != $"{Global.userID}");
+        Venue.Push(new S2CChat { user_id = other, content = "<sprite=1> 早上好" });
+        Sees("早上好");
+        Screenshot("chat-bubbles");
+
+        Venue.Push(new S2CNotice { content = "开幕主旨演讲正在主会场进行，欢迎入场。" });
+        Sees("开幕主旨演讲");
+        Spend(3);
+        Screenshot("announcement");
+    }
+}
