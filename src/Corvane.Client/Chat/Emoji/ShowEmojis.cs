@@ -63,10 +63,10 @@ public sealed class ShowEmojis : Component
         content.Text = Convert(inputString ?? "", DictEmojiIndex);
     }
 
-    /// <summary>Reads a table; an entry that cannot be read ends it, and the entries before it stay.</summary>
-    public static void Build(string table)
+    /// <summary>Reads a table into a map and a sheet. An entry that cannot be read ends it; those before it stay.</summary>
+    public static Dictionary<string, int> ReadTable(string table, List<string> sheet)
     {
-        DictEmojiIndex = [];
+        var map = new Dictionary<string, int>();
         using var reader = new StringReader(table);
         try
         {
@@ -74,7 +74,7 @@ public sealed class ShowEmojis : Component
             {
                 var pieces = line.Split('\t');
                 var index = int.Parse(pieces[1], NumberStyles.None, CultureInfo.InvariantCulture);
-                DictEmojiIndex.Add(pieces[0], index);
+                map.Add(pieces[0], index);
                 while (sheet.Count <= index)
                 {
                     sheet.Add("");
@@ -88,18 +88,18 @@ public sealed class ShowEmojis : Component
         {
             Log.Error($"The emoji table stops at an entry that cannot be read: {error.Message}");
         }
+
+        return map;
     }
 
     protected override void OnCreate()
     {
         Instance = this;
-        if (DictEmojiIndex is null)
-        {
-            Build(textAsset);
-        }
+        DictEmojiIndex ??= ReadTable(textAsset, sheet);
     }
 
-    static string Convert(string text, Dictionary<string, int>? table)
+    /// <summary>The text with the table's emoji as tags, and no '&lt;' of its own that could begin one.</summary>
+    public static string Convert(string text, Dictionary<string, int>? table)
     {
         Converted.Clear();
         for (var i = 0; i < text.Length;)
