@@ -88,7 +88,8 @@ public sealed class ChatBenchmark : Benchmark
     {
         for (var i = 0; i < count; i++, said++)
         {
-            ChatCanvas.Instance!.OnPeopleSpeak($"{9000000 + (said % 40)}", $"访客{said % 40}", Lines[said % Lines.Length]);
+            var speaker = said % 40;
+            ChatCanvas.Instance!.OnPeopleSpeak($"{9000000 + speaker}", $"访客{speaker}", Lines[said % Lines.Length]);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class ShowEmojis : Component
         content.Text = Convert(inputString ?? "", DictEmojiIndex);
     }
 
-    /// <summary>Reads a table into a map and a sheet. An entry that cannot be read ends it; those before it stay.</summary>
+    /// <summary>Reads a table into a map and a sheet. A bad entry ends it; those before it stay.</summary>
     public static Dictionary<string, int> ReadTable(string table, List<string> sheet)
     {
         var map = new Dictionary<string, int>();

@@ -23,7 +23,7 @@ public static partial class ChatWindow
         menu.report = () => Option(menu, Icons.Flag, "举报", "Report", menu.OnReportClick);
         menu.splitLine = () => Divider().Padded((Spacing.Small, 0));
         window.clickMenu = menu;
-        var area = new Button { Skin = new Skin(default, default, default, default) }.Filling().Named("ClickMenu");
+        var area = new Button { Skin = new Skin(default, default, default, default) }.Filling().Named("BtnTouchAway");
         return area.OnClick(menu.OnTouchClick).Holding(card).With(menu);
     }
 

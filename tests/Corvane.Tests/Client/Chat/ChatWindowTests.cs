@@ -1,0 +1,54 @@
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Scenes.Panels;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Client.Chat;
+
+public sealed class ChatWindowTests : ClientTest
+{
+    readonly ChatCanvas window;
+
+    public ChatWindowTests()
+    {
+        Scene.Add(ChatWindow.Build(new AppManager()));
+        Frame();
+        window = ChatCanvas.Instance!;
+    }
+
+    [Fact]
+    public void PhrasesKeepTheFirstChoiceAndFallBackToTheSmallestKey()
+    {
+        window.AddItem("2", "你好");
+        window.AddItem("10", "再见");
+        window.AddItem("1", "谢谢");
+        Assert.Equal(("2", "1", "你好"), (window.currentSelected!.Key, window.firstKey, window.InFChat.Text));
+        window.AddItem("10", "回头见");
+        Assert.Equal(3, window.content.AllBelow<SpeechCraft>(includeHidden: true).Count);
+        window.DeleteItem("2");
+        Assert.Equal("1", window.currentSelected!.Key);
+        window.DeleteItem("1");
+        window.DeleteItem("10");
+        Assert.Equal((null, null, ""), (window.currentSelected, window.firstKey, window.InFChat.Text));
+    }
+
+    [Fact]
+    public void APrivateConversationOpensForOthersAndClosesWhenPrivateChatIsOff()
+    {
+        window.ChatConfig(true);
+        window.ShowC2CPanel($"{Global.userID}", "me");
+        Assert.False(window.c2CChatPanel.Owner.IsShown);
+        window.ShowC2CPanel("9000001", "林远舟");
+        Assert.True(window.c2CChatPanel.Owner.IsShown);
+        window.ChatConfig(false);
+        Assert.Equal((false, (byte)0, false), (window.c2CChatPanel.Owner.IsShown, window.curPage, window.friendTouch.Active));
+    }
+
+    [Fact]
+    public void ABlockedSpeakerChangesNothing()
+    {
+        ScreenFader.Instance?.AddBlackList("9000002");
+        window.OnPeopleSpeak("9000003", "周若溪", "你好");
+        Assert.Single(window.chatContentDetail.Children);
+    }
+}

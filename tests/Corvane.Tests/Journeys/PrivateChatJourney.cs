@@ -1,0 +1,47 @@
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Engine.UI;
+using Corvane.Protocol.Events;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>The scripted visitors answer in private, every second time with a voice message.</summary>
+public sealed class PrivateChatJourney() : HallJourney(Crowd)
+{
+    const int Crowd = 4;
+
+    [Fact]
+    public void TalksInPrivateWithAVisitorMetInPublic()
+    {
+        EnterHall();
+        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Until("private chat is on", () => ChatCanvas.Instance is { IsForbid: false });
+        Click("BtnChat");
+        var own = $"{Global.userID}";
+        SpeakModelDetail? line = null;
+        Until("a scripted visitor speaks", () => (line = ChatCanvas.Instance!.chatContentDetail
+            .AllBelow<SpeakModelDetail>().Find(entry => entry.Info.id != own)) is not null);
+        var partner = line!.Info.showName;
+        ClickAt(line.Owner.Get<Widget>()!.ScreenRect.Center);
+        Sees("加为好友");
+        Screenshot("chat-menu");
+
+        Click("BtnTouchAway");
+
+        // As the menu's chat option does.
+        ChatCanvas.Instance!.ShowC2CPanel(line.Info.id, partner);
+        Until("the conversation opens", () => ChatCanvas.Instance!.c2CChatPanel.Owner.IsShown);
+        Type("ChatInput", "你好，我也在看海报");
+        Click("BtnSend");
+        Sees("你好，很高兴认识你");
+        Type("ChatInput", "等会儿见");
+        Click("BtnSend");
+        Until("a voice message arrives", () => ChatCanvas.Instance!.c2CChatPanel.curOppoVoiceItems.Count == 1);
+        var voice = ChatCanvas.Instance!.c2CChatPanel.curOppoVoiceItems.Peek();
+        Until("its sound is loaded", () => voice.isCanClick);
+        ClickAt(voice.Owner.Get<Widget>()!.ScreenRect.Center);
+        Until("it plays", () => voice.audioS!.IsPlaying);
+        Sees(partner);
+        Screenshot("chat-private");
+    }
+}
