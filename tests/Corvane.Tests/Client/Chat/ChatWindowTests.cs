@@ -41,7 +41,8 @@ public sealed class ChatWindowTests : ClientTest
         window.ShowC2CPanel("9000001", "林远舟");
         Assert.True(window.c2CChatPanel.Owner.IsShown);
         window.ChatConfig(false);
-        Assert.Equal((false, (byte)0, false), (window.c2CChatPanel.Owner.IsShown, window.curPage, window.friendTouch.Active));
+        var shown = (window.c2CChatPanel.Owner.IsShown, window.curPage, window.friendTouch.Active);
+        Assert.Equal((false, (byte)0, false), shown);
     }
 
     [Fact]
