@@ -38,6 +38,9 @@ public sealed class Venue : IAsyncDisposable
     /// <summary>A file in here is served as "venue:/files/NAME".</summary>
     public string FilesFolder => folder.Files;
 
+    /// <summary>Signs visitors in to instant messaging. Its key never leaves the venue.</summary>
+    public UserSignature MessagingSigner { get; private set; } = null!;
+
     public GameServers GameServers { get; private set; } = null!;
 
     public LiveStreams Streams { get; private set; } = null!;
@@ -148,8 +151,8 @@ public sealed class Venue : IAsyncDisposable
         web.MapPost("/index.php", new ApiEndpoint(State, calls, identity, addresses).AnswerAsync);
         var stopping = web.Lifetime.ApplicationStopping;
         web.Map("/wss", context => Connection.AcceptAsync(context, socket => Hub.ServeAsync(socket, stopping)));
-        var messaging = new MessagingServer(
-            State, new UserSignature(identity.ImAppId, identity.ImKey), Path.Combine(folder.Root, "voice"));
+        MessagingSigner = new UserSignature(identity.ImAppId, identity.ImKey);
+        var messaging = new MessagingServer(State, MessagingSigner, Path.Combine(folder.Root, "voice"));
         web.Map(
             MessagingServer.Path,
             context => Connection.AcceptAsync(context, socket => messaging.ServeAsync(socket, stopping)));
@@ -206,7 +209,6 @@ public sealed class Venue : IAsyncDisposable
             EventPage = addresses.Resolve(Addresses.OfPage(WebPages.Event)),
             ImUrl = $"ws://{root.Authority}{MessagingServer.Path}",
             ImAppId = identity.ImAppId,
-            ImKey = identity.ImKey,
             TransitPort = GameServers.Transit.Port,
             TestHlsUrl = Streams.HlsAddress,
             TestSrtUrl = Streams.SrtAddress,

@@ -1,5 +1,6 @@
 using Corvane.LocalVenue.Store;
 using Corvane.Protocol.Api;
+using Corvane.Protocol.Messaging;
 using Microsoft.AspNetCore.Http;
 
 namespace Corvane.LocalVenue.Api;
@@ -33,6 +34,10 @@ sealed class ApiEndpoint(VenueState state, ApiCalls calls, VenueIdentity keys, A
         [ApiPath.Resources] = calls.Resources,
         [ApiPath.AvailableList] = calls.AvailableLists,
         [ApiPath.ChatType] = calls.ChatType,
+        [ApiPath.ImSignature] = call => new ResultImSignature
+        {
+            user_sig = new UserSignature(keys.ImAppId, keys.ImKey).Sign($"{call.Caller.Id}", state.Now),
+        },
         [ApiPath.Shops] = calls.Shops,
         [ApiPath.ShopGoods] = calls.ShopGoods,
         [ApiPath.StreamInfo] = calls.StreetStream,

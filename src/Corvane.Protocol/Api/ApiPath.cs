@@ -22,6 +22,7 @@ public static class ApiPath
     public const string ModelList = "?r=api/config/get-model-list";
     public const string UserAction = "?r=api/user/save-user-action";
     public const string ChatType = "?r=api/chat/get-chat-type";
+    public const string ImSignature = "?r=api/chat/user-sig";
     public const string Shops = "?r=api/store/get-list";
     public const string ShopGoods = "?r=api/store/store-get-info";
     public const string StreamInfo = "?r=api/online-goods/get-online-goods";

@@ -97,7 +97,6 @@ public sealed partial record ClientSettings
         if (ImUrl != "")
         {
             Require(ImAppId > 0, nameof(ImAppId), "must be a positive number");
-            Require(ImKey.Length == 64 && ImKey.All(char.IsAsciiHexDigit), nameof(ImKey), "must be 64 hex digits");
         }
 
         RequireHost(TransitHost, nameof(TransitHost));

@@ -33,8 +33,6 @@ public sealed partial record ClientSettings
 
     public int ImAppId { get; init; }
 
-    public string ImKey { get; init; } = "";
-
     /// <summary>The instant-messaging service, as a WebSocket address.</summary>
     public string ImUrl { get; init; } = "";
 

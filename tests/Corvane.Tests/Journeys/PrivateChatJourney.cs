@@ -26,10 +26,7 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
         Sees("加为好友");
         Screenshot("chat-menu");
 
-        Click("BtnTouchAway");
-
-        // As the menu's chat option does.
-        ChatCanvas.Instance!.ShowC2CPanel(line.Info.id, partner);
+        Click("私聊");
         Until("the conversation opens", () => ChatCanvas.Instance!.c2CChatPanel.Owner.IsShown);
         Type("ChatInput", "你好，我也在看海报");
         Click("BtnSend");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Protocol;
 using Corvane.Protocol.Messaging;
@@ -10,13 +11,8 @@ public sealed class C2CManager : Component
 {
     static C2CManager? instance;
 
-    readonly int sdk_app_id = Global.Settings.ImAppId;
-    readonly string key = Global.Settings.ImKey;
-    readonly UserSignature signature;
     string chatName = "";
     string userid = "";
-
-    public C2CManager() => signature = new UserSignature(sdk_app_id, key);
 
     public event Action<List<ImMessage>, string>? OnRecC2CMsg;
 
@@ -63,7 +59,10 @@ public sealed class C2CManager : Component
         }
     }
 
-    /// <summary>Signs in, unless the deployment has no instant-messaging service.</summary>
+    /// <summary>
+    /// Signs in, unless the deployment has no instant-messaging service. The API issues the signature for the signed-in
+    /// visitor, so the client holds no key that could sign for anybody else.
+    /// </summary>
     public void SetPlayerChatInfo(string name, string id, ImCompletion? LoginCallback)
     {
         (chatName, userid) = (name, id);
@@ -73,10 +72,21 @@ public sealed class C2CManager : Component
         Service.FriendRequestsReceived += requests => OnRecvFriendRequest?.Invoke(SerializeObject(requests), "");
         Service.FriendsAdded += ids => OnRecvAddFriend?.Invoke(SerializeObject(ids), "");
         Service.FriendsDeleted += ids => OnRecvDelFriend?.Invoke(SerializeObject(ids), "");
-        if (Global.Settings.ImUrl != "")
+        if (Global.Settings.ImUrl == "")
         {
-            Service.SignIn(id, () => signature.Sign(id, Runtime.Clock.GetUtcNow()), LoginCallback);
+            return;
         }
+
+        var service = Service;
+        Run(PHPDataMgr.GetImSignature(
+            signature =>
+            {
+                if (service == Service)
+                {
+                    service.SignIn(id, () => signature, LoginCallback);
+                }
+            },
+            code => LoginCallback?.Invoke(ImCode.BadSignature, $"the API refused a signature: {code}", "", "")));
     }
 
     /// <summary>Makes every friend request wait for the visitor's answer.</summary>

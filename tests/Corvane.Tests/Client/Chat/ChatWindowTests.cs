@@ -1,5 +1,6 @@
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
+using Corvane.Engine.UI;
 using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
 
@@ -43,6 +44,25 @@ public sealed class ChatWindowTests : ClientTest
         window.ChatConfig(false);
         var shown = (window.c2CChatPanel.Owner.IsShown, window.curPage, window.friendTouch.Active);
         Assert.Equal((false, (byte)0, false), shown);
+    }
+
+    [Fact]
+    public void TheMenusChatOptionOpensAConversation()
+    {
+        window.ChatConfig(true);
+        window.clickMenu.OnActive(300, 300, "9000001", "林远舟", 0);
+        Frame();
+        var chat = window.clickMenu.menuContent.AllBelow<Button>().Find(button => button.Owner.Name == "私聊")!;
+        var at = chat.ScreenRect.Center;
+        Assert.Same(chat.Owner, Ui.Raycast(at)?.Owner.GetAbove<Button>()?.Owner);
+        InputEventKind[] kinds = [InputEventKind.MouseMove, InputEventKind.MouseDown, InputEventKind.MouseUp];
+        foreach (var kind in kinds)
+        {
+            Input.Post(new InputEvent(kind) { Position = at, Button = MouseButton.Left });
+            Frame();
+        }
+
+        Assert.True(window.c2CChatPanel.Owner.IsShown);
     }
 
     [Fact]

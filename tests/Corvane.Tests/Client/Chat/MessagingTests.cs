@@ -152,8 +152,8 @@ public sealed class MessagingTests : ClientTest
     [InlineData(Bob, false, 0, ImCode.BadSignature)]
     public void TheSignatureMustBeTheUsersOwnAndUnexpired(string signedFor, bool wrongKey, int daysOld, int code)
     {
-        var signature = new UserSignature(venue.Settings.ImAppId, wrongKey ? "guess" : venue.Settings.ImKey)
-            .Sign(signedFor, Clock.GetUtcNow().AddDays(-daysOld));
+        var signer = wrongKey ? new UserSignature(venue.Settings.ImAppId, "guess") : venue.Host.MessagingSigner;
+        var signature = signer.Sign(signedFor, Clock.GetUtcNow().AddDays(-daysOld));
         var client = new ImClient(venue.Settings.ImUrl);
         Assert.Equal(code, Outcome(done => client.SignIn(Ann, () => signature, done)));
         client.ShutDown();
@@ -176,6 +176,16 @@ public sealed class MessagingTests : ClientTest
     /// <summary>Signs in as a scene would, and returns once all that was waiting has been delivered.</summary>
     Visitor Enter(string id)
     {
+        // The API issues the signature to the visitor whom it knows.
+        using var wire = new WireVisitor(venue.Settings);
+        var account = id switch
+        {
+            Ann => "ann@example.com",
+            Bob => "bob@example.com",
+            _ => "eve@example.com",
+        };
+        Task.Run(() => wire.SignIn(account)).GetAwaiter().GetResult();
+        (Global.userID, Global.uid, Global.unid) = (wire.Id, wire.Uid, wire.Unid);
         var visitor = new Visitor();
         Scene.Keep(new SceneObject("Messaging").With(visitor.Link));
         Assert.Equal(ImCode.Success, Outcome(done => visitor.Link.SetPlayerChatInfo("abc", id, done)));

@@ -1,0 +1,3 @@
+namespace Corvane.Protocol.Api;
+
+public sealed class RetImSignature : Reply<ResultImSignature>;
