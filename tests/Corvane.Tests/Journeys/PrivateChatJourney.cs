@@ -10,6 +10,10 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
 {
     const int Crowd = 4;
 
+    // The menu's own area holds every option's label, so an option is found among the options alone.
+    static Button MenuOption(string text) => ChatCanvas.Instance!.clickMenu.menuContent.AllBelow<Button>()
+        .Find(option => option.Owner.Name == text && option.IsRunning)!;
+
     [Fact]
     public void TalksInPrivateWithAVisitorMetInPublic()
     {
@@ -26,7 +30,7 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
         Sees("加为好友");
         Screenshot("chat-menu");
 
-        Click("私聊");
+        Click(MenuOption("私聊"));
         Until("the conversation opens", () => ChatCanvas.Instance!.c2CChatPanel.Owner.IsShown);
         Type("ChatInput", "你好，我也在看海报");
         Click("BtnSend");

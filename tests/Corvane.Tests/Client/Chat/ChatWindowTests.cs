@@ -50,19 +50,29 @@ public sealed class ChatWindowTests : ClientTest
     public void TheMenusChatOptionOpensAConversation()
     {
         window.ChatConfig(true);
-        window.clickMenu.OnActive(300, 300, "9000001", "林远舟", 0);
+        window.OnToggleClick();
+        Pass(1);
+        window.OnPeopleSpeak("9000001", "林远舟", "你好");
+        Pass(1);
+        var entry = window.chatContentDetail.GetBelow<SpeakModelDetail>()!;
+        Click(entry.Owner.Get<Widget>()!.ScreenRect.Center);
+        Assert.True(window.clickMenu.Owner.Active);
         Frame();
         var chat = window.clickMenu.menuContent.AllBelow<Button>().Find(button => button.Owner.Name == "私聊")!;
         var at = chat.ScreenRect.Center;
         Assert.Same(chat.Owner, Ui.Raycast(at)?.Owner.GetAbove<Button>()?.Owner);
+        Click(at);
+        Assert.True(window.c2CChatPanel.Owner.IsShown);
+    }
+
+    void Click(Vector2 at)
+    {
         InputEventKind[] kinds = [InputEventKind.MouseMove, InputEventKind.MouseDown, InputEventKind.MouseUp];
         foreach (var kind in kinds)
         {
             Input.Post(new InputEvent(kind) { Position = at, Button = MouseButton.Left });
             Frame();
         }
-
-        Assert.True(window.c2CChatPanel.Owner.IsShown);
     }
 
     [Fact]
