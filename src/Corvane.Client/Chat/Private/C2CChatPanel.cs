@@ -42,7 +42,7 @@ public sealed partial class C2CChatPanel : Component
 
             foreach (var record in outline.c2CChatDetails)
             {
-                Show(record);
+                Show(record, record.id, record.name);
             }
         }
 

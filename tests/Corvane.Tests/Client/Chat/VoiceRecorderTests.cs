@@ -1,0 +1,94 @@
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Engine.Audio;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Client.Chat;
+
+public sealed class VoiceRecorderTests : ClientTest
+{
+    readonly VoiceRecorder recorder = new();
+    readonly SteadyMicrophone microphone = new();
+
+    public VoiceRecorderTests()
+    {
+        Microphone.Device = microphone;
+        Global.uid = "u1";
+        Scene.Add(new SceneObject("Recorder").With(recorder));
+        Frame();
+    }
+
+    public override void Dispose()
+    {
+        Microphone.Device = null;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.5, false, false)]
+    [InlineData(1.0, false, true)]
+    [InlineData(3.0, true, false)]
+    public void AHoldSendsFromOneSecondUnlessReleasedOffTheControl(double seconds, bool slidesOff, bool sends)
+    {
+        recorder.OnPointerDown(default);
+        if (slidesOff)
+        {
+            recorder.OnPointerExit(default);
+        }
+
+        Pass(seconds);
+        recorder.OnPointerUp(default);
+        Assert.Equal(sends, recorder.recordAudioPath != "");
+    }
+
+    [Fact]
+    public void ALongHoldStopsAtTheLimitAndTheNextPressHasItsOwn()
+    {
+        recorder.OnPointerDown(default);
+        Pass(3);
+        recorder.OnPointerUp(default);
+        recorder.OnPointerDown(default);
+        Pass(14);
+        Assert.True(recorder._isBtnRecorderDown);
+        Pass(3);
+        Assert.False(recorder._isBtnRecorderDown);
+        var clip = WavFile.Read(recorder.recordAudioPath);
+        Assert.Equal(15 * 44100, clip.Frames);
+    }
+
+    [Fact]
+    public void WithoutAMicrophoneAPressRecordsNothingAndDoesNotHang()
+    {
+        Microphone.Device = null;
+        recorder.OnPointerDown(default);
+        Pass(3);
+        recorder.OnPointerUp(default);
+        Assert.Equal("", recorder.recordAudioPath);
+    }
+
+    /// <summary>Delivers the samples of the time that has passed.</summary>
+    sealed class SteadyMicrophone : IAudioInput
+    {
+        double opened;
+
+        int delivered;
+
+        public bool Open(int sampleRate)
+        {
+            (opened, delivered) = (Time.Now, 0);
+            return true;
+        }
+
+        public int Read(Span<float> samples)
+        {
+            var due = Math.Min(samples.Length, (int)((Time.Now - opened) * 44100) - delivered);
+            samples[..Math.Max(0, due)].Fill(0.25f);
+            delivered += Math.Max(0, due);
+            return Math.Max(0, due);
+        }
+
+        public void Close()
+        {
+        }
+    }
+}
