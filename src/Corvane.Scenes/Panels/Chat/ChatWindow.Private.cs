@@ -26,13 +26,18 @@ public static partial class ChatWindow
         (window.oppoVoiceModel, window.selfVoiceModel) = (() => Message(false, true), () => Message(true, true));
         window.addFriendModel = Request;
         var back = IconButton(Icons.Back, Emphasis.Bare, 52).Named("BtnCloseConversation").OnClick(panel.OnExitClick);
+        var header = Row(back, Avatar(40), panel.title).Spaced(Spacing.Small).Padded(new Insets(0, 0, 0, Spacing.Tiny));
+        return Group(Column(header, Divider(), panel.scrollRect).Spaced(Spacing.Small))
+            .Named("C2CChatPanel").With(panel);
+    }
+
+    /// <summary>Over the window's lists, so that it confirms what the menu did with no conversation open.</summary>
+    static Widget Tip(C2CChatPanel panel)
+    {
         var tip = Pill(Icon(Icons.Check, 28, Hues.Navy), panel.chatTip.text)
             .Backed(Skins.Primary.Normal with { Radius = 22 });
         panel.chatTip.reportTip = tip;
-        var tipArea = Group(tip).Anchored(Anchor.Top, 0, -80).Named("ChatTip").With(panel.chatTip);
-        var header = Row(back, Avatar(40), panel.title).Spaced(Spacing.Small).Padded(new Insets(0, 0, 0, Spacing.Tiny));
-        return Group(Column(header, Divider(), panel.scrollRect).Spaced(Spacing.Small), tipArea)
-            .Named("C2CChatPanel").With(panel);
+        return Group(tip).Anchored(Anchor.TopLeft, Left + Spacing.Large, -240).Named("ChatTip").With(panel.chatTip);
     }
 
     static SceneObject Message(bool isOwn, bool isVoice)

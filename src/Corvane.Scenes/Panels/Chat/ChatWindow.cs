@@ -31,7 +31,8 @@ public static partial class ChatWindow
             .Anchored(Anchor.Left, Spacing.Large, -110);
         var overlay = Overlay(window);
         var panel = Panel(window, overlay);
-        var chat = Layer("ChatCanvas", 15, overlay, panel, toggle, Menu(window)).With(window);
+        var tip = Tip(window.c2CChatPanel);
+        var chat = Layer("ChatCanvas", 15, overlay, panel, toggle, tip, Menu(window)).With(window);
         (hub.chatCanvas, hub.chatBubbleCanvas, hub.emailButton) = (panel, bubbles, toggle);
         settings?.chatCanvas = chat;
         settings?.chatBubbleCanvas = bubbles;

@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Engine.Audio;
+using Corvane.Engine.UI;
+using Corvane.Protocol;
+using Corvane.Protocol.Events;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>Two visitors in the hall, each a process of its own: the second runs the same test as the guest.</summary>
+public sealed class ChatPairJourney() : HallJourney(0)
+{
+    // Set for the second process, to the lines: settings file, result file, user id, uid, unid, host's user id.
+    const string GuestVariable = "CORVANE_CHAT_GUEST";
+
+    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
+
+    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
+
+    static ChatCanvas Window => ChatCanvas.Instance!;
+
+    static C2CChatPanel Panel => Window.c2CChatPanel;
+
+    [Fact]
+    public void FriendsTalkAndSendVoiceInPrivate()
+    {
+        if (GuestOrders is { } orders)
+        {
+            BefriendAndAnswer(orders);
+            return;
+        }
+
+        EnterHall();
+        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Until("private chat is on", () => Window is { IsForbid: false });
+        Click("BtnChat");
+        WithGuest(guest =>
+        {
+            Until("the guest is signed in to messaging", () => File.Exists(ResultFile));
+            Window.clickMenu.OnActive(400, 400, guest, "访客", 2);
+            Click(Option("加为好友"));
+            Sees("好友申请发送成功");
+            Until("the guest accepts", () => Global.chatData.dicFriends.ContainsKey(guest));
+            Window.OnFriendsClick();
+            var entry = Window.friendChatContent.GetBelow<FriendSpeakModel>();
+            Window.clickMenu.OnActive(400, 400, guest, "访客", 1);
+            Click(Option("私聊"));
+            Until("the conversation is open", () => Panel.currentChatId == guest && Panel.Owner.IsShown);
+            Type("ChatInput", "你好，朋友！");
+            Click("BtnSend");
+            Sees("收到，马上到");
+            Until("a voice message arrives", () => Panel.curOppoVoiceItems.Count == 1);
+            var voice = Panel.curOppoVoiceItems.Peek();
+            Until("its sound is loaded", () => voice.isCanClick);
+            ClickAt(voice.Owner.Get<Widget>()!.ScreenRect.Center);
+            Until("it plays", () => voice.audioS!.IsPlaying);
+            Assert.Equal(1.5f, voice.ac!.Seconds, 2);
+        });
+    }
+
+    static Button Option(string text) => Window.clickMenu.menuContent.AllBelow<Button>()
+        .Find(option => option.Owner.Name == text && option.IsRunning)!;
+
+    void BefriendAndAnswer(string[] orders)
+    {
+        Launch("Gallery");
+        Global.Configure(ClientSettings.Load(orders[0]));
+        (Global.userID, Global.uid, Global.unid, Global.nickname) = (int.Parse(orders[2]), orders[3], orders[4], "访客");
+        var host = orders[5];
+        ScreenFader.LoadScene(Global.sceneHall);
+        var hasFriendList = false;
+        Until("the hall's messaging link is there", () => C2CManager.Instance is not null);
+        C2CManager.Instance!.OnGetFriendList += (_, _, _, _) => hasFriendList = true;
+        HallAppears();
+        Click("ConfirmQuality");
+
+        // The list is asked for after the switch to confirmed requests, so from now on a request waits.
+        Until("signed in to messaging", () => hasFriendList);
+        File.WriteAllText(ResultFile, "");
+        Click("BtnChat");
+        Until("a friend request comes", () => Panel.totalC2C.ContainsKey(host));
+        Window.ShowC2CPanel(host, "host");
+        Until("the request is shown", () => Panel.curAddFriendItems.Count == 1);
+        Click("BtnAgree");
+        Until("the host is a friend", () => Global.chatData.dicFriends.ContainsKey(host));
+        Until("a message comes", () => Panel.totalC2C[host].c2CChatDetails.Exists(one => one.content == "你好，朋友！"));
+        Window.InFChat.Text = "收到，马上到";
+        Window.OnSendClick();
+        var recording = Path.Combine(Global.SourceFilePath, "hello.wav");
+        using (var file = File.Create(recording))
+        {
+            VoiceRecorder.WriteWav(file, new AudioClip("mic", new float[66150], 1, 44100));
+        }
+
+        Panel.SendVoice(recording, 1.5f);
+        Until("both are sent", () => Panel.totalC2C[host].c2CChatDetails.Count(one => one.isSelf) == 2);
+        Screenshot("chat-private-guest");
+    }
+
+    void WithGuest(Action<string> act, [CallerMemberName] string test = "")
+    {
+        var output = new ConcurrentQueue<string?>();
+        using var wire = new WireVisitor(Venue.Settings);
+        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
+        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
+        var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", $"{GetType().FullName}.{test}"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [GuestVariable] = orders },
+        };
+        using var guest = Process.Start(start)!;
+        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
+        guest.BeginOutputReadLine();
+        try
+        {
+            try
+            {
+                act($"{wire.Id}");
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                guest.Kill(entireProcessTree: true);
+                guest.WaitForExit();
+                throw new InvalidOperationException(string.Join('\n', output), failure);
+            }
+
+            Until("the guest has finished", () => guest.HasExited);
+            guest.WaitForExit();
+            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
+        }
+        finally
+        {
+            guest.Kill(entireProcessTree: true);
+        }
+    }
+}
