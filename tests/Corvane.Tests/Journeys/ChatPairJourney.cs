@@ -107,7 +107,8 @@ public sealed class ChatPairJourney() : HallJourney(0)
         using var wire = new WireVisitor(Venue.Settings);
         Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
         var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
-        var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", $"{GetType().FullName}.{test}"])
+        var method = $"{GetType().FullName}.{test}";
+        var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", method])
         {
             RedirectStandardOutput = true,
             Environment = { [GuestVariable] = orders },
