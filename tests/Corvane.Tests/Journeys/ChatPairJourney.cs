@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Corvane.Client.Backend;
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Engine.Audio;
@@ -60,6 +61,89 @@ public sealed class ChatPairJourney() : HallJourney(0)
             Until("it plays", () => voice.audioS!.IsPlaying);
             Assert.Equal(1.5f, voice.ac!.Seconds, 2);
         });
+    }
+
+    [Fact]
+    public void PublicLinesReachTheOtherInBothModesButNotWhileBanned()
+    {
+        if (GuestOrders is { } orders)
+        {
+            ListenInPublic(orders);
+            return;
+        }
+
+        EnterHall();
+        Click("BtnChat");
+        WithGuest(guest =>
+        {
+            Until("the guest listens", () => File.Exists(ResultFile));
+            Type("ChatInput", "欢迎各位来到大厅");
+            Click("BtnSend");
+            Until("the guest hears it", () => Heard().Contains("free 欢迎各位来到大厅"));
+
+            Venue.Push(new S2CChatType { chat_type = 1 });
+            Until("only phrases may be said", () => Window.InFChat.IsReadOnly);
+            Click("BtnPhrases");
+            var phrase = Window.content.AllBelow<SpeechCraft>()[0];
+            Click(phrase.Owner.Get<Button>()!);
+            Click("BtnSend");
+            Until("the guest hears the phrase", () => Heard().Contains($"phrase {phrase.Text}"));
+
+            Venue.Push(new S2CForbiddenWords { id = Global.userID, is_forbid = 1 });
+            Until("the ban arrives", () => !Global.isChatAllowed);
+            Click(phrase.Owner.Get<Button>()!);
+            Click("BtnSend");
+            Sees("您已被禁言，禁言时间截止");
+            Screenshot("chat-ban");
+            Venue.Push(new S2CForbiddenWords { id = Global.userID, is_forbid = 0 });
+            Until("the ban is lifted", () => Global.isChatAllowed);
+            Spend(3);
+            Venue.Push(new S2CChatType { chat_type = 2 });
+            Until("free text again", () => !Window.InFChat.IsReadOnly);
+            Type("ChatInput", "禁言已解除");
+            Click("BtnSend");
+            Until("the guest hears the last line", () => Heard().Contains("free 禁言已解除"));
+            Assert.Single(Heard(), line => line.StartsWith("phrase", StringComparison.Ordinal));
+            Assert.DoesNotContain(Heard(), line => line.Contains("禁言时间截止"));
+            File.WriteAllText(ResultFile + ".done", "");
+        });
+    }
+
+    string[] Heard() => File.ReadAllLines(ResultFile);
+
+    void ListenInPublic(string[] orders)
+    {
+        Arrive(orders);
+        Global.region = "hall";
+        WebSocketManager.Instance!.CreateSocket();
+        Until("the channel is open", () => WebSocketManager.Instance.isLogin);
+        var host = orders[5];
+        var heard = new HashSet<SpeakModelDetail>();
+        File.WriteAllText(ResultFile, "");
+        Until("the host is done", () =>
+        {
+            foreach (var line in Window.chatContentDetail.AllBelow<SpeakModelDetail>(includeHidden: true))
+            {
+                var text = line.Info.showContent;
+                if (line.Info.id == host && heard.Add(line))
+                {
+                    var kind = Global.dicAvailableChat.ContainsValue(text) ? "phrase" : "free";
+                    File.AppendAllLines(ResultFile, [$"{kind} {text}"]);
+                }
+            }
+
+            return File.Exists(ResultFile + ".done");
+        });
+    }
+
+    void Arrive(string[] orders)
+    {
+        Launch("Gallery");
+        Global.Configure(ClientSettings.Load(orders[0]));
+        (Global.userID, Global.uid, Global.unid, Global.nickname) = (int.Parse(orders[2]), orders[3], orders[4], "访客");
+        ScreenFader.LoadScene(Global.sceneHall);
+        HallAppears();
+        Click("ConfirmQuality");
     }
 
     static Button Option(string text) => Window.clickMenu.menuContent.AllBelow<Button>()
