@@ -45,4 +45,35 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
         Sees(partner);
         Screenshot("chat-private");
     }
+
+    [Fact]
+    public void ABlockOutlastsARestart()
+    {
+        EnterHall();
+        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Until("private chat is on", () => ChatCanvas.Instance is { IsForbid: false });
+        Click("BtnChat");
+        var own = $"{Global.userID}";
+        SpeakModelDetail? line = null;
+        Until("a scripted visitor speaks", () => (line = ChatCanvas.Instance!.chatContentDetail
+            .AllBelow<SpeakModelDetail>().Find(entry => entry.Info.id != own)) is not null);
+        var blocked = line!.Info.id;
+        ClickAt(line.Owner.Get<Widget>()!.ScreenRect.Center);
+        Click(MenuOption("屏蔽"));
+        Sees("已屏蔽");
+
+        Launch();
+        Click("BtnEnter");
+        HallAppears();
+        Click("开始逛展");
+        Click("BtnChat");
+        Until("three others have spoken", () => Speakers().Count >= 3);
+        Assert.DoesNotContain(blocked, Speakers());
+    }
+
+    static HashSet<string> Speakers() =>
+    [
+        .. ChatCanvas.Instance!.chatContentDetail.AllBelow<SpeakModelDetail>(includeHidden: true)
+            .Select(entry => entry.Info.id).Where(id => id != $"{Global.userID}"),
+    ];
 }
