@@ -30,6 +30,7 @@ public static class SceneList
         ("Workbench", Workbench.Build),
         ("Figures", FiguresScene.Build),
         ("RoomChooser", RoomChooserScene.Build),
+        ("Voice", VoiceBench.Build),
     ];
 
     /// <summary>Registers the scenes, starts the persistent services and loads one scene.</summary>

@@ -72,7 +72,8 @@ public sealed class C2CManager : Component
         Service.FriendRequestsReceived += requests => OnRecvFriendRequest?.Invoke(SerializeObject(requests), "");
         Service.FriendsAdded += ids => OnRecvAddFriend?.Invoke(SerializeObject(ids), "");
         Service.FriendsDeleted += ids => OnRecvDelFriend?.Invoke(SerializeObject(ids), "");
-        if (Global.Settings.ImUrl == "")
+        // Without a service, or before a sign-in to the API, there is nobody to sign in as.
+        if (Global.Settings.ImUrl == "" || Global.unid == "")
         {
             return;
         }

@@ -91,6 +91,7 @@ public sealed partial class ChatCanvas : Component
     public void OnToggleClick()
     {
         isShow = !isShow;
+        animator.Owner.Active = true;
         animator.SetFloat(speedPara, isShow ? 1 : -1);
         animator.Play(animName, Math.Clamp(animator.NormalizedTime, 0, 1));
         if (isShow)
@@ -138,6 +139,7 @@ public sealed partial class ChatCanvas : Component
         sendVoiceButton.Active = false;
         chatContentScroll.Active = false;
         OnPublicChatClick();
+        animator.Owner.Active = false;
     }
 
     protected override void OnFrame()
@@ -146,6 +148,9 @@ public sealed partial class ChatCanvas : Component
         if ((isShow && t > 1) || (!isShow && t < 0))
         {
             animator.SetFloat(speedPara, 0);
+
+            // Closed, it neither shows nor catches the pointer.
+            animator.Owner.Active = isShow;
         }
     }
 

@@ -37,6 +37,7 @@ public sealed class ChatWindowTests : ClientTest
     public void APrivateConversationOpensForOthersAndClosesWhenPrivateChatIsOff()
     {
         window.ChatConfig(true);
+        window.OnToggleClick();
         window.ShowC2CPanel($"{Global.userID}", "me");
         Assert.False(window.c2CChatPanel.Owner.IsShown);
         window.ShowC2CPanel("9000001", "林远舟");

@@ -65,30 +65,4 @@ public sealed class VoiceRecorderTests : ClientTest
         recorder.OnPointerUp(default);
         Assert.Equal("", recorder.recordAudioPath);
     }
-
-    /// <summary>Delivers the samples of the time that has passed.</summary>
-    sealed class SteadyMicrophone : IAudioInput
-    {
-        double opened;
-
-        int delivered;
-
-        public bool Open(int sampleRate)
-        {
-            (opened, delivered) = (Time.Now, 0);
-            return true;
-        }
-
-        public int Read(Span<float> samples)
-        {
-            var due = Math.Min(samples.Length, (int)((Time.Now - opened) * 44100) - delivered);
-            samples[..Math.Max(0, due)].Fill(0.25f);
-            delivered += Math.Max(0, due);
-            return Math.Max(0, due);
-        }
-
-        public void Close()
-        {
-        }
-    }
 }
