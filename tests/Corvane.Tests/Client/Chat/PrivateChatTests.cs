@@ -114,6 +114,10 @@ public sealed class PrivateChatTests : ClientTest
         item.SetSoundName($"../{outside}");
         Pass(3);
         Assert.False(item.isCanClick);
+        File.WriteAllText(Path.Combine(DataFolder, "noise.wav"), "RIFF but no sound");
+        item.SetSoundName("noise.wav");
+        Pass(3);
+        Assert.False(item.isCanClick);
         File.Copy(Path.Combine(DataFolder, "..", outside), Path.Combine(DataFolder, outside));
         item.SetSoundName(outside);
         Pass(3);
