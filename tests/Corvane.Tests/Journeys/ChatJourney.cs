@@ -31,5 +31,11 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Sees("开幕主旨演讲");
         Spend(3);
         Screenshot("announcement");
+
+        var phrases = ChatCanvas.Instance!.currentSpeechCraft;
+        Venue.Push(ChatEvents.Config(EventType.AddConfigInfo, "chat", "99", "展位见"));
+        Until("the operator's phrase is offered", () => phrases.GetValueOrDefault("99")?.Text == "展位见");
+        Venue.Push(ChatEvents.Config(EventType.ConfigDel, "chat", "99"));
+        Until("the phrase is withdrawn", () => !phrases.ContainsKey("99"));
     }
 }

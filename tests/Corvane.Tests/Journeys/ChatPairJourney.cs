@@ -36,7 +36,7 @@ public sealed class ChatPairJourney() : HallJourney(0)
         }
 
         EnterHall();
-        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Venue.Push(ChatEvents.PrivateChatOn);
         Until("private chat is on", () => Window is { IsForbid: false });
         Click("BtnChat");
         WithGuest(guest =>

@@ -18,7 +18,7 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
     public void TalksInPrivateWithAVisitorMetInPublic()
     {
         EnterHall();
-        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Venue.Push(ChatEvents.PrivateChatOn);
         Until("private chat is on", () => ChatCanvas.Instance is { IsForbid: false });
         Click("BtnChat");
         var own = $"{Global.userID}";
@@ -50,7 +50,7 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
     public void ABlockOutlastsARestart()
     {
         EnterHall();
-        Venue.Push(new S2CUpdateConfig { subject_type = "action", subject_id = "7", subject_name = "私聊", status = 1 });
+        Venue.Push(ChatEvents.PrivateChatOn);
         Until("private chat is on", () => ChatCanvas.Instance is { IsForbid: false });
         Click("BtnChat");
         var own = $"{Global.userID}";
