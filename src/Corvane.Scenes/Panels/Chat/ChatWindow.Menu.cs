@@ -21,7 +21,7 @@ public static partial class ChatWindow
         menu.viewCloth = () => Option(menu, Icons.Wardrobe, "看看穿搭", "Outfit", menu.OnViewClothClick);
         menu.forbiddenSpeak = () => Option(menu, Icons.Block, "屏蔽", "Block", menu.OnForbiddenSpeakClick);
         menu.report = () => Option(menu, Icons.Flag, "举报", "Report", menu.OnReportClick);
-        menu.splitLine = () => Divider().Padded((Spacing.Small, 0));
+        menu.splitLine = () => Group(Divider()).Padded((Spacing.Medium, 2));
         window.clickMenu = menu;
         var area = new Button { Skin = new Skin(default, default, default, default) }.Filling().Named("BtnTouchAway");
         return area.OnClick(menu.OnTouchClick).Holding(card).With(menu);
@@ -31,8 +31,8 @@ public static partial class ChatWindow
     {
         var option = new MenuOption { image = Icon(icon, 32, Hues.Cyan) };
         var button = Clickable(Row(option.image, Text(text).Lines(1), Caption(gloss).Lines(1)).Spaced(Spacing.Small))
-            .Padded((Spacing.Small, Spacing.Tiny)).Backed(new Surface(Color.Clear)).Named(text).OnClick(act);
-        button.Sized(height: 64);
+            .Padded((Spacing.Small, Spacing.Tiny)).Named(text).OnClick(act);
+        (button.Skin, button.Height) = (Skins.Entry, 64);
         return button.With(option);
     }
 }
