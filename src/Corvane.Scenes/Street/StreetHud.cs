@@ -38,7 +38,8 @@ static class StreetHud
         ];
         hub.canvasJoystick = hud.AllUI[0];
         return new SceneObject("Hud").With([.. hud.AllUI])
-            .With(hud.videolisCanvas, hud.fullScreenCanvas, teleport.Owner, settings.Owner, hub.resetPanel.Owner);
+            .With(hud.videolisCanvas, hud.fullScreenCanvas, teleport.Owner, settings.Owner, hub.resetPanel.Owner)
+            .With(ChatWindow.Build(hub, settings));
     }
 
     static Widget TouchControls(AppManager hub)
