@@ -81,7 +81,9 @@ public sealed class ChatBubble : Widget
         Alpha = point.Z > 0 ? 1 : 0;
         if (point.Z > 0)
         {
-            MoveToScreen(new Vector2(point.X, point.Y));
+            // A speaker at the edge of the picture keeps the whole bubble on the screen.
+            var half = Math.Min(ScreenRect.Size.X / 2, camera.PixelSize.X / 2);
+            MoveToScreen(new Vector2(Math.Clamp(point.X, half, camera.PixelSize.X - half), point.Y));
         }
     }
 }
