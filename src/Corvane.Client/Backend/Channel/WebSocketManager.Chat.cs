@@ -20,12 +20,10 @@ public sealed partial class WebSocketManager
         }
     }
 
-    /// <summary>The phrases that others choose. Their greetings are the avatars' to play.</summary>
-    static void UserAction(string message)
+    /// <summary>A phrase that another visitor chose, which the chat window shows as said by them.</summary>
+    static void PhraseSaid(S2CUserAction action)
     {
-        var action = WireJson.Read<S2CUserAction>(message);
-        if (IsInSpace && action is { subject_type: "chat" } && action.id != Global.userID
-            && Global.dicAvailableChat.TryGetValue(action.subject_id, out var phrase))
+        if (action.id != Global.userID && Global.dicAvailableChat.TryGetValue(action.subject_id, out var phrase))
         {
             ChatCanvas.Instance?.OnPeopleSpeak($"{action.id}", action.nick_name, phrase);
         }

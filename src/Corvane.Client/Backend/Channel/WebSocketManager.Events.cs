@@ -48,7 +48,6 @@ public sealed partial class WebSocketManager
         EventType.UpdateUserImage => UpdateUserFigure,
         EventType.ForbiddenWords => SpeakingNotAllowed,
         EventType.FreeSay or EventType.SayGroup => UserChat,
-        EventType.UserAction => UserAction,
         EventType.Notice => AdminNotice,
         EventType.ChatType => ChangeChatType,
         EventType.AddConfigInfo => AddConfig,

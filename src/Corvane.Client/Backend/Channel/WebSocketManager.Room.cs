@@ -94,6 +94,10 @@ public sealed partial class WebSocketManager
                 ChangeCloth.Instance?.CharacterAnimate(sent.id, gesture);
             }
         }
+        else if (sent.subject_type == "chat")
+        {
+            PhraseSaid(sent);
+        }
     }
 
     void AdminAction(string message)
