@@ -48,9 +48,9 @@ static class RoomHud
                 HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
                 .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge),
             Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
-        // The chat window goes into this group, which full screen fades out.
-        controller.chatGroup = Group().Named("ChatGroup").Sized(720, 560).Anchored(Anchor.BottomLeft, Edge, Edge);
-        top.Holding(controller.chatGroup);
+        // The room has no hub of its own; this one only tells the chat where its parts are. Full screen fades the chat.
+        var chat = ChatWindow.Build(new AppManager(), settings);
+        controller.chatGroup = chat.Find("ChatCanvas", includeHidden: true)!.Require<Widget>();
         hud.AllUI = [top];
         hud.Help = Layer("Help", 30, Dialog(1280 + (2 * Spacing.Huge),
             Title("会议室指南", "In the meeting room"),
@@ -59,7 +59,7 @@ static class RoomHud
         player.OutTexture = new Image { Fit = ImageFit.Contain, Surface = new Surface(Color.Black) }.Filling();
         player.OutTexture.Enabled = false;
         var full = Layer("FullScreen", 5, player.OutTexture).With(new FullScreenFeed { image = player.OutTexture });
-        return new SceneObject("Hud").With(top, hud.Help, full, settings.Owner);
+        return new SceneObject("Hud").With(top, hud.Help, full, settings.Owner, chat);
     }
 
     static string SeatText() => Global.curRow > 0 ? $"第 {Global.curRow} 排 {Global.curCol} 座" : "会议室";

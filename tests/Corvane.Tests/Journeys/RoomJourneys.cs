@@ -15,7 +15,7 @@ public sealed class RoomJourneys : HallJourney
     static ChangeCloth Room => MeetingRoomUIMgr.Instance!.PeopleInit;
 
     [Fact]
-    public void AVisitorTakesASeatWatchesAmongAFullHouseAndGoesBack()
+    public void AVisitorTakesASeatWatchesAmongAFullHouseChatsAndGoesBack()
     {
         EnterHall();
         AskForSeats(room: 1);
@@ -46,6 +46,13 @@ public sealed class RoomJourneys : HallJourney
         Screenshot("room-full-screen");
         Click("BtnFullScreen");
         Assert.Equal(OpenUIType.none, Global.openUIType);
+
+        Click("BtnChat");
+        Type("ChatInput", "第二排向大家问好");
+        Click("BtnSend");
+        Sees("第二排向大家问好");
+        Screenshot("room-chat");
+        Click("BtnCloseChat");
 
         Click("BtnExitRoom");
         ArrivesIn(Global.sceneHall);

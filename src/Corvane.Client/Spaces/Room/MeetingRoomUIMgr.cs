@@ -1,5 +1,6 @@
 using Corvane.Client.Avatar;
 using Corvane.Client.Backend;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Engine.UI;
 
@@ -13,6 +14,7 @@ public sealed partial class MeetingRoomUIMgr : Component
 {
     const string ClapId = "4";
     const string ThumbUpId = "5";
+    const string PrivateChatId = "7";
 
     /// <summary>Holds the seated avatars by user id.</summary>
     public ChangeCloth PeopleInit = null!;
@@ -61,6 +63,9 @@ public sealed partial class MeetingRoomUIMgr : Component
             case ThumbUpId:
                 BtnThumbUp.Active = true;
                 break;
+            case PrivateChatId:
+                ChatCanvas.Instance?.ChatConfig(true);
+                break;
         }
     }
 
@@ -82,6 +87,7 @@ public sealed partial class MeetingRoomUIMgr : Component
         BtnHelp.Clicked = OpenHelp;
         BtnCloseHelp.Clicked = BtnCloseHelpClick;
         BtnClap.Active = BtnThumbUp.Active = false;
+        ChatCanvas.Instance?.ChatConfig(false);
     }
 
     protected override void OnStart()
