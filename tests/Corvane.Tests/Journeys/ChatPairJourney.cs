@@ -15,13 +15,6 @@ namespace Corvane.Tests.Journeys;
 /// <summary>Two visitors in the hall, each a process of its own: the second runs the same test as the guest.</summary>
 public sealed class ChatPairJourney() : HallJourney(0)
 {
-    // Set for the second process, to the lines: settings file, result file, user id, uid, unid, host's user id.
-    const string GuestVariable = "CORVANE_CHAT_GUEST";
-
-    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
-
-    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
-
     static ChatCanvas Window => ChatCanvas.Instance!;
 
     static C2CChatPanel Panel => Window.c2CChatPanel;
@@ -183,43 +176,5 @@ public sealed class ChatPairJourney() : HallJourney(0)
         Panel.SendVoice(recording, 1.5f);
         Until("both are sent", () => Panel.totalC2C[host].c2CChatDetails.Count(one => one.isSelf) == 2);
         Screenshot("chat-private-guest");
-    }
-
-    void WithGuest(Action<string> act, [CallerMemberName] string test = "")
-    {
-        var output = new ConcurrentQueue<string?>();
-        using var wire = new WireVisitor(Venue.Settings);
-        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
-        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
-        var method = $"{GetType().FullName}.{test}";
-        var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", method])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [GuestVariable] = orders },
-        };
-        using var guest = Process.Start(start)!;
-        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
-        guest.BeginOutputReadLine();
-        try
-        {
-            try
-            {
-                act($"{wire.Id}");
-            }
-            catch (Exception failure) when (failure is not OutOfMemoryException)
-            {
-                guest.Kill(entireProcessTree: true);
-                guest.WaitForExit();
-                throw new InvalidOperationException(string.Join('\n', output), failure);
-            }
-
-            Until("the guest has finished", () => guest.HasExited);
-            guest.WaitForExit();
-            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
-        }
-        finally
-        {
-            guest.Kill(entireProcessTree: true);
-        }
     }
 }

@@ -18,13 +18,6 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
 {
     const int Crowd = 4;
 
-    // For the second process, the lines: settings file, result file, user id, uid, unid, host's user id.
-    const string GuestVariable = "CORVANE_PAVILION_GUEST";
-
-    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
-
-    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
-
     [Fact]
     public void SitsInTheCinemaWhereASecondClientSeesThemToo()
     {
@@ -54,11 +47,13 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Until("a seat is offered", () => AppManager.Instance!.sitButton!.Owner.IsShown);
         Release(Key.W);
         ComeToRest();
-        ReceiveGuest(() => File.Exists(ResultFile) && File.ReadAllText(ResultFile) == "ready", () =>
-        {
-            Click("BtnSit");
-            Until("seated", () => ECSManager.Instance.OwnRecord!.entity.IsSitState);
-        });
+        WithGuest(
+            _ =>
+            {
+                Click("BtnSit");
+                Until("seated", () => ECSManager.Instance.OwnRecord!.entity.IsSitState);
+            },
+            () => File.Exists(ResultFile) && File.ReadAllText(ResultFile) == "ready");
         var seat = ECSManager.Instance.OwnRecord!.entity.Transform.Position.ToVector3();
         Assert.Equal($"{seat.X:F3} {seat.Z:F3}", File.ReadAllText(ResultFile));
         Screenshot("pavilion-seated");
@@ -67,46 +62,6 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Until("the visitor is out again", () => Vector3.Distance(Place, new Vector3(9.8f, 0, -68)) < 0.5f);
         Assert.False(Global.isOstrel);
         Assert.DoesNotContain(Scene.Root.AllBelow<SitTrigger>(), seat => seat.modelObj is not null);
-    }
-
-    void ReceiveGuest(Func<bool> isReady, Action act, [CallerMemberName] string test = "")
-    {
-        var output = new ConcurrentQueue<string?>();
-        using var guest = StartGuest($"{typeof(PavilionJourney).FullName}.{test}");
-        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
-        guest.BeginOutputReadLine();
-        try
-        {
-            try
-            {
-                Until("the guest is ready", () => isReady() || guest.HasExited);
-            }
-            catch (Exception error) when (error is not InvalidOperationException)
-            {
-                throw new InvalidOperationException(error.Message + "\n" + string.Join('\n', output));
-            }
-
-            act();
-            Until("the guest has finished", () => guest.HasExited);
-            guest.WaitForExit();
-            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
-        }
-        finally
-        {
-            guest.Kill(entireProcessTree: true);
-        }
-    }
-
-    Process StartGuest(string test)
-    {
-        using var wire = new WireVisitor(Venue.Settings);
-        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
-        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
-        return Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", test])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [GuestVariable] = orders },
-        })!;
     }
 
     void WatchAsGuest(string[] orders)

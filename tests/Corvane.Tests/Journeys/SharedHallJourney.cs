@@ -21,13 +21,8 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
     const int FramesTogether = 200;
 
     // Set for the second process, to the lines: settings file, result file, user id, uid, unid, host's user id.
-    const string GuestVariable = "CORVANE_SECOND_VISITOR";
 
     readonly ConcurrentDictionary<uint, long> fingerprints = [];
-
-    static string[]? GuestOrders => Environment.GetEnvironmentVariable(GuestVariable)?.Split('\n');
-
-    string ResultFile => GuestOrders?[1] ?? Path.Combine(DataFolder, "guest.txt");
 
     [Fact]
     public void MovesOnFromAFullServerToTheNext()
@@ -64,7 +59,7 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         EnterHall();
         Walk(Key.W, 1);
         NoteFramesWithTwoVisitors();
-        ReceiveGuest(() => AvatarsDrawn == Crowd + 2, RunAtTheFountain);
+        WithGuest(_ => RunAtTheFountain(), () => AvatarsDrawn == Crowd + 2);
 
         Until("the guest's avatar is gone", () => AvatarsDrawn == Crowd + 1);
         var theirs = File.ReadAllLines(ResultFile);
@@ -89,48 +84,13 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         Click("WomanOutfit2");
         Click("WomanHair1");
         Click("Next");
-        ReceiveGuest(() => File.Exists(ResultFile), () => Click("Save"));
+        WithGuest(_ => Click("Save"), () => File.Exists(ResultFile));
 
         Assert.Equal("sex 2, outfit 5, hair 4", File.ReadAllText(ResultFile));
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "random")]
     static extern ref Random SourceOf(RandomSingleton singleton);
-
-    /// <summary>Runs the calling test in a second process, acts once that guest is ready, and sees it out.</summary>
-    void ReceiveGuest(Func<bool> isReady, Action act, [CallerMemberName] string test = "")
-    {
-        var output = new ConcurrentQueue<string?>();
-        using var guest = StartGuest($"{typeof(SharedHallJourney).FullName}.{test}");
-        guest.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
-        guest.BeginOutputReadLine();
-        try
-        {
-            Until("the guest is ready", () => isReady() || guest.HasExited);
-            act();
-            Until("the guest has finished", () => guest.HasExited);
-
-            // The last lines of output can come after the exit.
-            guest.WaitForExit();
-            Assert.True(guest.ExitCode == 0, string.Join('\n', output));
-        }
-        finally
-        {
-            guest.Kill(entireProcessTree: true);
-        }
-    }
-
-    Process StartGuest(string test)
-    {
-        using var wire = new WireVisitor(Venue.Settings);
-        Task.Run(() => wire.SignIn("13800000002")).GetAwaiter().GetResult();
-        var orders = string.Join('\n', Venue.Host.ConfigPath, ResultFile, wire.Id, wire.Uid, wire.Unid, Global.userID);
-        return Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, "-method", test])
-        {
-            RedirectStandardOutput = true,
-            Environment = { [GuestVariable] = orders },
-        })!;
-    }
 
     void ArriveAsGuest(string[] orders)
     {
