@@ -11,38 +11,22 @@ using Corvane.Scenes;
 namespace Corvane.Benchmarks;
 
 /// <summary>Whole frames of the real hall at 1280 by 720, seen from the arrival, with 50 avatars.</summary>
-public sealed partial class HallBenchmark : Benchmark
+public sealed partial class HallBenchmark : SpaceBenchmark
 {
     const string Account = "13800000001";
     const double FrameSeconds = 1 / 30.0;
 
     public override string Name => "hall";
 
-    public override void Run()
+    public override void Run() => InVenue(60, (host, venue, options) =>
     {
-        var folder = Directory.CreateTempSubdirectory("corvane-hall");
-        var options = new VenueOptions { DataFolder = Path.Combine(folder.FullName, "venue"), Crowd = 60 };
-        var venue = Venue.StartAsync(options).GetAwaiter().GetResult();
-        using var host = DesktopHost.OpenOffscreen();
-        try
-        {
-            Screen.Size = new Vector2(1280, 720);
-            Runtime.Start(new RuntimeOptions { DataFolder = folder.FullName });
-            Global.Configure(venue.Settings);
-            Enter(options.VerificationCode);
-            Until(() => IsContentUp);
-            Measure(host, QualitySetting.Low, "low");
-            Measure(host, QualitySetting.Medium, "default");
-            MeasureRest(host);
-            MeasureReplacement(host);
-        }
-        finally
-        {
-            Runtime.Stop();
-            venue.DisposeAsync().AsTask().Wait();
-            folder.Delete(recursive: true);
-        }
-    }
+        Enter(options.VerificationCode);
+        Until(() => IsContentUp);
+        Measure(host, QualitySetting.Low, "low");
+        Measure(host, QualitySetting.Medium, "default");
+        MeasureRest(host);
+        MeasureReplacement(host);
+    });
 
     static void Enter(string code)
     {

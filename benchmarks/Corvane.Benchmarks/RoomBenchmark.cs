@@ -13,7 +13,7 @@ using Corvane.Scenes;
 namespace Corvane.Benchmarks;
 
 /// <summary>Whole frames of the meeting room at 1280 by 720, from a seat of the back row, alone and full.</summary>
-public sealed class RoomBenchmark : Benchmark
+public sealed class RoomBenchmark : SpaceBenchmark
 {
     const string Account = "13800000002";
     const double FrameSeconds = 1 / 30.0;
@@ -21,42 +21,26 @@ public sealed class RoomBenchmark : Benchmark
 
     public override string Name => "room";
 
-    public override void Run()
+    public override void Run() => InVenue(0, (host, venue, options) =>
     {
-        var folder = Directory.CreateTempSubdirectory("corvane-room");
-        var options = new VenueOptions { DataFolder = Path.Combine(folder.FullName, "venue"), Crowd = 0 };
-        var venue = Venue.StartAsync(options).GetAwaiter().GetResult();
-        using var host = DesktopHost.OpenOffscreen();
-        try
-        {
-            Screen.Size = new Vector2(1280, 720);
-            Runtime.Start(new RuntimeOptions { DataFolder = folder.FullName });
-            Global.Configure(venue.Settings);
-            Global.isGottenTotalPermission = false;
-            var load = SceneList.Open();
-            Until(() => load.IsDone);
-            Global.isFristTimeChooseGraphicSetting = false;
-            ScreenFader.Instance!.Run(TakeSeat(options.VerificationCode));
-            Until(() => People is { m_characterOb: not null } && !ScreenFader.Instance.isLoading);
-            Settle(seconds: 6);
-            var alone = Frames(host, QualitySetting.Medium);
+        Global.isGottenTotalPermission = false;
+        var load = SceneList.Open();
+        Until(() => load.IsDone);
+        Global.isFristTimeChooseGraphicSetting = false;
+        ScreenFader.Instance!.Run(TakeSeat(options.VerificationCode));
+        Until(() => People is { m_characterOb: not null } && !ScreenFader.Instance.isLoading);
+        Settle(seconds: 6);
+        var alone = Frames(host, QualitySetting.Medium);
 
-            Fill(venue);
-            Until(() => People!.dicCharacterInRoom.Count == SeatPlan.Seats);
-            Settle(seconds: 4);
-            var full = Frames(host, QualitySetting.Medium);
-            Report("full_vs_empty", full / alone);
-            Report("low_frame_share", Frames(host, QualitySetting.Low) / FrameSeconds);
-            Report("default_frame_share", full / FrameSeconds);
-            Report("full_triangles", host.DrawOffscreen().Triangles);
-        }
-        finally
-        {
-            Runtime.Stop();
-            venue.DisposeAsync().AsTask().Wait();
-            folder.Delete(recursive: true);
-        }
-    }
+        Fill(venue);
+        Until(() => People!.dicCharacterInRoom.Count == SeatPlan.Seats);
+        Settle(seconds: 4);
+        var full = Frames(host, QualitySetting.Medium);
+        Report("full_vs_empty", full / alone);
+        Report("low_frame_share", Frames(host, QualitySetting.Low) / FrameSeconds);
+        Report("default_frame_share", full / FrameSeconds);
+        Report("full_triangles", host.DrawOffscreen().Triangles);
+    });
 
     static ChangeCloth? People => MeetingRoomUIMgr.Instance?.PeopleInit;
 

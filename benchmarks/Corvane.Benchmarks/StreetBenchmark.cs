@@ -10,34 +10,18 @@ namespace Corvane.Benchmarks;
 
 /// <summary>Whole frames of the real street at 1280 by 720, looking up it from the arrival, with 50 avatars and the
 /// stream on the big screen.</summary>
-public sealed class StreetBenchmark : Benchmark
+public sealed class StreetBenchmark : SpaceBenchmark
 {
     const double FrameSeconds = 1 / 30.0;
 
     public override string Name => "street";
 
-    public override void Run()
+    public override void Run() => InVenue(60, (host, venue, options) =>
     {
-        var folder = Directory.CreateTempSubdirectory("corvane-street");
-        var options = new VenueOptions { DataFolder = Path.Combine(folder.FullName, "venue"), Crowd = 60 };
-        var venue = Venue.StartAsync(options).GetAwaiter().GetResult();
-        using var host = DesktopHost.OpenOffscreen();
-        try
-        {
-            Screen.Size = new Vector2(1280, 720);
-            Runtime.Start(new RuntimeOptions { DataFolder = folder.FullName });
-            Global.Configure(venue.Settings);
-            Enter(options.VerificationCode);
-            Measure(host, QualitySetting.Low, "low");
-            Measure(host, QualitySetting.Medium, "default");
-        }
-        finally
-        {
-            Runtime.Stop();
-            venue.DisposeAsync().AsTask().Wait();
-            folder.Delete(recursive: true);
-        }
-    }
+        Enter(options.VerificationCode);
+        Measure(host, QualitySetting.Low, "low");
+        Measure(host, QualitySetting.Medium, "default");
+    });
 
     static void Enter(string code)
     {
