@@ -14,8 +14,8 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
     static Button MenuOption(string text) => ChatCanvas.Instance!.clickMenu.menuContent.AllBelow<Button>()
         .Find(option => option.Owner.Name == text && option.IsRunning)!;
 
-    [Fact]
-    public void TalksInPrivateWithAVisitorMetInPublic()
+    /// <summary>Enters the hall with private chat on, opens the chat, and returns another's first line.</summary>
+    SpeakModelDetail OpenChatUntilAnotherSpeaks()
     {
         EnterHall();
         Venue.Push(ChatEvents.PrivateChatOn);
@@ -25,7 +25,14 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
         SpeakModelDetail? line = null;
         Until("a scripted visitor speaks", () => (line = ChatCanvas.Instance!.chatContentDetail
             .AllBelow<SpeakModelDetail>().Find(entry => entry.Info.id != own)) is not null);
-        var partner = line!.Info.showName;
+        return line!;
+    }
+
+    [Fact]
+    public void TalksInPrivateWithAVisitorMetInPublic()
+    {
+        var line = OpenChatUntilAnotherSpeaks();
+        var partner = line.Info.showName;
         ClickAt(line.Owner.Get<Widget>()!.ScreenRect.Center);
         Sees("加为好友");
         Screenshot("chat-menu");
@@ -49,15 +56,8 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
     [Fact]
     public void ABlockOutlastsARestart()
     {
-        EnterHall();
-        Venue.Push(ChatEvents.PrivateChatOn);
-        Until("private chat is on", () => ChatCanvas.Instance is { IsForbid: false });
-        Click("BtnChat");
-        var own = $"{Global.userID}";
-        SpeakModelDetail? line = null;
-        Until("a scripted visitor speaks", () => (line = ChatCanvas.Instance!.chatContentDetail
-            .AllBelow<SpeakModelDetail>().Find(entry => entry.Info.id != own)) is not null);
-        var blocked = line!.Info.id;
+        var line = OpenChatUntilAnotherSpeaks();
+        var blocked = line.Info.id;
         ClickAt(line.Owner.Get<Widget>()!.ScreenRect.Center);
         Click(MenuOption("屏蔽"));
         Sees("已屏蔽");
