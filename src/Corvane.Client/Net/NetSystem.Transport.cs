@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
@@ -21,7 +22,7 @@ public sealed partial class NetSystem
 
     static readonly TimeSpan timeOut = TimeSpan.FromMilliseconds(10);
 
-    readonly ConcurrentQueue<byte[]> outgoing = [];
+    readonly ConcurrentQueue<OutgoingPacket> outgoing = [];
     readonly ConcurrentQueue<(ENetMessage Message, long ArrivedAt)> totalDataReceivedList = [];
     readonly Wakeup dispatcherWakeup = new();
     volatile ENetHost? host;
@@ -39,13 +40,24 @@ public sealed partial class NetSystem
     {
         if (!netSource.IsCancellationRequested && host is { } current)
         {
-            outgoing.Enqueue(PtMessagePackage.Write(package));
+            var bytes = PtMessagePackage.Write(package);
+            outgoing.Enqueue(new OutgoingPacket(bytes, bytes.Length, IsLent: false));
             current.Wake();
         }
     }
 
-    void Write<T>(C2SMessageType type, T record)
-        where T : IWireRecord<T> => Write(PtMessagePackage.Build((int)type, StaticStructHelper.StructToBytes(record)));
+    // A visitor sends a record every tick, so its bytes go in a lent array, which the service loop gives back.
+    void Write<T>(C2SMessageType type, in T record)
+        where T : IWireRecord<T>
+    {
+        if (!netSource.IsCancellationRequested && host is { } current)
+        {
+            var bytes = ArrayPool<byte>.Shared.Rent(PtMessagePackage.RecordLength<T>());
+            var length = PtMessagePackage.WriteRecord((int)type, record, bytes);
+            outgoing.Enqueue(new OutgoingPacket(bytes, length, IsLent: true));
+            current.Wake();
+        }
+    }
 
     void ListenerLoop(DnsEndPoint server, CancellationToken stop)
     {
@@ -123,17 +135,19 @@ public sealed partial class NetSystem
 
     void SendOutgoing(ENetPeer peer, CancellationToken stop)
     {
-        while (!stop.IsCancellationRequested && outgoing.TryDequeue(out var bytes))
+        while (!stop.IsCancellationRequested && outgoing.TryDequeue(out var packet))
         {
             if (peer.State != ENetPeerState.Connected)
             {
                 Log.Error("在断开的时候试图发送消息");
             }
-            else if (!peer.Send(bytes, channelId))
+            else if (!peer.Send(packet.Bytes.AsSpan(0, packet.Length), channelId))
             {
                 Log.Info("先收到Disconnected");
                 OnDisconnected();
             }
+
+            packet.GiveBack();
         }
     }
 

@@ -96,7 +96,7 @@ public sealed partial class ByteBuffer(byte[] value) : IDisposable
         where T : IBinaryInteger<T>
     {
         Span<byte> encoded = stackalloc byte[value.GetByteCount()];
-        value.WriteLittleEndian(encoded);
+        _ = value.TryWriteLittleEndian(encoded, out _);
         return Copy(encoded);
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Corvane.Protocol.Wire;
 
 /// <summary>The envelope of every message to and from a game server or the transit server.</summary>
@@ -66,6 +68,28 @@ public sealed class PtMessagePackage : IDisposable
         }
 
         return buffer.Getbuffer();
+    }
+
+    /// <summary>The length of a plain record's envelope, as <see cref="WriteRecord"/> writes it.</summary>
+    public static int RecordLength<T>()
+        where T : IWireRecord<T> => sizeof(int) + 2 + sizeof(int) + T.Size;
+
+    /// <summary>
+    /// Writes the envelope of a plain record straight into <paramref name="into"/>: the same bytes as
+    /// <see cref="Write"/> makes of <see cref="Build(int, byte[], bool)"/>, without the arrays between.
+    /// </summary>
+    /// <returns>The bytes written, <see cref="RecordLength{T}"/>.</returns>
+    public static int WriteRecord<T>(int messageType, in T record, Span<byte> into)
+        where T : IWireRecord<T>
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(into, messageType);
+        into[4] = 1;
+        into[5] = 0;
+        BinaryPrimitives.WriteInt32LittleEndian(into[6..], T.Size);
+        var content = into.Slice(10, T.Size);
+        content.Clear();
+        record.Write(new WireWriter(content));
+        return RecordLength<T>();
     }
 
     /// <exception cref="ArgumentException">The bytes end before the envelope does.</exception>

@@ -15,8 +15,12 @@ public ref struct WireWriter(Span<byte> bytes)
     }
 
     /// <summary>Writes a number at its type's own width, then passes over <paramref name="padding"/> bytes.</summary>
+    /// <remarks>
+    /// The number writes itself through the method that each type implements: the shorter form is shared by the
+    /// interface, and would box the number on every call.
+    /// </remarks>
     public void Number<T>(T value, int padding = 0)
-        where T : IBinaryInteger<T> => value.WriteLittleEndian(Take(value.GetByteCount() + padding));
+        where T : IBinaryInteger<T> => _ = value.TryWriteLittleEndian(Take(value.GetByteCount() + padding), out _);
 
     public void Numbers<T>(List<T> values)
         where T : IBinaryInteger<T>

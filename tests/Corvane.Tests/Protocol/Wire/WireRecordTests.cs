@@ -37,6 +37,12 @@ public class WireRecordTests
         var plain = PtMessagePackage.Build(1, Hex(Sample));
         Assert.Equal(Hex("01000000 01 00 20000000" + Sample), PtMessagePackage.Write(plain));
 
+        // A record written straight into a used buffer has the same bytes, its padding cleared.
+        var used = Enumerable.Repeat((byte)0xEE, 64).ToArray();
+        var length = PtMessagePackage.WriteRecord(1, TheSample, used);
+        Assert.Equal(Hex("01000000 01 00 20000000" + Sample), used[..length]);
+        Assert.Equal(PtMessagePackage.RecordLength<SingleOperatorData>(), length);
+
         var compressed = PtMessagePackage.Read(Hex("0C000000 02 01 17000000" + Gzip));
         Assert.Equal((12, true, true), (compressed.MessageType, compressed.HasContent, compressed.IsCompress));
         Assert.Equal(Hex("616263"), compressed.Content);
