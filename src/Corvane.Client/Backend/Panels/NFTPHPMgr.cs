@@ -21,7 +21,9 @@ public sealed class NFTPHPMgr : Component
     public static IEnumerable<Wait> IenumNFTRegister(string phone, string random, Action callback)
     {
         var form = new NFTform { phone = phone, sign = md5PlusSalt(phone + random), random = random };
-        var request = HttpCall.PostJson(Global.NFT_URL, WireJson.Write(form));
+        var json = WireJson.Write(form);
+        Log.Info(json);
+        var request = HttpCall.PostJson(Global.NFT_URL, json);
         Log.Info($"url {Global.NFT_URL}");
         yield return request;
         Log.Info($"nft ret /r/n{Secrets.Mask(request.Text)}");
