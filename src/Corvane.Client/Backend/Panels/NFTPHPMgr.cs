@@ -16,7 +16,10 @@ public sealed class NFTPHPMgr : Component
 
     public static NFTPHPMgr? Instance { get => field.IfAlive(); private set; }
 
+    /// <summary>The digest as the partner reads it: each decimal digit d of the plain one turned into 9 - d.</summary>
     public static string md5PlusSalt(string keyword) => Signs.OfPartnerText(keyword);
+
+    public static string Md5Hex(string data) => Signs.Md5Hex(data);
 
     public static IEnumerable<Wait> IenumNFTRegister(string phone, string random, Action callback)
     {
