@@ -114,7 +114,7 @@ public sealed class Venue : IAsyncDisposable
             Crowd = [.. strollers.Select(account => (ulong)account.Id)],
             Admits = State.Admits,
         };
-        GameServers = Own(new GameServers(game, ports.Hall, ports.Street, ports.Transit));
+        GameServers = Own(new GameServers(game, ports.Hall, ports.Street, ports.Transit, ports.Framed));
         Streams = await LiveStreams.StartAsync(
             Programme.InFolderAsync(options.CacheFolder), options.Warn, hlsPort: ports.Hls, srtPort: ports.Srt);
         closers.Push(Streams.DisposeAsync);
@@ -124,7 +124,7 @@ public sealed class Venue : IAsyncDisposable
         VenueFolder.WritePrivate(folder.ClientConfig, Settings.ToJson());
         ports = new VenuePorts(
             root.Port, GameServers.Hall.Port, GameServers.Street.Port, GameServers.Transit.Port, Streams.HlsPort,
-            Streams.SrtPort);
+            Streams.SrtPort, GameServers.Transit.FramedPort);
         (identity with { Ports = ports }).Write(folder);
     }
 
@@ -210,6 +210,7 @@ public sealed class Venue : IAsyncDisposable
             ImUrl = $"ws://{root.Authority}{MessagingServer.Path}",
             ImAppId = identity.ImAppId,
             TransitPort = GameServers.Transit.Port,
+            TransitFramedPort = GameServers.Transit.FramedPort,
             TestHlsUrl = Streams.HlsAddress,
             TestSrtUrl = Streams.SrtAddress,
             StorageTextUrl = Stored(Exhibition.SampleText),

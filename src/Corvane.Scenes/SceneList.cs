@@ -25,6 +25,7 @@ public static class SceneList
         (Global.sceneRoom, MeetingRoomScene.Build),
         ("Gallery", Gallery.Build),
         ("Transit", TransitMonitor.Build),
+        ("TransitFramed", TransitMonitor.BuildFramed),
         ("VPDemo", PlayerBench.Build),
         ("Downloads", StorageTest.Build),
         ("Workbench", Workbench.Build),

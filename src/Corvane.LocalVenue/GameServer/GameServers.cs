@@ -7,11 +7,12 @@ public sealed class GameServers : IDisposable
 {
     /// <param name="shared">What both servers have in common. The same crowd strolls in the hall and the
     /// street.</param>
-    public GameServers(LockstepOptions shared, int hallPort = 0, int streetPort = 0, int transitPort = 0)
+    public GameServers(LockstepOptions shared, int hallPort = 0, int streetPort = 0, int transitPort = 0,
+        int framedPort = 0)
     {
         Hall = new LockstepServer(shared with { Space = SpacePlan.Hall, Port = hallPort });
         Street = new LockstepServer(shared with { Space = SpacePlan.Street, Port = streetPort });
-        Transit = new TransitServer([Hall, Street], shared.Clock, transitPort);
+        Transit = new TransitServer([Hall, Street], shared.Clock, transitPort, framedPort);
     }
 
     public LockstepServer Hall { get; }

@@ -5,7 +5,10 @@ using Corvane.Protocol.Wire;
 
 namespace Corvane.LocalVenue.GameServer;
 
-/// <summary>Tells each monitor that connects which game servers run, and how many visitors they carry.</summary>
+/// <summary>
+/// Tells each monitor that connects which game servers run, and how many visitors they carry: on one port as bare
+/// envelopes, on the other with each envelope in a frame of a marker and a length.
+/// </summary>
 public sealed class TransitServer : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
@@ -13,35 +16,48 @@ public sealed class TransitServer : IDisposable
     readonly IReadOnlyList<LockstepServer> servers;
     readonly TimeProvider clock;
     readonly TcpListener listener;
+    readonly TcpListener framedListener;
     readonly CancellationTokenSource stopping = new();
 
-    public TransitServer(IReadOnlyList<LockstepServer> servers, TimeProvider clock, int port = 0)
+    public TransitServer(IReadOnlyList<LockstepServer> servers, TimeProvider clock, int port = 0, int framedPort = 0)
     {
         (this.servers, this.clock) = (servers, clock);
-        listener = new TcpListener(IPAddress.Loopback, port);
-        listener.Start();
+        listener = Listen(port);
+        framedListener = Listen(framedPort);
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        _ = AcceptAsync();
+        FramedPort = ((IPEndPoint)framedListener.LocalEndpoint).Port;
+        _ = AcceptAsync(listener, isFramed: false);
+        _ = AcceptAsync(framedListener, isFramed: true);
     }
 
     public int Port { get; }
+
+    public int FramedPort { get; }
 
     public void Dispose()
     {
         stopping.Cancel();
         listener.Dispose();
+        framedListener.Dispose();
+    }
+
+    static TcpListener Listen(int port)
+    {
+        var opened = new TcpListener(IPAddress.Loopback, port);
+        opened.Start();
+        return opened;
     }
 
     static bool IsHangUp(Exception error) =>
         error is IOException or SocketException or OperationCanceledException or ObjectDisposedException;
 
-    async Task AcceptAsync()
+    async Task AcceptAsync(TcpListener from, bool isFramed)
     {
         try
         {
             while (!stopping.IsCancellationRequested)
             {
-                _ = ReportAsync(await listener.AcceptTcpClientAsync(stopping.Token).ConfigureAwait(false));
+                _ = ReportAsync(await from.AcceptTcpClientAsync(stopping.Token).ConfigureAwait(false), isFramed);
             }
         }
         catch (Exception error) when (IsHangUp(error))
@@ -50,7 +66,7 @@ public sealed class TransitServer : IDisposable
         }
     }
 
-    async Task ReportAsync(TcpClient monitor)
+    async Task ReportAsync(TcpClient monitor, bool isFramed)
     {
         using var connection = monitor;
         using var timer = new PeriodicTimer(Interval, clock);
@@ -59,7 +75,7 @@ public sealed class TransitServer : IDisposable
         {
             do
             {
-                await monitor.GetStream().WriteAsync(News(listed), stopping.Token).ConfigureAwait(false);
+                await monitor.GetStream().WriteAsync(News(listed, isFramed), stopping.Token).ConfigureAwait(false);
             }
             while (await timer.WaitForNextTickAsync(stopping.Token).ConfigureAwait(false));
         }
@@ -70,7 +86,7 @@ public sealed class TransitServer : IDisposable
     }
 
     /// <summary>What has changed since <paramref name="listed"/>, then the counts.</summary>
-    byte[] News(bool[] listed)
+    byte[] News(bool[] listed, bool isFramed)
     {
         List<byte> bytes = [];
         List<SingleTransitData> counts = [];
@@ -93,7 +109,16 @@ public sealed class TransitServer : IDisposable
         Add(TransitMessageType.ConnectionCounts, MutiTransitData.StructToBytes(counts));
         return [.. bytes];
 
-        void Add(TransitMessageType type, byte[] content) =>
-            bytes.AddRange(PtMessagePackage.Write(PtMessagePackage.Build((int)type, content)));
+        void Add(TransitMessageType type, byte[] content)
+        {
+            var envelope = PtMessagePackage.Write(PtMessagePackage.Build((int)type, content));
+            if (isFramed)
+            {
+                using var frame = new ByteBuffer().WriteInt32(StreamSplitter.Marker).WriteBytes(envelope);
+                envelope = frame.Getbuffer();
+            }
+
+            bytes.AddRange(envelope);
+        }
     }
 }

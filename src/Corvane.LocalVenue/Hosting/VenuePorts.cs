@@ -4,12 +4,14 @@ using System.Net.Sockets;
 namespace Corvane.LocalVenue;
 
 /// <summary>Clients learn these once, so a restart takes the same ones again. 0 stands for any free port.</summary>
-sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit = 0, int Hls = 0, int Srt = 0)
+sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit = 0, int Hls = 0, int Srt = 0,
+    int Framed = 0)
 {
     /// <summary>
     /// The same, without those that another program has taken meanwhile. The SRT listener sees to its own.
     /// </summary>
-    public VenuePorts StillFree() => new(Tcp(Web), Udp(Hall), Udp(Street), Tcp(Transit), Tcp(Hls), Srt);
+    public VenuePorts StillFree() => new(Tcp(Web), Udp(Hall), Udp(Street), Tcp(Transit), Tcp(Hls), Srt,
+        Tcp(Framed));
 
     static int Tcp(int port) => IfFree(port, SocketType.Stream, ProtocolType.Tcp);
 

@@ -75,6 +75,9 @@ public sealed partial record ClientSettings
     static void RequireHost(string value, string setting) =>
         Require(Uri.CheckHostName(value) != UriHostNameType.Unknown, setting, "must be a host name or an IP address");
 
+    static void RequirePort(int value, string setting) =>
+        Require(value is > 0 and <= ushort.MaxValue, setting, "must be a port from 1 to 65535");
+
     void Validate()
     {
         string[] web = ["https", "http"];
@@ -100,7 +103,8 @@ public sealed partial record ClientSettings
         }
 
         RequireHost(TransitHost, nameof(TransitHost));
-        Require(TransitPort is > 0 and <= ushort.MaxValue, nameof(TransitPort), "must be a port from 1 to 65535");
+        RequirePort(TransitPort, nameof(TransitPort));
+        RequirePort(TransitFramedPort, nameof(TransitFramedPort));
         AllowAddress(TestHlsUrl, nameof(TestHlsUrl), web);
         AllowAddress(TestSrtUrl, nameof(TestSrtUrl), ["srt", .. web]);
         AllowAddress(StorageTextUrl, nameof(StorageTextUrl), web);

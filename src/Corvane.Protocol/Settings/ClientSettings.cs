@@ -40,6 +40,9 @@ public sealed partial record ClientSettings
 
     public int TransitPort { get; init; } = 6666;
 
+    /// <summary>The transit server's news again, each envelope in a frame of a marker and a length.</summary>
+    public int TransitFramedPort { get; init; } = 6667;
+
     /// <summary>The packaged player's sample stream, also played by the player test panels.</summary>
     public string TestHlsUrl { get; init; } = "";
 

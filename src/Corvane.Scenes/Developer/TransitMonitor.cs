@@ -6,10 +6,17 @@ using static Corvane.Scenes.Theme.Widgets;
 
 namespace Corvane.Scenes.Developer;
 
-/// <summary>The scene "Transit": the game servers that the transit server knows, each with its load.</summary>
+/// <summary>
+/// The scenes "Transit" and "TransitFramed": the game servers that the transit server knows, each with its load, as
+/// bare envelopes or over the framed transport.
+/// </summary>
 public static class TransitMonitor
 {
-    public static IEnumerable<Wait> Build(SceneLoad load)
+    public static IEnumerable<Wait> Build(SceneLoad load) => Build(load, framed: false);
+
+    public static IEnumerable<Wait> BuildFramed(SceneLoad load) => Build(load, framed: true);
+
+    static IEnumerable<Wait> Build(SceneLoad load, bool framed)
     {
         yield return GalleryCorner.Build(load.Root);
         var servers = Column().Spaced(Spacing.Small);
@@ -19,15 +26,17 @@ public static class TransitMonitor
             content = servers,
             serverInfoItem = () => Item(chosen),
             ip = Global.Settings.TransitHost,
-            port = Global.Settings.TransitPort,
+            port = framed ? Global.Settings.TransitFramedPort : Global.Settings.TransitPort,
+            framed = framed,
         };
+        var transport = framed ? "分帧中转 Framed transit" : "中转服务器 Transit server";
         var card = Card(
             width: 1040,
             Row(
                 Icon(Icons.Signal, 56).Padded(14).Backed(Skins.Primary.Normal with { Radius = 20 }),
                 Column(
                     Title("游戏服务器", "Game servers"),
-                    Caption($"中转服务器 Transit server {monitor.ip}:{monitor.port} · 点击一台以选用 Click one to pick it"))
+                    Caption($"{transport} {monitor.ip}:{monitor.port} · 点击一台以选用 Click one to pick it"))
                     .Spaced(0)).Aligned(Align.Center),
             Scroll(servers).Sized(height: 300),
             Row(Spacer(), Legend(ServerInfo.green, "0–499"), Legend(ServerInfo.yellow, "500–999"))

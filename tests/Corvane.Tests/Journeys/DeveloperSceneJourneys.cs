@@ -22,6 +22,15 @@ public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
     }
 
     [Fact]
+    public void TheFramedTransportCarriesTheSameList()
+    {
+        Launch("TransitFramed");
+        Until("both servers carry the crowd", () => Scene.FindAll<ServerInfo>() is [{ Num: 4 }, { Num: 4 }]);
+        Sees("分帧");
+        Screenshot("dev-transit-framed");
+    }
+
+    [Fact]
     public void ThePlayerPanelPlaysTheTestStreamAndOutlivesItsPlayer()
     {
         Launch("VPDemo");

@@ -28,6 +28,11 @@ public static partial class PHPDataMgr
                 rooms => rooms.ForEach(room => HallMgr.Instance?.UpdateScreenLED3(room.id, room.current_people_count)),
                 code => Log.Info($"获取房间人数信息出错，code:{code}"));
 
+    /// <summary>The hall's own form of the user list: it logs the reply, and asks again while the hall is open.
+    /// </summary>
+    public static IEnumerable<Wait> GetHallUserInfo() =>
+        SpaceUsers.Fetch(logsBody: true, mayRetry: static () => HallMgr.Instance is not null);
+
     static ApiCall MeetingsCall() => new ApiCall(ApiPath.MeetingInfo).WithIdentity();
 
     static IEnumerable<Wait> FetchMeetings(ApiCall call, Action? then) =>

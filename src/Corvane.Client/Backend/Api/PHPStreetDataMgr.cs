@@ -29,29 +29,8 @@ public static partial class PHPStreetDataMgr
 
     /// <summary>Fetches the records of the visitor and of those found in the space, until the server gives them.
     /// </summary>
-    public static IEnumerable<Wait> GetHallUserInfo()
-    {
-        bool isRefused;
-        do
-        {
-            isRefused = false;
-            var call = new ApiCall(Global.R_GETHALLUSERINFO).WithIdentity().Unlogged().AskingReLogin()
-                .With("uids", $"[{string.Join(',', Global.lisInitOtherID.Prepend(Global.userID))}]");
-            yield return Wait.For(call.Send<RetHallUser>(reply =>
-            {
-                if (reply is { code: Reply.Success, result: { } users })
-                {
-                    users.ForEach(Global.AddUserInfoHall);
-                    Global.lockInitOtherID = false;
-                }
-                else
-                {
-                    isRefused = true;
-                }
-            }));
-        }
-        while (isRefused && Scene.Name is Global.sceneHall or Global.sceneStreet);
-    }
+    public static IEnumerable<Wait> GetHallUserInfo() => SpaceUsers.Fetch(
+        logsBody: false, mayRetry: static () => Scene.Name is Global.sceneHall or Global.sceneStreet);
 
     /// <summary>Fetches the address of the street's live stream.</summary>
     public static IEnumerable<Wait> GetStreamInfo() =>

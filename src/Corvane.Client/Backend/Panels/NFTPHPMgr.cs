@@ -16,12 +16,17 @@ public sealed class NFTPHPMgr : Component
 
     public static NFTPHPMgr? Instance { get => field.IfAlive(); private set; }
 
+    /// <summary>The digest as the partner reads it: each decimal digit d of the plain one turned into 9 - d.</summary>
     public static string md5PlusSalt(string keyword) => Signs.OfPartnerText(keyword);
+
+    public static string Md5Hex(string data) => Signs.Md5Hex(data);
 
     public static IEnumerable<Wait> IenumNFTRegister(string phone, string random, Action callback)
     {
         var form = new NFTform { phone = phone, sign = md5PlusSalt(phone + random), random = random };
-        var request = HttpCall.PostJson(Global.NFT_URL, WireJson.Write(form));
+        var json = WireJson.Write(form);
+        Log.Info(json);
+        var request = HttpCall.PostJson(Global.NFT_URL, json);
         Log.Info($"url {Global.NFT_URL}");
         yield return request;
         Log.Info($"nft ret /r/n{Secrets.Mask(request.Text)}");

@@ -14,13 +14,23 @@ public sealed class TransitClientComponent : Component
     public string ip = "127.0.0.1";
     public int port = 6666;
 
+    /// <summary>Reads the news over the framed transport, which puts each envelope in a frame of its own.</summary>
+    public bool framed;
+
     // By server id. Main thread only: the reader posts whole messages.
     readonly Dictionary<int, ServerInfoData> totalServerInfoData = [];
     readonly StreamSplitter splitter = StreamSplitter.OfEnvelopes();
     AsyncTcpClient? client;
+    Client? framedClient;
 
     protected override void OnStart()
     {
+        if (framed)
+        {
+            StartFramed();
+            return;
+        }
+
         var address = IPAddress.TryParse(ip, out var literal)
             ? literal
             : Dns.GetHostAddresses(ip, AddressFamily.InterNetwork)[0];
@@ -39,7 +49,41 @@ public sealed class TransitClientComponent : Component
         }
     }
 
-    protected override void OnHide() => client?.Close();
+    protected override void OnHide()
+    {
+        client?.Close();
+        framedClient?.Dispose();
+        framedClient = null;
+    }
+
+    void StartFramed()
+    {
+        var link = framedClient = new Client();
+        link.DataReceived += (_, frame) => Loom.QueueOnMainThread(() => Handle(PtMessagePackage.Read(frame.Data)));
+
+        // The connect blocks, and the scene goes on meanwhile.
+        Task.Run(() =>
+        {
+            try
+            {
+                link.Connect(ip, port);
+            }
+            catch (SocketException error)
+            {
+                Log.Error($"TCP server {ip}:{port} exception occurred, {error.Message}.");
+                return;
+            }
+
+            // The monitor was hidden while the connect ran, and has let go of this link.
+            Loom.QueueOnMainThread(() =>
+            {
+                if (framedClient != link)
+                {
+                    link.Dispose();
+                }
+            });
+        });
+    }
 
     void Split(byte[] read)
     {

@@ -27,6 +27,20 @@ public sealed class TcpTests : NetworkTest
     }
 
     [Fact]
+    public void TheMonitorFollowsTheSameNewsOverTheFramedTransport()
+    {
+        var venue = Own(new GameServers(new() { Clock = QuickClock, Crowd = [1, 2] }));
+        Monitor(venue.Transit.FramedPort, framed: true);
+        Until("both servers are counted", () => Items is [{ Num: 2 }, { Num: 2 }]);
+
+        venue.Street.Stop();
+        Until("the street is gone", () => Items is [{ port: var port }] && port == venue.Hall.Port);
+
+        // Hidden, the monitor lets the link go, so that the venue's end is no fault of the link.
+        Scene.Find("List")!.Active = false;
+    }
+
+    [Fact]
     public void AServerAnnouncedTwiceHasOneItemColouredByItsLoad()
     {
         var listener = Listen(out var port);
@@ -98,13 +112,14 @@ public sealed class TcpTests : NetworkTest
         Assert.IsType<NotSupportedException>(write.exception);
     }
 
-    static void Monitor(int port)
+    static void Monitor(int port, bool framed = false)
     {
         var list = new SceneObject("List");
         Scene.Add(new SceneObject("Data").With(new DataManager()));
         Scene.Add(list.With(new TransitClientComponent
         {
             port = port,
+            framed = framed,
             content = list,
             serverInfoItem = () => new SceneObject("Item").With(new ServerInfo()),
         }));
