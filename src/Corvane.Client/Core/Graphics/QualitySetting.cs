@@ -79,7 +79,17 @@ public sealed class QualitySetting : Component
         postProcess?.Active = row.isPostProcess;
     }
 
-    public QualityItem GetCurQuality() => lisQualityItem[Quality.Level];
+    /// <summary>The row of the engine's current level; the medium row when the level has none.</summary>
+    public QualityItem GetCurQuality()
+    {
+        if (Quality.Level is >= Low and <= High)
+        {
+            return lisQualityItem[Quality.Level];
+        }
+
+        Log.Error($"There is no quality row for the engine's level {Quality.Level}.");
+        return midQualityItem;
+    }
 
     protected override void OnCreate()
     {

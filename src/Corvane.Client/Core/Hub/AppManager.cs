@@ -45,6 +45,7 @@ public sealed partial class AppManager : Component
     protected override void OnStart()
     {
         guideBg?.Active = false;
+        roomGuideCanvas?.Owner.Active = false;
         sitButton?.Owner.Active = false;
         cameraBrain = Camera.Main?.Owner.Get<CameraBrain>();
     }
