@@ -79,17 +79,8 @@ public sealed class QualitySetting : Component
         postProcess?.Active = row.isPostProcess;
     }
 
-    /// <summary>The row of the engine's current level; the medium row when the level has none.</summary>
-    public QualityItem GetCurQuality()
-    {
-        if (Quality.Level is >= Low and <= High)
-        {
-            return lisQualityItem[Quality.Level];
-        }
-
-        Log.Error($"There is no quality row for the engine's level {Quality.Level}.");
-        return midQualityItem;
-    }
+    /// <summary>The row of the engine's current level, which the engine keeps within the three.</summary>
+    public QualityItem GetCurQuality() => lisQualityItem[Quality.Level];
 
     protected override void OnCreate()
     {
