@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Engine.Audio;
 using Corvane.Engine.UI;
 using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
@@ -55,6 +56,30 @@ public sealed class QualityPanelTests : UiTest
         var again = SettingsPanels.FirstRun();
         Scene.Add(again.Owner);
         Assert.False(again.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData(QualitySetting.Low, 2, 1, 0)]
+    [InlineData(QualitySetting.Medium, 0, 2, 0)]
+    [InlineData(QualitySetting.High, 5, 3, 3)]
+    public void TheAdvancedPanelOpensOnTheEntriesOfTheLevelInForce(int level, int frame, int samples, int distance)
+    {
+        var (music, effects) = (new AudioSource { Volume = 0.8f }, new AudioSource { Volume = 0.4f });
+        Scene.Add(new SceneObject("Sources").With(music, effects));
+        var holder = Scene.Add(AdvancedPanel.Build(music, effects));
+        var panel = holder.GetBelow<QualityUIMgr>(includeHidden: true)!;
+        holder.Require<QualitySetting>().SetQuality(level);
+
+        panel.OpenPanel();
+        Assert.Equal((frame, samples, distance), (panel.ddFrame.Value, panel.ddJiuchi.Value, panel.ddShadowDis.Value));
+
+        panel.SliderBgm(0.1f);
+        panel.Close();
+        Assert.Equal((0.8f, false), (music.Volume, panel.myPanel.Active));
+
+        panel.OpenPanel();
+        panel.Submit();
+        Assert.Equal(QualityUIMgr.FrameRates[frame], Runtime.TargetFrameRate);
     }
 
     static Widget Option(QualityChooser panel, int level) =>
