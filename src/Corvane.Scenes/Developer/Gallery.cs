@@ -58,11 +58,12 @@ public static partial class Gallery
 
     static Stack Meters()
     {
-        var fps = new Fps { showFPSText = Text("", TypeScale.Caption) };
+        // The rate's label carries its own meter; the reminder suggests a lower quality, once, if the scene is slow.
+        var frameRate = Text("", TypeScale.Caption).With(new Fps_Pellor1());
         var ping = new PingUI { showPingText = Text("", TypeScale.Caption), IP = "127.0.0.1" };
         return Pill(
-            Icon(Icons.Monitor, 28, Hues.Cyan), fps.showFPSText, Icon(Icons.Signal, 28, Hues.Cyan), ping.showPingText)
-            .With(fps, ping).Anchored(Anchor.BottomRight, -Edge, Edge);
+            Icon(Icons.Monitor, 28, Hues.Cyan), frameRate, Icon(Icons.Signal, 28, Hues.Cyan), ping.showPingText)
+            .With(ping, new Fps_Pellor()).Anchored(Anchor.BottomRight, -Edge, Edge);
     }
 
     /// <summary>Dragging the scene turns the camera.</summary>

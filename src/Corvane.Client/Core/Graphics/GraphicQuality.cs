@@ -39,7 +39,7 @@ public sealed class GraphicQuality : QualityChooser
         }
 
         QualitySetting.Choose(currentSelect.level);
-        if (Scene.Name != Global.sceneRoom)
+        if (Scene.Name is Global.sceneHall or Global.sceneStreet)
         {
             Array.ForEach(castrate, ornament => ornament.Active = Quality.Level == QualitySetting.High);
         }

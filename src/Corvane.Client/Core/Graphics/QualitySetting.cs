@@ -79,6 +79,7 @@ public sealed class QualitySetting : Component
         postProcess?.Active = row.isPostProcess;
     }
 
+    /// <summary>The row of the engine's current level, which the engine keeps within the three.</summary>
     public QualityItem GetCurQuality() => lisQualityItem[Quality.Level];
 
     protected override void OnCreate()

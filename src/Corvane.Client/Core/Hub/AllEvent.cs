@@ -3,12 +3,22 @@ namespace Corvane.Client.Core;
 /// <summary>Two movement events that a scene can offer to its scripts.</summary>
 public sealed class AllEvent : Component
 {
-    /// <summary>Carries the direction, in degrees.</summary>
-    public event Action<float>? OnMoveTriggerEvent;
+    MoveTrigger? onMoveTrigger;
+    CancelMoveTrigger? onCancelMoveTrigger;
 
-    public event Action? OnCancelMoveTriggerEvent;
+    public event MoveTrigger? OnMoveTriggerEvent
+    {
+        add => onMoveTrigger += value;
+        remove => onMoveTrigger -= value;
+    }
 
-    public Action<float>? OnMoveTrigger => OnMoveTriggerEvent;
+    public event CancelMoveTrigger? OnCancelMoveTriggerEvent
+    {
+        add => onCancelMoveTrigger += value;
+        remove => onCancelMoveTrigger -= value;
+    }
 
-    public Action? OnCancelMoveTrigger => OnCancelMoveTriggerEvent;
+    public MoveTrigger? OnMoveTrigger => onMoveTrigger;
+
+    public CancelMoveTrigger? OnCancelMoveTrigger => onCancelMoveTrigger;
 }

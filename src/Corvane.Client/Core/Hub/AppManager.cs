@@ -12,19 +12,19 @@ public sealed partial class AppManager : Component
     /// <summary>One-shot control flags. The game-server client takes one with each sample.</summary>
     public readonly ConcurrentQueue<byte> actionQueue = [];
 
-    public event Action? OnApplicationUpdateEvent;
+    public event ApplicationVoidCallback? OnApplicationUpdateEvent;
 
-    public event Action? OnApplicationLateUpdateEvent;
+    public event ApplicationVoidCallback? OnApplicationLateUpdateEvent;
 
-    public event Action? OnApplicationFixedUpdateEvent;
+    public event ApplicationVoidCallback? OnApplicationFixedUpdateEvent;
 
-    public event Action<bool>? OnApplicationPauseEvent;
+    public event ApplicationBoolCallback? OnApplicationPauseEvent;
 
-    public event Action<bool>? OnApplicationFocusEvent;
+    public event ApplicationBoolCallback? OnApplicationFocusEvent;
 
-    public event Action? OnApplicationQuitEvent;
+    public event ApplicationVoidCallback? OnApplicationQuitEvent;
 
-    public event Action? OnDestroyEvent;
+    public event ApplicationVoidCallback? OnDestroyEvent;
 
     public static AppManager? Instance { get => field.IfAlive(); private set; }
 
@@ -45,6 +45,7 @@ public sealed partial class AppManager : Component
     protected override void OnStart()
     {
         guideBg?.Active = false;
+        roomGuideCanvas?.Owner.Active = false;
         sitButton?.Owner.Active = false;
         cameraBrain = Camera.Main?.Owner.Get<CameraBrain>();
     }

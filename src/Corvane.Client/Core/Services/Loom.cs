@@ -29,7 +29,11 @@ public sealed class Loom : Component
         var loom = _current ?? throw new InvalidOperationException("The main-thread queue is not running.");
         if (time != 0)
         {
-            loom._delayed.Add(new DelayedQueueItem(Time.Now + time, action));
+            lock (loom._delayed)
+            {
+                loom._delayed.Add(new DelayedQueueItem(Time.Now + time, action));
+            }
+
             return;
         }
 
@@ -69,15 +73,18 @@ public sealed class Loom : Component
             _actions.Clear();
         }
 
-        var delayedBefore = _delayed.Count;
         RunCurrent();
-        for (var i = 0; i < delayedBefore; i++)
+
+        // Delayed work that this step's actions have just posted is due as well, if its time has come.
+        lock (_delayed)
         {
-            if (_delayed[i].time <= Time.Now)
+            for (var i = 0; i < _delayed.Count; i++)
             {
-                _currentActions.Add(_delayed[i].action);
-                _delayed.RemoveAt(i--);
-                delayedBefore--;
+                if (_delayed[i].time <= Time.Now)
+                {
+                    _currentActions.Add(_delayed[i].action);
+                    _delayed.RemoveAt(i--);
+                }
             }
         }
 

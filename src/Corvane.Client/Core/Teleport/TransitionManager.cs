@@ -19,10 +19,12 @@ public sealed class TransitionManager : Component
         {
             currentTransition.Go();
             OnCloseClick();
-            if (Global.isOstrel)
-            {
-                StreetUIMgr.Instance?.ExitOstrel();
-            }
+        }
+
+        // Inside the pavilion the confirm button is also the way out, whether or not a destination was chosen.
+        if (Global.isOstrel)
+        {
+            StreetUIMgr.Instance?.ExitOstrel();
         }
     }
 

@@ -21,12 +21,13 @@ public sealed class CoreServiceTests : ClientTest
         Loom.QueueOnMainThread(() => throw new IOException("boom"));
         Loom.QueueOnMainThread(() => Loom.QueueOnMainThread(() => heard.Add("nested")));
         Loom.QueueOnMainThread(() => heard.Add("plain"));
+        Loom.QueueOnMainThread(() => Loom.QueueOnMainThread(() => heard.Add("overdue by now"), -1));
         Frame();
-        Assert.Equal(["plain", "overdue"], heard);
+        Assert.Equal(["plain", "overdue", "overdue by now"], heard);
         Assert.Contains("boom", Assert.Single(TakeErrors()));
 
         Pass(1.1);
-        Assert.Equal(["plain", "overdue", "nested", "later"], heard);
+        Assert.Equal(["plain", "overdue", "overdue by now", "nested", "later"], heard);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 using Corvane.Tests.Support;
+using static Corvane.Scenes.Theme.Widgets;
 
 namespace Corvane.Tests.Client;
 
@@ -56,6 +58,38 @@ public sealed class InputSystemTests : UiTest
         Mouse(InputEventKind.MouseDown, stick.ScreenRect.Center + (new Vector2(x, y) * Reach));
 
         Assert.Equal(flag, Proxy.CheckInput());
+    }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 0)]
+    public void ThePhonesDragPadTurnsTheCameraUnlessAPanelHoldsIt(bool held, float turned)
+    {
+        Restart(Platform.Android);
+        Show(new Joystick().Sized(300, 300).Anchored(Anchor.BottomLeft, 100, 100));
+        var pad = Show(Group().Sized(800, 800).Anchored(Anchor.Right).With(new ChangeView()));
+        var rig = new FreeLookCamera { Follow = Scene.Add(new SceneObject("Avatar")).Transform };
+        var hub = new AppManager { cameraInfo = new CameraInfo() };
+        Scene.Add(new SceneObject("PlayerCam").With(rig, hub.cameraInfo));
+        Scene.Add(new SceneObject("Main").With(new Camera(), new CameraBrain()));
+        Scene.Add(new SceneObject("Hub").With(hub));
+        Proxy.Init();
+        if (held)
+        {
+            Proxy.CurrentInput.RestrictedMovement();
+        }
+
+        try
+        {
+            var before = rig.X.Value;
+            Drag(pad.ScreenRect.Center, new Vector2(200, 0));
+            Frame();
+            Assert.Equal(turned * rig.X.Speed, Rotations.Difference(before, rig.X.Value), 0.01f);
+        }
+        finally
+        {
+            Proxy.CurrentInput.RecoveryMovement();
+        }
     }
 
     static void Start()

@@ -1,0 +1,3 @@
+namespace Corvane.Client.Core;
+
+public delegate void CancelMoveTrigger();
