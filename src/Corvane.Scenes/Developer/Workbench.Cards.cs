@@ -83,7 +83,7 @@ public static partial class Workbench
 
     static Stack Pickers()
     {
-        var chosen = new Image { IsSolid = true }.Sized(72, 72).Backed(Surfaces.Well);
+        var chosen = new Image { IsSolid = true }.Backed(Surfaces.Well);
         var wheel = new ColorPaletteController
         {
             picker = Icon(Icons.Down, 36, Color.White).Anchored(Anchor.Top, 0, 30),
@@ -106,9 +106,14 @@ public static partial class Workbench
         return Card(
             width: 440,
             Title("调色盘", "Colour pickers", TypeScale.Heading),
-            Row(disc, Column(Caption("转动 Spin"), chosen)).Spaced(Spacing.Medium),
+            Row(disc, Column(Caption("转动 Spin"), Squared(chosen, 104, 72))).Spaced(Spacing.Medium),
             wheel.SaturationImg,
             Caption("取色 Sample the screen"),
             Row(sampler.GetColorImage, sampled).Spaced(Spacing.Medium)).Anchored(Anchor.TopRight, -Edge, -Edge);
     }
+
+    /// <summary>Keeps a swatch the largest square that its box holds, whatever the box's shape.</summary>
+    static Widget Squared(Widget swatch, float width, float height) => new Widget().Named("SwatchBox")
+        .Sized(width, height).Holding(swatch.Anchored(Anchor.Center).With(new VirtualStar()))
+        .With(new VirtualStarManager { childRect = swatch });
 }

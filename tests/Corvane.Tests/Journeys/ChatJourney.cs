@@ -1,6 +1,7 @@
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Events;
 
@@ -15,6 +16,7 @@ public sealed class ChatJourney() : HallJourney(Crowd)
     {
         EnterHall();
         Click("BtnChat");
+        Assert.Equal(0, MapAlpha);
         Type("ChatInput", "大家好，我在大厅 😀");
         Click("BtnSend");
         Sees("大家好，我在大厅");
@@ -22,6 +24,7 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Screenshot("chat-public");
 
         Click("BtnCloseChat");
+        Until("the mini-map is back", () => MapAlpha == 1);
         var other = RenderSystem.Instance.TotalPlayers.Keys.First(id => id != $"{Global.userID}");
         Venue.Push(new S2CChat { user_id = other, content = "<sprite=1> 早上好" });
         Sees("早上好");
@@ -38,4 +41,7 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Venue.Push(ChatEvents.Config(EventType.ConfigDel, "chat", "99"));
         Until("the phrase is withdrawn", () => !phrases.ContainsKey("99"));
     }
+
+    /// <summary>The chat window covers the mini-map's place, which it fades out while it is open.</summary>
+    static float MapAlpha => MapCast.instance!.Owner.Require<Widget>().Alpha;
 }

@@ -5,6 +5,7 @@ using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
 using Corvane.Client.Video;
 using Corvane.Engine.Animation;
+using Corvane.Engine.UI;
 
 namespace Corvane.Tests.Journeys;
 
@@ -99,6 +100,8 @@ public sealed class DeveloperSceneJourneys() : Journey(crowd: 4)
         var rig = Scene.Find<testjingtou>()!;
         Assert.Equal((0, 10, 180f), (rig.tp1.Priority, rig.tp2.Priority, rig.tp2.X.Value));
         Click("FreeLook");
+        var swatch = Scene.Find<VirtualStar>()!.Owner.Require<Widget>();
+        Assert.Equal((72f, 72f), (swatch.Width, swatch.Height));
         Screenshot("dev-workbench");
 
         Click("ReturnBack");

@@ -23,6 +23,7 @@ public sealed class GuideJourneys : HallJourney
         Assert.Equal(("Bow", 1, OpenUIType.jiedai), (GestureOf(guide), Global.curRoomID, Global.openUIType));
         Assert.Equal("1 号厅 · 主会场", panel.title.Text);
         Assert.False(Hud.BtnHelp.Owner.IsShown);
+        Assert.False(MapCast.instance!.Owner.IsShown);
 
         Until("a close-up", () => Hub.cameraBrain!.Live == guide.receptionistCam && !Hub.cameraBrain.IsBlending);
         ComeToRest();
@@ -54,6 +55,7 @@ public sealed class GuideJourneys : HallJourney
         Until("the panel is gone", () => !panel.Owner.Active && Hub.cameraBrain!.Live is FreeLookCamera);
         Assert.False(panel.videoPlayer.IsPlaying);
         Assert.True(Hud.BtnHelp.Owner.IsShown);
+        Assert.True(MapCast.instance!.Owner.IsShown);
         Assert.Equal(near, Camera.Main.Near);
 
         Walk(Key.S, 1.5f);

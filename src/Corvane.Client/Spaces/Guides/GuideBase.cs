@@ -122,5 +122,6 @@ public abstract class GuideBase : InteractiveObj
         Hub.playerCam?.Priority = isTaken ? 0 : 1;
         receptionistCam.Priority = isTaken ? 1 : 0;
         Hub.ShowWalkingControls(!isTaken);
+        MapCast.instance?.Owner.Active = !isTaken;
     }
 }

@@ -96,8 +96,8 @@ public sealed partial class HallMgr
         _camera3?.Target?.DrawsLeft = 1;
     }
 
-    /// <param name="names">By room, counted from 0.</param>
-    public void UpdateRoomName(Dictionary<int, string> names)
+    /// <param name="names">By room, counted from 0. Without them the plates are only numbered.</param>
+    public void UpdateRoomName(Dictionary<int, string>? names)
     {
         if (tmRoomName.Length != RoomCount || txtRoomName.Length != RoomCount)
         {
@@ -107,7 +107,7 @@ public sealed partial class HallMgr
 
         for (var room = 0; room < RoomCount; room++)
         {
-            tmRoomName[room].Text = txtRoomName[room].Text = names[room];
+            tmRoomName[room].Text = txtRoomName[room].Text = names is null ? $"房间{room + 1}" : names[room];
         }
     }
 }

@@ -71,7 +71,7 @@ public static partial class ChatWindow
             SpeedParameter = ChatCanvas.speedPara,
         })
         { StartsPlaying = false };
-        return panel.With(window.animator);
+        return panel.With(window.animator, new MapMakesWay());
     }
 
     static Stack Header(ChatCanvas window)
