@@ -98,6 +98,7 @@ public static class Runtime
         Broadcast(Callbacks.Quit, true);
         Scene.Clear();
         Scheduler.Clear();
+        HttpCall.EndDownloads(TimeSpan.FromSeconds(2));
         Receivers.Clear();
         Posted.Clear();
         Guard(Stopped);

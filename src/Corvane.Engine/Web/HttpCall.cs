@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Corvane.Engine;
@@ -11,6 +12,9 @@ public sealed class HttpCall : Wait, IDisposable
 {
     const long LargestReply = 64 << 20;
     const long LargestFile = 4L << 30;
+
+    // Downloads that write a file, which the app waits for when it stops, so that none writes after it has gone.
+    static readonly ConcurrentDictionary<HttpCall, bool> Writing = [];
 
     static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
     {
@@ -26,6 +30,11 @@ public sealed class HttpCall : Wait, IDisposable
     {
         cancellation = timeout is { } limit ? new CancellationTokenSource(limit, Runtime.Clock) : new();
         isRead = body is null;
+        if (file is not null)
+        {
+            Writing[this] = true;
+        }
+
         Completion = Perform(url, body, file);
     }
 
@@ -64,6 +73,14 @@ public sealed class HttpCall : Wait, IDisposable
     /// <summary>Gives the request up, if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();
 
+    /// <summary>Gives up every download that is writing a file, and waits a while for each to leave it.</summary>
+    public static void EndDownloads(TimeSpan patience)
+    {
+        var calls = Writing.Keys.ToArray();
+        Array.ForEach(calls, call => call.Dispose());
+        Task.WaitAny(Task.WhenAll(calls.Select(call => call.Completion)), Task.Delay(patience));
+    }
+
     // A post goes on without its task, since the server should hear it even if the scene is gone.
     internal override void Abandon()
     {
@@ -75,14 +92,14 @@ public sealed class HttpCall : Wait, IDisposable
 
     async Task Perform(string url, HttpContent? body, string? file)
     {
-        if (!WebAddress.TryParse(url, out var address))
-        {
-            Error = "The address is not an http or https address.";
-            return;
-        }
-
         try
         {
+            if (!WebAddress.TryParse(url, out var address))
+            {
+                Error = "The address is not an http or https address.";
+                return;
+            }
+
             using var request = new HttpRequestMessage(isRead ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = body;
             using var response = await Client
@@ -107,6 +124,10 @@ public sealed class HttpCall : Wait, IDisposable
         catch (Exception error)
         {
             Error = error is OperationCanceledException ? "Request timeout" : error.Message;
+        }
+        finally
+        {
+            Writing.TryRemove(this, out _);
         }
     }
 

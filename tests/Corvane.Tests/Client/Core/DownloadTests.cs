@@ -53,6 +53,22 @@ public sealed class DownloadTests : ClientTest
     }
 
     [Fact]
+    public void StoppingTheAppEndsADownloadBeforeItLetsGoOfItsFolder()
+    {
+        host.Start();
+        var download = new RequestDownload($"http://{host.LocalEndpoint}/clip.mp4", Path.Combine(DataFolder, "clip"));
+        download.StartDownload(() => Assert.Fail("A cut download was delivered."));
+        using var connection = host.AcceptSocket();
+        connection.Receive(new byte[4096]);
+        connection.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 900\r\n\r\nstalled"));
+        Await(() => download.GetCurrentLength() > 0);
+
+        // The folder may go as soon as the app has stopped: nothing is left in it, and nothing comes later.
+        Runtime.Stop();
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    [Fact]
     public void OnlyWebAddressesAreFetchedOrOpened()
     {
         var download = new RequestDownload("file:///etc/hostname", Path.Combine(DataFolder, "copy"));
