@@ -31,8 +31,8 @@ public static class HallHud
         ];
         hub.canvasJoystick = hud.AllUI[0];
         hud.AllUI[1].Holding(HallMap.Build());
-        hud.HelpPC = HelpPage("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
-        hud.Help = HelpPage("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
+        hud.HelpPC = HelpPanel.Build("HelpPC", HelpPages.Hall(forDesktop: true), out hud.BtnCloseHelpPC);
+        hud.Help = HelpPanel.Build("Help", HelpPages.Hall(forDesktop: false), out hud.BtnCloseHelp);
         return new SceneObject("Hud").With([.. hud.AllUI, hud.HelpPC, hud.Help])
             .With(invitation.Owner, InvitationPanels.Notice(hud), PartnerPanels.Build(partner))
             .With(teleport.Owner, settings.Owner, hub.resetPanel.Owner, SettingsPanels.FirstRun().Owner)
@@ -88,16 +88,6 @@ public static class HallHud
             hub.hiButton = Row(hub.clap, hub.like, hub.bow).Spaced(Spacing.Small),
             hub.transitionButton = Row(toStreet, hud.BtnTransition).Spaced(Spacing.Small))
             .Spaced(Spacing.Large).Anchored(Anchor.BottomRight, -Edge, Edge);
-    }
-
-    static Canvas HelpPage(string name, Texture[] pages, out Button close)
-    {
-        const float Width = 1280;
-        var rows = pages.Select(page => Picture(page).Sized(Width, Width / HelpPages.Aspect).Owner);
-        return Layer(name, 30, Dialog(Width + (2 * Spacing.Huge),
-            Title("操作指南", "How to get around"),
-            Column([.. rows]).Spaced(Spacing.Small),
-            close = Button("开始逛展", Emphasis.Primary, "Let's go").Named($"Close{name}"))).Hidden();
     }
 
     // With no panel left to close, going back means leaving.

@@ -47,10 +47,12 @@ public static class ShopPanel
         canvas.goodsLinkButton = Button("去购买", Emphasis.Primary, "Buy", Icons.Link).Named("GoodsLink")
             .OnClick(detail.OnGoodsLinkClick).Sized(280).Anchored(Anchor.Center, -172, -40);
         var hint = Column(Heading("本店好物", TypeScale.Title).Colored(Hues.Cyan), Caption("Our picks"),
-            Text("点击右侧商品，查看详情").Lines(2)).Spaced(Spacing.Small).Sized(300)
-            .Anchored(Anchor.Center, 706, Drop);
+            Text("点击右侧商品，查看详情").Lines(2)).Spaced(Spacing.Small).Sized(270)
+            .Anchored(Anchor.Center, 690, Drop);
+        var heading = Title(UnnamedShop, "Shop");
+        canvas.title = heading.Owner.GetBelow<Label>();
         var board = Group(
-            Row(Title("店铺", "Shop"), Spacer(),
+            Row(heading, Spacer(),
                 CloseButton().Named("ShopExit").OnClick(canvas.OnExitClick)).Anchored(Anchor.TopEdge, 0, -30)
                 .Sized(BoardWidth - 80),
             canvas.logo, hint, canvas.viewPort, detail.beforeButton, detail.nextButton, canvas.goodsLinkButton)

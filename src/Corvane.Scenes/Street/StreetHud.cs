@@ -33,11 +33,13 @@ static class StreetHud
         hud.AllUI =
         [
             Layer("JoystickCanvas", 0, street.Joystick = TouchControls(hub)),
-            Layer("HudCanvas", 10, Place(hud), hub.tools = Tools(hub, settings), Actions(hub, hud, teleport),
+            Layer("HudCanvas", 10, Place(hud), hub.tools = Tools(hub, hud, settings), Actions(hub, hud, teleport),
                 hud.signInCanvas, map),
         ];
         hub.canvasJoystick = hud.AllUI[0];
-        return new SceneObject("Hud").With([.. hud.AllUI])
+        hud.Help = HelpPanel.Build("Help", HelpPages.Street(), out var closeHelp);
+        hud.BtnCloseHelp = closeHelp;
+        return new SceneObject("Hud").With([.. hud.AllUI, hud.Help])
             .With(hud.videolisCanvas, hud.fullScreenCanvas, teleport.Owner, settings.Owner, hub.resetPanel.Owner)
             .With(ChatWindow.Build(hub, settings));
     }
@@ -54,7 +56,7 @@ static class StreetHud
         Pill(Icon(Icons.Shop, 34, Hues.Cyan), Heading("品牌街区"), Caption("Shopping street")))
         .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
 
-    static Stack Tools(AppManager hub, GraphicQuality settings)
+    static Stack Tools(AppManager hub, StreetUIMgr hud, GraphicQuality settings)
     {
         var zoom = hub.zoomButton = new ZoomButton { slider = Slider().Named("ZoomSlider").Sized(312, 60) };
         var rest = Skins.Hud.Normal with { Ink = Hues.Cyan };
@@ -62,6 +64,7 @@ static class StreetHud
         return Column(
             Row(
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
+                hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help").Named("BtnHelp"),
                 hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
                     .OnClick(settings.OnSettingButtonClick))
                 .Spaced(Spacing.Small),
@@ -74,7 +77,7 @@ static class StreetHud
         hud.BtnWaveHand = hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick);
         hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);
         hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);
-        hub.sitButton = HudButton(Icons.Sit, "坐下", "Sit").Named("BtnSit").OnClick(hub.SitButtonClick).Hidden();
+        hub.sitButton = SitButton(hub);
         hub.fullScreenButton = HudButton(Icons.FullScreen, "全屏", "Full screen")
             .OnClick(hud.FangyingtingFullScreen).Hidden();
         var transfer = HudButton(Icons.Teleport, "传送", "Teleport").Holding(opener.tip).With(opener)
@@ -84,6 +87,19 @@ static class StreetHud
             Row(hub.sitButton, hub.fullScreenButton).Spaced(Spacing.Small),
             hub.transitionButton = Row(transfer))
             .Spaced(Spacing.Large).Anchored(Anchor.BottomRight, -Edge, Edge);
+    }
+
+    static Button SitButton(AppManager hub)
+    {
+        var sit = HudButton(Icons.Sit, "坐下", "Sit").Named("BtnSit").OnClick(hub.SitButtonClick);
+        var caption = new SitCaption
+        {
+            button = sit,
+            gloss = sit.Owner.AllBelow<Label>().Last(),
+            sitting = ("坐下", "Sit", Icons.Sit),
+            standing = ("起立", "Stand", Icons.Stand),
+        };
+        return sit.With(caption).Hidden();
     }
 
     /// <summary>The list slides in from the right; the sit button sends it "BtnOn" by its object's name.</summary>

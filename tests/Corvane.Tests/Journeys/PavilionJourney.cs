@@ -44,8 +44,10 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
             street.VideoPlayerOstrelScreen.IsPlaying && street.VideoPlayerOstrelScreen2.IsPlaying);
 
         Hold(Key.W);
-        Until("a seat is offered", () => AppManager.Instance!.sitButton!.Owner.IsShown);
+        var sit = AppManager.Instance!.sitButton!;
+        Until("a seat is offered", () => sit.Owner.IsShown);
         Release(Key.W);
+        Assert.Equal("坐下", sit.Label!.Text);
         ComeToRest();
         WithGuest(
             _ =>
@@ -56,6 +58,7 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
             () => File.Exists(ResultFile) && File.ReadAllText(ResultFile) == "ready");
         var seat = ECSManager.Instance.OwnRecord!.entity.Transform.Position.ToVector3();
         Assert.Equal($"{seat.X:F3} {seat.Z:F3}", File.ReadAllText(ResultFile));
+        Until("the button offers to stand up", () => sit.Label!.Text == "起立");
         Screenshot("pavilion-seated");
 
         Click("BtnExit");

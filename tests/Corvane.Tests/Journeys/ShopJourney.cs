@@ -24,6 +24,7 @@ public sealed class ShopJourney : StreetJourney
         EnterShop();
         Until("the logo and the goods are shown", () => Panel.canvasGroup.Alpha == 1
             && Panel.briefImage.Texture is not null && Panel.buttons.All(button => button.image.Texture is not null));
+        Assert.Equal("拾花记", Panel.title!.Text);
         Screenshot("shop-overview");
         Assert.False(Panel.miniMap!.IsShown);
 

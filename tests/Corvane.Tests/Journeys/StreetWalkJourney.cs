@@ -21,6 +21,18 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
             .All(shop => shop.newGoodsMap.All(goods => goods is not null)));
         Screenshot("street-arrival");
 
+        var hud = StreetUIMgr.Instance!;
+        Click("BtnHelp");
+        Until("the help page takes the HUD's place", () => hud.Help!.IsShown && hud.AllUI[1].Alpha == 0);
+        Assert.Equal(OpenUIType.bangzhu, Global.openUIType);
+        Screenshot("street-help");
+        ClickAt(hud.BtnCloseHelp!.ScreenRect.Center, MouseButton.Back);
+        Until("the back button closes it", () => !hud.Help!.IsShown && hud.AllUI[1].Alpha == 1);
+        Assert.Equal(OpenUIType.none, Global.openUIType);
+        Click("BtnHelp");
+        Click("CloseHelp");
+        Until("its own button closes it too", () => !hud.Help!.IsShown && hud.AllUI[1].Interactable);
+
         Walk(Key.W, 3);
         TeleportTo("拾花记");
         Screenshot("street-shops");

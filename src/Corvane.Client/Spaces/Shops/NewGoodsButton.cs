@@ -37,18 +37,13 @@ public sealed class NewGoodsButton : Component, IPointerClick
 
     NewShopCanvas Canvas => Owner.GetAbove<NewShopCanvas>()!;
 
-    /// <summary>The box's corners, as shares of the frame, that fill the frame's height with a tall picture and its
-    /// width with any other. A picture of another shape than the frame overhangs it.</summary>
+    /// <summary>The box's corners, as shares of the frame, that show the whole picture as large as the frame allows:
+    /// the picture keeps its shape, and the frame's spare width or height is left empty on both sides.</summary>
     public static (Vector2 Min, Vector2 Max) FitAnchors(Vector2 frame, Vector2 picture)
     {
-        if (picture.Y > picture.X)
-        {
-            var m = (1 - (picture.X * (frame.Y / picture.Y) / frame.X)) / 2;
-            return (new Vector2(m, 0), new Vector2(1 - m, 1));
-        }
-
-        var n = (1 - (picture.Y * (frame.X / picture.X) / frame.Y)) / 2;
-        return (new Vector2(0, n), new Vector2(1, 1 - n));
+        var scale = MathF.Min(frame.X / picture.X, frame.Y / picture.Y);
+        var margin = (Vector2.One - (picture * scale / frame)) / 2;
+        return (margin, Vector2.One - margin);
     }
 
     /// <summary>Takes another goods. A goods that the button already shows keeps its pictures.</summary>

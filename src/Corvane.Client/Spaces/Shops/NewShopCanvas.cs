@@ -87,6 +87,7 @@ public sealed partial class NewShopCanvas : Component
         MovementHold.Take();
         Owner.Active = isActive = true;
         curShop = goodsManager;
+        title?.Text = ShopName(goodsManager.id);
         shopLogo = shopLogos.GetValueOrDefault(goodsManager.id);
         briefImage.Texture = shopLogo;
         for (var i = 0; i < maxGoods; i++)

@@ -87,6 +87,7 @@ public sealed partial class StreetUIMgr : Component
     public void BtnCloseHelpClick()
     {
         Global.openUIType = OpenUIType.none;
+        Help?.Active = false;
         ShowUI(true);
         HallMgr.HelpRead();
     }
@@ -115,6 +116,7 @@ public sealed partial class StreetUIMgr : Component
         BtnThumbUp.Clicked += ThumbUp;
         BtnBow.Clicked += Bow;
         BtnExit.Clicked += BtnExitClick;
+        BindHelp();
         BtnWaveHand.Active = BtnThumbUp.Active = BtnBow.Active = false;
         signInCanvas.Active = Global.kestraneSignIn;
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Corvane.Scenes.Panels;
 
 /// <summary>The pictures that explain the controls, three tips to a page.</summary>
-public static class HelpPages
+public static partial class HelpPages
 {
     public const float Aspect = Width / (float)Height;
 

@@ -105,13 +105,15 @@ public sealed class StreetShopTests : BackendTest
     }
 
     [Fact]
-    public void TheDetailPictureFitsItsFrameByItsOwnShape()
+    public void AGoodsPictureFitsWholeInItsFrame()
     {
         (Vector2 Frame, Vector2 Picture, Vector2 Min, Vector2 Max)[] cases =
         [
             (new(300, 100), new(100, 200), new(0.4167f, 0), new(0.5833f, 1)),
             (new(100, 300), new(200, 100), new(0, 0.4167f), new(1, 0.5833f)),
-            (new(200, 100), new(50, 50), new(0, -0.5f), new(1, 1.5f)),
+            (new(200, 100), new(50, 50), new(0.25f, 0), new(0.75f, 1)),
+            (new(300, 100), new(200, 100), new(1 / 6f, 0), new(5 / 6f, 1)),
+            (new(100, 300), new(100, 200), new(0, 1 / 6f), new(1, 5 / 6f)),
         ];
         foreach (var (frame, picture, min, max) in cases)
         {
