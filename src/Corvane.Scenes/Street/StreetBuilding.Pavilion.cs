@@ -75,9 +75,7 @@ public sealed partial class StreetBuilding
     void PavilionHall()
     {
         using var _ = site.At(InHall(0, 0, 0));
-        var stone = Color.Hex(0xEDE6DA);
-        site.Floor(new Vector3(0, 0, 0), 2 * HallHalf, 2 * HallHalf, 1.4f,
-            (i, j) => hall.Of(stone * ((i + j) % 2 == 0 ? 1 : 0.95f)));
+        PavilionFloor();
         foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)
             [(0, HallHalf, 2 * HallHalf, 0.4f), (0, -HallHalf, 2 * HallHalf, 0.4f), (HallHalf, 0, 0.4f, 2 * HallHalf),
                 (-HallHalf, 0, 0.4f, 2 * HallHalf)])
@@ -135,7 +133,6 @@ public sealed partial class StreetBuilding
             site.Paint(Cyan).Block(0, 0.85f, -0.15f, 10.6f, 0.05f, 0.05f);
         }
 
-        site.Paint(hall.Of(Color.Hex(0x3D4A84))).Floor(new Vector3(CinemaX, 0.004f, -7.5f), 9, 9, 1);
         for (var row = 0; row < Rows; row++)
         {
             var z = -8 + (row * 2);
@@ -170,17 +167,10 @@ public sealed partial class StreetBuilding
 
     void RaisedFloor()
     {
-        const float West = 3;
+        const float West = DaisWest;
         var top = DaisY - FloorY;
-        var wood = Color.Hex(0xC9A27A);
-        site.Paint(Plain(Walnut)).Block((West + HallHalf) / 2, 0, 0, HallHalf - West, top - 0.02f, 20);
-        using (site.At(0, top, 0))
-        {
-            site.Floor(new Vector3((West + HallHalf) / 2, 0, 0), HallHalf - West, 20, 0.5f,
-                (i, j) => hall.Of(wood * ((i % 2) == 0 ? 1 : 0.94f)));
-        }
-
-        site.Paint(Cyan).Block(West - 0.02f, top - 0.05f, 0, 0.04f, 0.04f, 20);
+        DaisFloor(top);
+        site.Paint(Cyan).Block(West - 0.32f, (top / 2) - 0.05f, 0, 0.04f, 0.04f, DaisDepth - 0.6f);
 
         // Its zone reaches a little past its edge, so that a visitor steps up as they reach it.
         var zone = site.Fence((West + HallHalf) / 2, 0, HallHalf - West + 0.6f, 20);

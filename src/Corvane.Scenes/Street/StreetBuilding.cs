@@ -27,6 +27,7 @@ public sealed partial class StreetBuilding
     {
         site = new Site("Street") { Ground = lane, ChunkSize = 16 };
         site.AddGround(hall);
+        site.AddGround(daisLight);
     }
 
     public SceneObject Root => site.Root;

@@ -29,12 +29,12 @@ static class StreetHud
         hud.videolisCanvas = FilmList(hud, films);
         hud.fullScreenCanvas = FullScreen(hud, film);
         hud.signInCanvas = Pill(Icon(Icons.Ticket, 30, Hues.Cyan), Text("合作方签到", TypeScale.Caption),
-            Caption("Partner sign-in")).Anchored(Anchor.TopLeft, Edge, -150);
+            Caption("Partner sign-in"));
         hud.AllUI =
         [
             Layer("JoystickCanvas", 0, street.Joystick = TouchControls(hub)),
-            Layer("HudCanvas", 10, Place(hud), hub.tools = Tools(hub, hud, settings), Actions(hub, hud, teleport),
-                hud.signInCanvas, map),
+            Layer("HudCanvas", 10, Place(hud, map), hub.tools = Tools(hub, hud, settings),
+                Actions(hub, hud, teleport), map),
         ];
         hub.canvasJoystick = hud.AllUI[0];
         hud.Help = HelpPanel.Build("Help", HelpPages.Street(), out var closeHelp);
@@ -51,10 +51,17 @@ static class StreetHud
         return Group(pad, hub.walkButton);
     }
 
-    static Stack Place(StreetUIMgr hud) => Row(
-        hud.BtnExit = HudButton(Icons.Back, "离开", "Leave").Named("BtnExit"),
-        Pill(Icon(Icons.Shop, 34, Hues.Cyan), Heading("品牌街区"), Caption("Shopping street")))
-        .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
+    /// <summary>The way out, where one is, and the partner sign-in, in one row, so that the map below has the left
+    /// edge to itself.</summary>
+    static Stack Place(StreetUIMgr hud, Widget map)
+    {
+        var where = new WhereaboutsPill { place = Heading("品牌街区"), gloss = Caption("Shopping street"), map = map };
+        return Row(
+            hud.BtnExit = HudButton(Icons.Back, "离开", "Leave").Named("BtnExit"),
+            Pill(Icon(Icons.Shop, 34, Hues.Cyan), where.place, where.gloss).With(where),
+            hud.signInCanvas)
+            .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge);
+    }
 
     static Stack Tools(AppManager hub, StreetUIMgr hud, GraphicQuality settings)
     {
@@ -108,7 +115,7 @@ static class StreetHud
         hud.videoMgr = films;
         hud.txtTitleCount = Caption("(0)");
         var entries = Column().Spaced(Spacing.Small);
-        var scroll = Scroll(entries).Sized(height: 470);
+        var scroll = Scroll(entries).Sized(height: 372);
         hud.tgVideo = scroll;
         hud.videoItem = () => FilmEntry();
         var panel = Card(ListWidth,

@@ -36,7 +36,7 @@ static class StreetMap
         cast.map = new Image { Texture = Plan(ratio) }.Sized(Width, Height).Holding(cast.loc);
         cast.map.Clips = true;
         return Group(cast.map).Named("MiniMap").Backed(Surfaces.Hud with { Fill = Hues.Navy }).With(cast)
-            .Anchored(Anchor.TopLeft, Spacing.Large, -236);
+            .Anchored(Anchor.TopLeft, Spacing.Large, -160);
     }
 
     static Texture Plan(float ratio)

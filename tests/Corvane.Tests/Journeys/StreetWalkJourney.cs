@@ -20,6 +20,14 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Until("the shops have their goods", () => NewShopCanvas.Instance!.goodsManagersDic.Values
             .All(shop => shop.newGoodsMap.All(goods => goods is not null)));
         Screenshot("street-arrival");
+        var window = Screen.Size;
+        foreach (var size in (Vector2[])[new(1280, 720), new(1920, 1080), new(1280, 1024), new(1024, 576)])
+        {
+            Screen.Size = size;
+            HudKeepsApart(size);
+        }
+
+        Screen.Size = window;
 
         var hud = StreetUIMgr.Instance!;
         Click("BtnHelp");
@@ -55,5 +63,24 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         HallAppears();
         Assert.False(Global.isOstrel);
         Until("everyone is drawn in the hall", () => AvatarsDrawn == Crowd + 1);
+    }
+
+    /// <summary>No two of the controls round the edge cover each other, nor the map.</summary>
+    static void HudKeepsApart(Vector2 window)
+    {
+        var hub = AppManager.Instance!;
+        var hud = StreetUIMgr.Instance!;
+        SceneObject[] controls = [hud.BtnExit.Owner, hud.signInCanvas, NewShopCanvas.Instance!.miniMap!,
+            hub.emailButton!, hub.tools!, hub.hiButton!, hub.transitionButton!];
+        var rects = Array.ConvertAll(controls, control => control.Require<Widget>().ScreenRect);
+        for (var i = 0; i < rects.Length; i++)
+        {
+            Assert.True(controls[i].IsShown, $"{controls[i].Name} is shown");
+            for (var j = i + 1; j < rects.Length; j++)
+            {
+                Assert.True(rects[i].Intersect(rects[j]).IsEmpty,
+                    $"{controls[i].Name} and {controls[j].Name} overlap in a window of {window}");
+            }
+        }
     }
 }
