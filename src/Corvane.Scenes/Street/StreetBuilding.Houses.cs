@@ -22,8 +22,20 @@ public sealed partial class StreetBuilding
     void Paving()
     {
         var (pale, warm, slate) = (Color.Hex(0xEFE8DC), Color.Hex(0xDCCDB4), Color.Hex(0x6E7F99));
-        site.Paint(lane.Of(warm)).Floor(new Vector3(10, 0, (SouthEnd + NorthEnd) / 2), 28, NorthEnd - SouthEnd + 4, 2,
-            (i, j) => lane.Of(warm * (((i + j) % 2 == 0) ? 1 : 0.96f)));
+        // The paving stops where the middle band starts, so that no pixel of the street's floor is drawn twice.
+        const float Side = 10.3f;
+        const float Slab = 2.0601f;
+        foreach (var x in (float[])[6.3f - (Side / 2), 13.7f + (Side / 2)])
+        {
+            site.Paint(lane.Of(warm)).Floor(new Vector3(x, 0, (SouthEnd + NorthEnd) / 2), Side, NorthEnd - SouthEnd + 4,
+                Slab, (i, j) => lane.Of(warm * (((i + j) % 2 == 0) ? 1 : 0.96f)));
+        }
+
+        foreach (var z in (float[])[SouthEnd - 1, NorthEnd + 1])
+        {
+            site.Paint(lane.Of(warm)).Floor(new Vector3(10, 0, z), 7.4f, 2, 2);
+        }
+
         using (site.At(0, 0.004f, 0))
         {
             var sand = Color.Hex(0xE3D3B8);
