@@ -27,7 +27,7 @@ static class StreetHud
         var settings = SettingsPanels.Settings();
         hub.resetPanel = LoadingScreen.ResetPanel();
         hud.videolisCanvas = FilmList(hud, films);
-        hud.fullScreenCanvas = FullScreen(hud, film);
+        hud.fullScreenCanvas = FullScreen(hud, films, film);
         hud.signInCanvas = Pill(Icon(Icons.Ticket, 30, Hues.Cyan), Text("合作方签到", TypeScale.Caption),
             Caption("Partner sign-in"));
         hud.AllUI =
@@ -85,8 +85,12 @@ static class StreetHud
         hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);
         hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);
         hub.sitButton = SitButton(hub);
-        hub.fullScreenButton = HudButton(Icons.FullScreen, "全屏", "Full screen")
-            .OnClick(hud.FangyingtingFullScreen).Hidden();
+        // The pavilion's own buttons come and go together.
+        var filmList = hud.videolisCanvas.Require<VideolisAni>();
+        hub.fullScreenButton = Row(
+            HudButton(Icons.Menu, "片单", "Films").Named("BtnFilms").OnClick(filmList.BtnOn),
+            HudButton(Icons.FullScreen, "全屏", "Full screen").OnClick(hud.FangyingtingFullScreen))
+            .Spaced(Spacing.Small).Hidden();
         var transfer = HudButton(Icons.Teleport, "传送", "Teleport").Holding(opener.tip).With(opener)
             .OnClick(opener.OnClick);
         return Row(
@@ -109,22 +113,29 @@ static class StreetHud
         return sit.With(caption).Hidden();
     }
 
-    /// <summary>The list slides in from the right; the sit button sends it "BtnOn" by its object's name.</summary>
+    /// <summary>The list slides in from the right; the sit button sends it "BtnOn" by its object's name, the
+    /// pavilion's film button does too, and its own button slides it out again.</summary>
     static SceneObject FilmList(StreetUIMgr hud, VideoScreen films)
     {
         hud.videoMgr = films;
         hud.txtTitleCount = Caption("(0)");
         var entries = Column().Spaced(Spacing.Small);
-        var scroll = Scroll(entries).Sized(height: 372);
+        var scroll = Scroll(entries).Sized(height: 340);
         hud.tgVideo = scroll;
         hud.videoItem = () => FilmEntry();
+        var list = new VideolisAni();
         var panel = Card(ListWidth,
             Row(Title("放映厅", "Cinema"), hud.txtTitleCount).Aligned(across: Align.End).Spaced(Spacing.Small),
             Caption("选一部影片，坐下来慢慢看"),
-            scroll).Anchored(Anchor.Right, -Edge, ListLift);
+            scroll,
+            Row(IconButton(Icons.Play, Emphasis.Quiet, 56).Named("FilmsPlay").OnClick(films.StartVideo),
+                IconButton(Icons.Stop, Emphasis.Quiet, 56).Named("FilmsStop").OnClick(films.StopVideo),
+                Spacer(),
+                IconButton(Icons.Right, Emphasis.Quiet, 56).Named("FilmsHide").OnClick(list.BtnOff))
+                .Spaced(Spacing.Small)).Anchored(Anchor.Right, -Edge, ListLift);
         var slide = AnimationClip.Of(
             0.35f, t => panel.Position = new Vector2(-Edge + ((1 - t) * (ListWidth + Edge)), ListLift));
-        var list = new VideolisAni { aniOnOff = new Animator(new AnimatorState(VideolisAni.State, slide)) };
+        list.aniOnOff = new Animator(new AnimatorState(VideolisAni.State, slide));
         return Layer("VideolistCanvas", 20, panel).With(list.aniOnOff, list).Hidden();
     }
 
@@ -138,8 +149,15 @@ static class StreetHud
         return Group(toggle).Named("VideoItem").With(new videoItem());
     }
 
-    static SceneObject FullScreen(StreetUIMgr hud, Image film) =>
-        Layer("FangyingtingFullScreen", 70, Page(film.Filling(),
+    /// <summary>The big screen's picture over the whole window, with a switch that pauses and resumes it.</summary>
+    static SceneObject FullScreen(StreetUIMgr hud, VideoScreen films, Image film)
+    {
+        var onOff = new VideoOnOff();
+        films.vp.Owner.With(onOff);
+        return Layer("FangyingtingFullScreen", 70, Page(film.Filling(),
+            IconButton(Icons.Pause, Emphasis.Quiet, 60).Named("FullScreenPlay").OnClick(onOff.OnOff)
+                .Anchored(Anchor.TopRight, -Edge - 60 - Spacing.Small, -Edge),
             CloseButton().Named("CloseFullScreen").OnClick(hud.FangyingtingCloseScreen)
                 .Anchored(Anchor.TopRight, -Edge, -Edge))).Hidden();
+    }
 }

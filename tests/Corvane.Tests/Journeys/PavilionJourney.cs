@@ -38,9 +38,26 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Assert.True(Global.isOstrel);
         Spend(1.5);
         Screenshot("pavilion");
+        var hide = Scene.Find("FilmsHide")!.Require<Button>();
+        Click(hide);
+        Until("the list has slid away", () => hide.ScreenRect.Min.X >= Screen.Size.X);
+        Click("BtnFilms");
+        Until("the list is back", () => hide.ScreenRect.Max.X <= Screen.Size.X);
         Click("山水新境");
         var street = StreetMgr.Instance!;
         Until("the film plays on both screens", () =>
+            street.VideoPlayerOstrelScreen.IsPlaying && street.VideoPlayerOstrelScreen2.IsPlaying);
+        Click("全屏");
+        Click("FullScreenPlay");
+        Until("the full view pauses", () => !street.VideoPlayerOstrelScreen.IsPlaying);
+        Click("FullScreenPlay");
+        Until("and plays on", () => street.VideoPlayerOstrelScreen.IsPlaying);
+        Click("CloseFullScreen");
+        Click("FilmsStop");
+        Until("the stop button stops both", () =>
+            !street.VideoPlayerOstrelScreen.IsPlaying && !street.VideoPlayerOstrelScreen2.IsPlaying);
+        Click("FilmsPlay");
+        Until("the play button starts both", () =>
             street.VideoPlayerOstrelScreen.IsPlaying && street.VideoPlayerOstrelScreen2.IsPlaying);
 
         Hold(Key.W);
