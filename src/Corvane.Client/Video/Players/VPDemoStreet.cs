@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 
 namespace Corvane.Client.Video;
@@ -128,7 +129,15 @@ public sealed class VPDemoStreet : Component, IStreamController
 
     public void ClosePeopleRender() => ShowBodies(false);
 
-    public void CloseLoading() => LoadScenePanel.Instance?.SetPanelFalse();
+    /// <summary>Hides the loading panel; in a meeting room it also seats the room's occupants.</summary>
+    public void CloseLoading()
+    {
+        LoadScenePanel.Instance?.SetPanelFalse();
+        if (Scene.Name == Global.sceneRoom)
+        {
+            MeetingRoomUIMgr.Instance?.PeopleInit.StartInitCharacter();
+        }
+    }
 
     protected override void OnCreate()
     {
