@@ -36,6 +36,8 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Until("the seats are taken", () => Scene.Root.AllBelow<SitTrigger>().Count(seat => seat.modelObj is not null)
             == 12);
         Assert.True(Global.isOstrel);
+        Sees("Brand pavilion");
+        Assert.Equal(0, NewShopCanvas.Instance!.miniMap!.Require<Widget>().Alpha);
         Spend(1.5);
         Screenshot("pavilion");
         var hide = Scene.Find("FilmsHide")!.Require<Button>();
@@ -81,6 +83,7 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Click("BtnExit");
         Until("the visitor is out again", () => Vector3.Distance(Place, new Vector3(9.8f, 0, -68)) < 0.5f);
         Assert.False(Global.isOstrel);
+        Sees("Shopping street");
         Assert.DoesNotContain(Scene.Root.AllBelow<SitTrigger>(), seat => seat.modelObj is not null);
     }
 
