@@ -16,6 +16,12 @@ sealed class WhereaboutsPill : Component
     protected override void OnFrame()
     {
         var isInside = Global.isOstrel;
+        if (isInside)
+        {
+            // The chat window gives the map back when it closes; inside, the map stays away all the same.
+            map.Alpha = 0;
+        }
+
         if (isInside == wasInside)
         {
             return;
