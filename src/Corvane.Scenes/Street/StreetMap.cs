@@ -35,7 +35,8 @@ static class StreetMap
         };
         cast.map = new Image { Texture = Plan(ratio) }.Sized(Width, Height).Holding(cast.loc);
         cast.map.Clips = true;
-        return Group(cast.map).Named("MiniMap").Backed(Surfaces.Hud with { Fill = Hues.Navy }).With(cast)
+        var frame = Surfaces.Hud with { Fill = Hues.Navy, Border = Hues.Cyan.WithAlpha(0.5f), BorderWidth = 2 };
+        return Group(cast.map).Named("MiniMap").Padded(Spacing.Small).Backed(frame).With(cast)
             .Anchored(Anchor.TopLeft, Spacing.Large, -160);
     }
 
