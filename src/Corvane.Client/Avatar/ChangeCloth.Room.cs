@@ -267,6 +267,7 @@ public sealed partial class ChangeCloth
         foreach (var renderer in avatar.AllBelow<MeshRenderer>(includeHidden: true))
         {
             renderer.CastsShadows = false;
+            renderer.DetailLevels = Seated(renderer.DetailLevels);
         }
 
         if (avatar.GetBelow<Engine.Animation.Animator>() is { } animator)
@@ -274,6 +275,20 @@ public sealed partial class ChangeCloth
             animator.SetBool("sit", true);
             animator.AddHook("SitIdle", new RandomLean());
         }
+    }
+
+    // A level is chosen by the height of the standing reach, and a seated body fills about half of it; its back
+    // half is also hidden by the chair.
+    static DetailLevel[] Seated(DetailLevel[] levels)
+    {
+        const float SeatedShare = 0.5f;
+        var seated = new DetailLevel[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            seated[i] = levels[i] with { BelowScreenShare = levels[i].BelowScreenShare / SeatedShare };
+        }
+
+        return seated;
     }
 
     static void ShowRenderers(SceneObject avatar, bool isShown)

@@ -52,6 +52,7 @@ public sealed partial class RoomBuilding
             {
                 site.Paint(Panelling).Block(side * 8.3f, 0, 0.2f, 2.6f, Ceiling, 0.4f, 0.04f);
                 site.Paint(Lamplight).Block(side * 7.02f, 0.7f, 0.25f, 0.05f, 5.6f, 0.05f);
+                ScreenFlank(side);
             }
         }
 
@@ -61,6 +62,25 @@ public sealed partial class RoomBuilding
             site.Paint(Oak).Block(0, 0.95f, -0.02f, 0.7f, 0.05f, 0.5f, 0.02f);
             site.Paint(Cyan).Panel(new Vector3(0, 0.62f, -0.215f), 0.4f, 0.06f);
             site.Paint(Plain(Ink)).Tube([new(0, 1, 0.1f), new(0, 1.24f, -0.05f)], 0.012f, 4);
+        }
+    }
+
+    // Beside the screen: oak slats over the dark backdrop, lit from behind by a cyan strip, and a column of lamps.
+    void ScreenFlank(float side)
+    {
+        const int Slats = 5;
+        for (var slat = 0; slat < Slats; slat++)
+        {
+            var x = side * (5.58f + (slat * 0.15f));
+            var height = 5.2f - (0.4f * Math.Abs(slat - 2));
+            site.Paint(Oak).Block(x, 3.95f - (height / 2), 0.22f, 0.08f, height, 0.08f, 0.015f);
+        }
+
+        site.Paint(Cyan).Block(side * 5.88f, 1.15f, 0.205f, 0.8f, 0.03f, 0.02f);
+        site.Paint(Cyan).Block(side * 5.88f, 6.72f, 0.205f, 0.8f, 0.03f, 0.02f);
+        for (var lamp = 0; lamp < 4; lamp++)
+        {
+            site.Paint(Lamplight).Block(side * 6.55f, 1.85f + (lamp * 1.3f), 0.23f, 0.12f, 0.12f, 0.04f, 0.015f);
         }
     }
 }

@@ -70,6 +70,15 @@ public sealed partial class RoomBuilding
             site.Paint(Plain(Lamplight)).Sector(inner - 0.02f, inner + 0.03f, y + 0.004f, 28, -22, 22);
         }
 
+        // Before the first row the carpet is laid in arcs that echo the rows, edged with lines of light.
+        using (site.At(ArcCentre))
+        {
+            site.Paint(CarpetAisle).Sector(25.6f, 27.4f, FloorY + 0.004f, 28, -19, 19);
+            site.Paint(Plain(Lamplight)).Sector(25.34f, 25.42f, FloorY + 0.005f, 28, -19, 19);
+            site.Paint(Plain(Lamplight)).Sector(27.58f, 27.66f, FloorY + 0.005f, 28, -19, 19);
+            site.Paint(Cyan).Sector(28.72f, 28.78f, FloorY + 0.005f, 28, -20, 20);
+        }
+
         for (var gap = 0; gap < 2; gap++)
         {
             using var _ = site.At(ArcCentre);

@@ -15,6 +15,9 @@ static class RoomHud
 {
     const float Edge = Spacing.Large;
 
+    // A HUD tile with a gloss.
+    const float TileWidth = 108;
+
     public static SceneObject Build(MeetingRoomUIMgr hud, VPDemo controller, ChangeCloth cloth, VideoPlugin player)
     {
         var settings = SettingsPanels.Settings();
@@ -42,11 +45,11 @@ static class RoomHud
                 .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge),
             Row(
                 Pill(Icon(Icons.Signal, 30, Hues.Cyan), Caption("线路 Stream"), controller.DdStreaming),
-                controller.BtnFullScreen = HudButton(Icons.FullScreen, "全屏", "Full screen").Named("BtnFullScreen"),
                 farHiding,
                 hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
                 HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
-                .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopRight, -Edge, -Edge),
+                .Aligned(across: Align.Start).Spaced(Spacing.Small)
+                .Anchored(Anchor.TopRight, -Edge - TileWidth - Spacing.Small, -Edge),
             Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
         // The room has no hub of its own; this one only tells the chat where its parts are. Full screen fades the chat.
         var chat = ChatWindow.Build(new AppManager(), settings);
@@ -58,8 +61,12 @@ static class RoomHud
             hud.BtnCloseHelp = Button("开始参会", Emphasis.Primary, "Let's go").Named("CloseHelp"))).Hidden();
         player.OutTexture = new Image { Fit = ImageFit.Contain, Surface = new Surface(Color.Black) }.Filling();
         player.OutTexture.Enabled = false;
-        var full = Layer("FullScreen", 5, player.OutTexture).With(new FullScreenFeed { image = player.OutTexture });
-        return new SceneObject("Hud").With(top, hud.Help, full, settings.Owner, chat);
+        // The picture covers the room and its controls; only the way back out of it stays above.
+        var full = Layer("FullScreen", 15, player.OutTexture).With(new FullScreenFeed { image = player.OutTexture });
+        var toggle = Layer("FullScreenToggle", 20,
+            controller.BtnFullScreen = HudButton(Icons.FullScreen, "全屏", "Full screen").Named("BtnFullScreen")
+                .Anchored(Anchor.TopRight, -Edge, -Edge));
+        return new SceneObject("Hud").With(top, hud.Help, full, toggle, settings.Owner, chat);
     }
 
     static string SeatText() => Global.curRow > 0 ? $"第 {Global.curRow} 排 {Global.curCol} 座" : "会议室";

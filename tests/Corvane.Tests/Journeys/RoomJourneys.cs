@@ -20,18 +20,19 @@ public sealed class RoomJourneys : HallJourney
         EnterHall();
         AskForSeats(room: 1);
         Screenshot("seat-map");
+
+        // The others arrive while the visitor chooses, so the room is full before the camera flies in.
+        Venue.FillRoom(1, except: (2, 16));
         ChooseSeat(row: 2, col: 16);
         Click("BtnConfirmSeat");
         ArrivesIn(Global.sceneRoom);
         Click("CloseHelp");
-        Until("the flight has begun", () => Camera.Main!.Transform.Position.Z < 5);
+        Until("the camera comes down over the rows", () => Camera.Main!.Transform.Position.Z < 0.5f);
+        Assert.Equal(200, Room.dicCharacterInRoom.Count);
         Screenshot("room-fly-in");
         Until("the visitor is seated", () => Room.m_characterOb is { } own && own.IsShown);
         var chair = Room.GetChairByRowCol(2, 16)!;
         Assert.Equal(chair.Transform.Position - new Vector3(0, 0.4f, 0.3f), Room.player.Transform.Position);
-
-        Venue.FillRoom(1);
-        Until("a full house", () => Room.dicCharacterInRoom.Count == 200);
         Spend(4);
         Screenshot("room-seat-view");
         Camera.Main!.Transform.Position = new Vector3(0, 5.4f, 5.6f);

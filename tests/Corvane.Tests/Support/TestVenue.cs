@@ -52,9 +52,10 @@ public sealed class TestVenue : IDisposable
     public void TakeSeat(int room, int row, int col) =>
         Push(new S2CUserIntoRoom { room_id = room, row = row, col = col });
 
-    /// <summary>Seats scripted visitors on every free seat.</summary>
-    public void FillRoom(int room) =>
-        Inspect(state => Seat.AllOf(room).Where(seat => state.Holder(seat) is null).ToList())
+    /// <summary>Seats scripted visitors on every free seat, but the one that is kept.</summary>
+    public void FillRoom(int room, (int Row, int Col)? except = null) =>
+        Inspect(state => Seat.AllOf(room)
+                .Where(seat => state.Holder(seat) is null && (seat.Row, seat.Col) != except).ToList())
             .ForEach(seat => TakeSeat(room, seat.Row, seat.Col));
 
     public void Dispose()

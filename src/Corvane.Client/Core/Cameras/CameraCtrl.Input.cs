@@ -18,12 +18,20 @@ public sealed partial class CameraCtrl
     /// <summary>Degrees for each frame in which the wheel turns.</summary>
     public float mouseFovSpeed = 2;
 
-    // The pointer and the camera's angles at the press.
-    Vector2 inputPos0;
-    Vector3 camRot0;
+    /// <summary>The last drag, in degrees.</summary>
+    public float x;
 
-    // Null outside a pinch.
-    float? DoubleTouchLastDis;
+    public float y;
+
+    // The pointer and the camera's angles at the press, and the pointer and the angles applied since.
+    Vector2 inputPos0;
+    Vector2 inputPos1;
+    Vector3 camRot0;
+    Vector3 camRot1;
+
+    // A pinch has measured its first distance.
+    bool IsZoom;
+    float DoubleTouchLastDis;
 
     // Set from a second finger's landing until the last has lifted, so that the end of a pinch turns nothing.
     bool isDoubleTouch;
@@ -32,7 +40,7 @@ public sealed partial class CameraCtrl
 
     protected override void OnFrame()
     {
-        if (targetCamera is null)
+        if (_isFirst || targetCamera is null)
         {
             return;
         }
@@ -51,7 +59,7 @@ public sealed partial class CameraCtrl
         }
         else
         {
-            DoubleTouchLastDis = null;
+            IsZoom = false;
             isDoubleTouch &= fingers.Length > 0;
         }
 
@@ -71,8 +79,9 @@ public sealed partial class CameraCtrl
 
         if (Input.IsHeld(button) && !Ui.IsPointerOverUi)
         {
-            var drag = Input.MousePosition - inputPos0;
-            cameraObj.Euler = new Vector3(camRot0.X - (drag.Y * ySpeed), camRot0.Y + (drag.X * xSpeed), 0);
+            inputPos1 = Input.MousePosition;
+            (x, y) = ((inputPos1.X - inputPos0.X) * xSpeed, (inputPos1.Y - inputPos0.Y) * ySpeed);
+            cameraObj.Euler = camRot1 = new Vector3(camRot0.X - y, camRot0.Y + x, 0);
         }
     }
 
@@ -86,8 +95,8 @@ public sealed partial class CameraCtrl
         }
 
         var distance = Vector2.Distance(first.Position, second.Position);
-        var spread = distance - (DoubleTouchLastDis ?? distance);
-        DoubleTouchLastDis = distance;
+        var spread = IsZoom ? distance - DoubleTouchLastDis : 0;
+        (IsZoom, DoubleTouchLastDis) = (true, distance);
         return spread;
     }
 }

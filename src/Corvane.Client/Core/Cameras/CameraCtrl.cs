@@ -24,8 +24,14 @@ public sealed partial class CameraCtrl : Component
     /// <summary>The view is the visitor's, and not an observer's.</summary>
     public bool _isPlayerPatter = true;
 
-    /// <summary>Null until the first fly-in has ended; till then the camera takes no input.</summary>
+    /// <summary>The camera whose view is zoomed, from the end of the first fly-in.</summary>
     Camera? targetCamera;
+
+    /// <summary>The first fly-in has not ended: till then the camera takes no input.</summary>
+    bool _isFirst = true;
+
+    /// <summary>The fly-in's way: where the camera was, above and behind the seat, and the seat's eye.</summary>
+    Vector3[] _path = [];
 
     public static CameraCtrl? Instance { get => field.IfAlive(); private set; }
 
@@ -35,8 +41,8 @@ public sealed partial class CameraCtrl : Component
     {
         Log.Info("到这里来移动了");
         _targetPos = targetpos.Position + EyeOverSeat;
-        Vector3[] path = [cameraObj.Position, _targetPos + new Vector3(0, 4, 4), _targetPos];
-        Run(new Tween(FlightSeconds).Follow(cameraObj, path, facePath: true));
+        _path = [cameraObj.Position, _targetPos + new Vector3(0, 4, 4), _targetPos];
+        Run(new Tween(FlightSeconds).Follow(cameraObj, _path, facePath: true));
         Run(new Tween(1, Ease.QuadIn) { Delay = FlightSeconds, Then = aniEnd }.Rotate(cameraObj, x: 0));
     }
 
@@ -67,5 +73,5 @@ public sealed partial class CameraCtrl : Component
 
     protected override void OnCreate() => Instance = this;
 
-    void aniEnd() => targetCamera = Camera.Main;
+    void aniEnd() => (targetCamera, _isFirst) = (Camera.Main, false);
 }

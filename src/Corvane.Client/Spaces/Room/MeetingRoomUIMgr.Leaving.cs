@@ -65,7 +65,12 @@ public sealed partial class MeetingRoomUIMgr
         if (!File.Exists(HelpMarker))
         {
             AtomicFile.WriteText(HelpMarker, HelpMarkerText);
-            CameraCtrl.Instance?.StartCameraMove();
+
+            // Before the room is seated the flight would end on an empty holder: the hand-over starts it then.
+            if (PeopleInit.m_characterOb is not null)
+            {
+                CameraCtrl.Instance?.StartCameraMove();
+            }
         }
     }
 

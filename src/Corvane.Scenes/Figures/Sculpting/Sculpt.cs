@@ -6,7 +6,10 @@ namespace Corvane.Scenes.Figures;
 sealed partial class Sculpt
 {
     /// <summary>The share of the screen's height below which each level takes over.</summary>
-    static readonly float[] LevelShares = [1, 0.34f, 0.12f];
+    static readonly float[] LevelShares = [1, 0.34f, 0.12f, 0.06f];
+
+    // The last level is the far one with half the sides round every ring: a crowd across a hall.
+    const int Distant = 3;
 
     readonly List<Vertex> vertices = [];
     readonly List<Region> regions = [];
@@ -20,7 +23,7 @@ sealed partial class Sculpt
 
     public bool IsClose => level == 0;
 
-    public bool IsFar => level == 2;
+    public bool IsFar => level >= 2;
 
     /// <summary>Makes a piece at every level: all of it, or only what is skin, or only what is not.</summary>
     public static Model Make(Physique body, BlendShape[] shapes, Action<Sculpt> piece, bool? onlySkin = null) => new(
@@ -28,6 +31,10 @@ sealed partial class Sculpt
         [.. LevelShares.Select((_, level) => new Sculpt(body, level, onlySkin).Finish(piece, shapes))]);
 
     public int Pick(int close, int near, int far) => level == 0 ? close : level == 1 ? near : far;
+
+    // The fewest sides that still make a ring.
+    static int Sides(int columns, bool isRing, int level) =>
+        level == Distant && isRing && columns > 0 ? Math.Max(3, columns / 2) : columns;
 
     /// <summary>
     /// Adds a grid of points. Across it u runs from 0 to 1, and joins up if it is a ring; down it v does. It faces away
@@ -42,7 +49,7 @@ sealed partial class Sculpt
         Vector3? inside = null,
         Func<float, Vector3, Vector2>? map = null)
     {
-        var (columns, rows) = grid;
+        var (columns, rows) = (Sides(grid.Columns, isRing, level), grid.Rows);
         var isSkin = paint(0, 0).IsSkin;
         if (columns == 0 || isSkin == !onlySkin)
         {
