@@ -151,6 +151,8 @@ public sealed partial class ChangeCloth
             return avatar;
         }
 
+        // A sex that is neither keeps the lower of the two places.
+        player.Transform.Position = chair.Transform.Position - WomanInChair;
         Seat(player.Owner, chair, own.sex);
         SitDown(avatar);
         player.StartGetmAnimator();
@@ -241,7 +243,7 @@ public sealed partial class ChangeCloth
         var name = $"{SeatPlan.Prefix}{number}";
         foreach (var child in parent.Subtree())
         {
-            if (child != parent && child.Name.Contains(name, StringComparison.Ordinal))
+            if (child != parent && child.Active && child.Name.Contains(name, StringComparison.Ordinal))
             {
                 return child;
             }

@@ -56,6 +56,16 @@ public sealed class RoomSeatingTests : ClientTest
         Assert.Equal(new Vector3(0, 0.6f, -0.3f), room.player.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(2, 0.5f)]
+    [InlineData(0, 0.5f)]
+    public void TheVisitorWhoseSexIsUnknownTakesTheLowerPlace(int sex, float y)
+    {
+        Seat(7, 2, 1, sex);
+        room.StartInitCharacter();
+        Assert.Equal(new Vector3(0, y, -0.3f), room.player.Transform.Position);
+    }
+
     [Fact]
     public void ASecondArrivalReplacesTheFirstAvatar()
     {
