@@ -54,7 +54,6 @@ static class RoomHud
         // The room has no hub of its own; this one only tells the chat where its parts are. Full screen fades the chat.
         var chat = ChatWindow.Build(new AppManager(), settings);
         controller.chatGroup = chat.Find("ChatCanvas", includeHidden: true)!.Require<Widget>();
-        hud.AllUI = [top];
         hud.Help = Layer("Help", 30, Dialog(1280 + (2 * Spacing.Huge),
             Title("会议室指南", "In the meeting room"),
             Column([.. HelpPages.Room().Select(page => Picture(page).Sized(1280, 1280 / HelpPages.Aspect).Owner)]),
@@ -66,6 +65,7 @@ static class RoomHud
         var toggle = Layer("FullScreenToggle", 20,
             controller.BtnFullScreen = HudButton(Icons.FullScreen, "全屏", "Full screen").Named("BtnFullScreen")
                 .Anchored(Anchor.TopRight, -Edge, -Edge));
+        hud.AllUI = [top, toggle];
         return new SceneObject("Hud").With(top, hud.Help, full, toggle, settings.Owner, chat);
     }
 

@@ -11,6 +11,4 @@ sealed record Piece(string Slot, Action<Sculpt> Make)
 
     /// <summary>What a swatch of it shows.</summary>
     public Color Color { get; init; }
-
-    public bool IsBelowWaist => Slot is Bottom or Shoes or Socks;
 }

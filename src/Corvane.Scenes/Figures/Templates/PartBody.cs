@@ -17,10 +17,11 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
 
     public static Template Of(string name, Look look)
     {
-        var meshes = new Lazy<(Model Skin, Model Clothes, Model Trousers)>(() => (
+        // The trousers are part of the clothes' mesh, so a figure is one draw fewer: a full meeting room has two
+        // hundred of them. The build finds no "kuzi_mo" then, and stouts the clothes alone.
+        var meshes = new Lazy<(Model Skin, Model Clothes)>(() => (
             Make(BlendShape.Head, [new Piece(Piece.Head, BareParts.Add), .. look.Pieces], onlySkin: true),
-            Make(BlendShape.Stout, look.Pieces.Where(piece => !piece.IsBelowWaist), onlySkin: false),
-            Make(BlendShape.Stout, look.Pieces.Where(piece => piece.IsBelowWaist), onlySkin: false)));
+            Make(BlendShape.Stout, look.Pieces, onlySkin: false)));
         var hair = Rigid("Hair", look.Body, s => HairStyles.Add(s, look.Hair, look.HairColor));
         return () =>
         {
@@ -31,8 +32,7 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
             frame.Rig.Owner.With(
                 head,
                 Skinned("tou_mo", meshes.Value.Skin, face).With(new Blinker()),
-                Skinned("yifu_mo", meshes.Value.Clothes, null),
-                Skinned("kuzi_mo", meshes.Value.Trousers, null));
+                Skinned("yifu_mo", meshes.Value.Clothes, null));
             frame.Root.Transform.LocalScale = new Vector3(ModelScale);
             var model = new SceneObject(name).With(frame.Root);
             model.Transform.LocalScale = new Vector3(1 / ModelScale);
