@@ -29,8 +29,10 @@ public static class SeatMapPanel
         map.canvasRectTransform = Layer(name, 45, Dialog(MapWidth + (2 * Spacing.Huge),
             Title("选择座位", "Choose a seat"),
             CloseButton().OnClick(map.OnReturnClick),
-            Row(Legend(Skins.Primary.Normal.Fill, "已选", "Yours"), Legend(Taken, "已占", "Taken"),
-                Legend(Hues.Aqua, "可选", "Free"), Spacer(), Icon(Icons.ZoomOut, 30, Hues.Muted), map.slider,
+            Row(Legend("已选", "Yours", Mark(Hues.Cyan, Icon(Icons.Check, 18, Hues.Navy))),
+                Legend("已占", "Taken", Mark(Taken, Icon(Icons.User, 16, Hues.Muted))),
+                Legend("可选", "Free", Swatch(map.A), Swatch(map.B), Swatch(map.C)),
+                Spacer(), Icon(Icons.ZoomOut, 30, Hues.Muted), map.slider,
                 Icon(Icons.ZoomIn, 30, Hues.Muted)),
             area.Backed(Surfaces.Well),
             Row(Button("返回", Emphasis.Normal, "Back", Icons.Back).OnClick(map.OnReturnClick), Spacer(),
@@ -45,9 +47,14 @@ public static class SeatMapPanel
         .Backed(new Surface(Hues.Cyan.WithAlpha(0.14f), Surface.Round) { Border = Hues.Cyan, BorderWidth = 1.5f })
         .Anchored(Anchor.Top, 0, -Spacing.Medium);
 
-    static Stack Legend(Color color, string text, string gloss) => Row(
-        new Widget { Surface = new Surface(color, 7) }.Sized(26, 26), Text(text, TypeScale.Caption), Caption(gloss))
-        .Spaced(Spacing.Tiny);
+    // The marks as the seats wear them; a free seat shows the colour of its block.
+    static Stack Legend(string text, string gloss, params ReadOnlySpan<SceneObject> marks) => Row(
+        Row(marks).Spaced(3), Text(text, TypeScale.Caption), Caption(gloss)).Spaced(Spacing.Tiny);
+
+    static Widget Mark(Color color, SceneObject icon) =>
+        new Widget { Surface = new Surface(color, 7) }.Sized(26, 26).Holding(icon);
+
+    static Widget Swatch(Color color) => new Widget { Surface = new Surface(color, 5) }.Sized(14, 26);
 
     static SeatPlace Seat()
     {
