@@ -65,6 +65,23 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void CopiesOfASmallOpaqueMeshAmongOtherThingsAreDrawnAsOne()
+    {
+        // A seated crowd's hair: the copies lie at every distance, between the chairs.
+        var (hair, chair) = (Square(0.1f), Square(0.1f));
+        var (dark, wood) = (Unlit(Red), Unlit(Blue));
+        for (var i = 0; i < 6; i++)
+        {
+            Show(dark, z: 1 + i, mesh: hair).Owner.Transform.LocalPosition += new Vector3(-0.2f, 0, 0);
+            Show(wood, z: 1.5f + i, mesh: chair).Owner.Transform.LocalPosition += new Vector3(0.2f, 0, 0);
+        }
+
+        Assert.Equal(2, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Red, 40, 50);
+        Shows(Blue, 57, 50);
+    }
+
+    [Fact]
     public void ABackIsDrawnOnlyIfDoubleSidedAndAMirroredFrontStaysAFront()
     {
         var square = Show(Unlit(Red));

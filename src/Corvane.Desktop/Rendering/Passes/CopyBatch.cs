@@ -3,23 +3,27 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop.Rendering;
 
 /// <summary>
-/// Draws a run of copies of one small rigid mesh in one material, such as the crowd's contact shadows, as a single
-/// mesh placed on the CPU. A draw call costs a software driver far more than placing a few dozen vertices does.
+/// Draws a run of copies of one small rigid mesh in one material, such as the crowd's contact shadows or a seated
+/// crowd's hair, as a single mesh placed on the CPU. A draw call costs a software driver far more than placing a few
+/// hundred vertices does.
 /// </summary>
 sealed class CopyBatch(GL gl, MeshStore meshes)
 {
-    const int MostVerticesACopy = 64;
+    const int MostVerticesACopy = 512;
     const int FewestCopies = 3;
 
     readonly VertexArray copy = new(gl);
-    Vertex[] vertices = new Vertex[MostVerticesACopy * 64];
-    int[] indices = new int[MostVerticesACopy * 64 * 3];
+    Vertex[] vertices = new Vertex[MostVerticesACopy * 16];
+    int[] indices = new int[MostVerticesACopy * 16 * 3];
+
+    /// <summary>Whether copies of the mesh may be drawn as one.</summary>
+    public static bool Takes(Mesh mesh) => mesh.Vertices.Length <= MostVerticesACopy && mesh.Skin is null;
 
     /// <summary>The number of items from <paramref name="first"/> on that can be drawn as one, or 1.</summary>
     public static int RunFrom(ReadOnlySpan<DrawItem> items, int first)
     {
         var (mesh, material) = (items[first].Mesh, items[first].Source.Material);
-        if (mesh.Vertices.Length > MostVerticesACopy || mesh.Skin is not null || !IsPlain(items[first]))
+        if (!Takes(mesh) || !IsPlain(items[first]))
         {
             return 1;
         }

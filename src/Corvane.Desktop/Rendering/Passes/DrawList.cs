@@ -51,10 +51,11 @@ sealed class DrawList
             if (frustum.Touches(bounds))
             {
                 var isOpaque = source.Material.Blending == Blending.Opaque;
+                var mesh = source.MeshFor(screenShare);
                 opaqueCount += isOpaque ? 1 : 0;
-                items.Add(new DrawItem(source, source.MeshFor(screenShare), bounds));
+                items.Add(new DrawItem(source, mesh, bounds));
                 keys.Add(isOpaque
-                    ? OpaqueRank(source, distance) + (OrderStep * int.MinValue)
+                    ? OpaqueRank(source, mesh, distance) + (OrderStep * int.MinValue)
                     : (source.Material.DrawOrder * OrderStep) - distance);
             }
         }
@@ -72,7 +73,10 @@ sealed class DrawList
     }
 
     // Figures are many and hide little, and a change of texture costs more than their pixels: they go first, by
-    // texture.
-    static float OpaqueRank(MeshRenderer source, float distance) =>
-        source.Bones is null ? distance : -1 - ((source.Material.BaseMap?.GetHashCode() ?? 0) & 0xFFFF);
+    // texture. Before them come the small copies, such as a crowd's hair, side by side, so that each run of one
+    // mesh is drawn as one.
+    static float OpaqueRank(MeshRenderer source, Mesh mesh, float distance) =>
+        source.Bones is not null ? -1 - ((source.Material.BaseMap?.GetHashCode() ?? 0) & 0xFFFF)
+        : CopyBatch.Takes(mesh) ? -0x10001 - (mesh.GetHashCode() & 0xFFFF)
+        : distance;
 }
