@@ -10,6 +10,7 @@ namespace Corvane.Client.Avatar;
 public sealed partial class ChangeCloth
 {
     const float FarAway = 4.2f;
+    const string ClothesMesh = "yifu_mo";
 
     static readonly Vector3 ManInChair = new(0, 0.4f, 0.3f);
     static readonly Vector3 WomanInChair = new(0, 0.5f, 0.3f);
@@ -269,7 +270,7 @@ public sealed partial class ChangeCloth
         foreach (var renderer in avatar.AllBelow<MeshRenderer>(includeHidden: true))
         {
             renderer.CastsShadows = false;
-            renderer.DetailLevels = Seated(renderer.DetailLevels);
+            renderer.DetailLevels = Seated(renderer.DetailLevels, renderer.Owner.Name == ClothesMesh ? 0.3f : 0.5f);
         }
 
         if (avatar.GetBelow<Engine.Animation.Animator>() is { } animator)
@@ -279,15 +280,14 @@ public sealed partial class ChangeCloth
         }
     }
 
-    // A level is chosen by the height of the standing reach, and a seated body fills about half of it; its back
-    // half is also hidden by the chair.
-    static DetailLevel[] Seated(DetailLevel[] levels)
+    // A level is chosen by the height of the standing reach, and a seated body fills about half of it. Of the clothes
+    // the chairs hide most, their backs from behind and the ones in front from the stage.
+    static DetailLevel[] Seated(DetailLevel[] levels, float seatedShare)
     {
-        const float SeatedShare = 0.5f;
         var seated = new DetailLevel[levels.Length];
         for (var i = 0; i < levels.Length; i++)
         {
-            seated[i] = levels[i] with { BelowScreenShare = levels[i].BelowScreenShare / SeatedShare };
+            seated[i] = levels[i] with { BelowScreenShare = levels[i].BelowScreenShare / seatedShare };
         }
 
         return seated;

@@ -4,13 +4,29 @@ using Corvane.Engine.UI;
 
 namespace Corvane.Scenes.MeetingRoom;
 
-/// <summary>Gives the full-screen picture the stream's current frame, from whichever player the room uses.</summary>
+/// <summary>
+/// Gives the full-screen picture the stream's current frame, from whichever player the room uses, and words the
+/// toggle for the way that it goes.
+/// </summary>
 sealed class FullScreenFeed : Component
 {
     public Image image = null!;
 
+    /// <summary>The toggle's caption and its gloss.</summary>
+    public Label caption = null!;
+
+    public Label gloss = null!;
+
+    bool isFull;
+
     protected override void OnLateFrame()
     {
+        if (image.Enabled != isFull)
+        {
+            isFull = image.Enabled;
+            (caption.Text, gloss.Text) = isFull ? ("退出", "Exit") : ("全屏", "Full screen");
+        }
+
         if (!image.Enabled)
         {
             return;

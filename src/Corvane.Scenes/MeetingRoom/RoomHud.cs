@@ -61,10 +61,12 @@ static class RoomHud
         player.OutTexture = new Image { Fit = ImageFit.Contain, Surface = new Surface(Color.Black) }.Filling();
         player.OutTexture.Enabled = false;
         // The picture covers the room and its controls; only the way back out of it stays above.
-        var full = Layer("FullScreen", 15, player.OutTexture).With(new FullScreenFeed { image = player.OutTexture });
         var toggle = Layer("FullScreenToggle", 20,
             controller.BtnFullScreen = HudButton(Icons.FullScreen, "全屏", "Full screen").Named("BtnFullScreen")
                 .Anchored(Anchor.TopRight, -Edge, -Edge));
+        var words = controller.BtnFullScreen.Owner.AllBelow<Label>(includeHidden: true).ToList();
+        var full = Layer("FullScreen", 15, player.OutTexture)
+            .With(new FullScreenFeed { image = player.OutTexture, caption = words[0], gloss = words[^1] });
         hud.AllUI = [top, toggle];
         return new SceneObject("Hud").With(top, hud.Help, full, toggle, settings.Owner, chat);
     }
