@@ -19,5 +19,15 @@ public sealed partial class HallMgr
     }
 
     /// <summary>Shows the help page, or the HUD if the page has been read.</summary>
-    public void ShowHelp() => HallUIMgr.Instance?.SetHelpShown(!getHelpRead());
+    public void ShowHelp()
+    {
+        var isShown = !getHelpRead();
+        HallUIMgr.Instance?.SetHelpShown(isShown);
+
+        // So that the back action closes the page, as it does one opened by the help button.
+        if (isShown)
+        {
+            Global.openUIType = OpenUIType.bangzhu;
+        }
+    }
 }
