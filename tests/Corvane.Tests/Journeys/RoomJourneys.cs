@@ -8,7 +8,7 @@ using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Journeys;
 
-public sealed class RoomJourneys : HallJourney
+public sealed partial class RoomJourneys : HallJourney
 {
     static HallUIMgr Hud => HallUIMgr.Instance!;
 

@@ -70,6 +70,9 @@ public sealed partial class ScreenFader
         animation?.Stop();
         animation = timeline is null ? null : Run(timeline());
         isLoading = true;
+
+        // The panels go with the scene, so the back action of the next one must not look for them.
+        Global.openUIType = OpenUIType.none;
         connectFailurePanel.SetActive(false, "服务器爆满，请稍后连接");
         if (sceneName is Global.sceneHall or Global.sceneRoom or Global.sceneStreet)
         {
