@@ -64,6 +64,6 @@ static class StreetPanels
         var done = new OstrelLoadingEvent();
         var fade = AnimationClip.Of(LoadingSeconds, t => veil.Alpha = t < 0.5f ? 1 : 2 - (2 * t),
             new AnimationEvent(1, _ => done.EndOstrelLoading()));
-        return layer.With(done, new Animator(new AnimatorState("OstrelLoading", fade))).Hidden();
+        return layer.With(done, new Animator(new AnimatorState(OstrelLoadingEvent.FadeState, fade))).Hidden();
     }
 }
