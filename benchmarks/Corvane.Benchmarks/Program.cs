@@ -6,6 +6,11 @@ if (args is [StartupProbe.Switch, .. var options])
     return StartupProbe.RunChild(options);
 }
 
+if (args is [SoakBenchmark.ClientSwitch, .. var orders])
+{
+    return new SoakBenchmark().PlayAsClient(orders);
+}
+
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
     .Select(type => (Benchmark)Activator.CreateInstance(type)!)

@@ -11,7 +11,7 @@ sealed class Framebuffer(GL gl) : IDisposable
     readonly uint depthSamples = gl.GenRenderbuffer();
     (int Width, int Height, int Samples, bool HasDepth) shape;
 
-    public uint Handle { get; } = gl.GenFramebuffer();
+    public uint Handle { get; } = Counted(gl.GenFramebuffer());
 
     public GpuTexture Color { get; } = new(gl);
 
@@ -63,6 +63,14 @@ sealed class Framebuffer(GL gl) : IDisposable
         gl.DeleteRenderbuffer(colorSamples);
         gl.DeleteRenderbuffer(depthSamples);
         Color.Dispose();
+        GpuObjects.Deleted(3);
+    }
+
+    // The framebuffer and its two renderbuffers; the colour texture counts itself.
+    static uint Counted(uint handle)
+    {
+        GpuObjects.Created(3);
+        return handle;
     }
 
     void Attach(uint buffer, GLEnum format, GLEnum attachment)

@@ -12,7 +12,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
 
-    public uint Handle { get; } = gl.GenTexture();
+    public uint Handle { get; } = Counted(gl.GenTexture());
 
     public (int Width, int Height) Size { get; private set; }
 
@@ -89,5 +89,15 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         sampling = (shrinking, repeats, anisotropy);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        GpuObjects.Deleted(1);
+    }
+
+    static uint Counted(uint handle)
+    {
+        GpuObjects.Created(1);
+        return handle;
+    }
 }

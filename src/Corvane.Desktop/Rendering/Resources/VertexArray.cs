@@ -7,6 +7,7 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
 {
     readonly uint handle = gl.GenVertexArray();
     readonly uint[] buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
+    readonly int counted = Count(4);
 
     /// <summary>The revision of what the buffers hold.</summary>
     public int Revision { get; set; } = -1;
@@ -47,6 +48,13 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
     {
         gl.DeleteVertexArray(handle);
         gl.DeleteBuffers(buffers);
+        GpuObjects.Deleted(counted);
+    }
+
+    static int Count(int objects)
+    {
+        GpuObjects.Created(objects);
+        return objects;
     }
 
     void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Globalization;
+using Corvane.Desktop.Rendering;
+
+namespace Corvane.Benchmarks;
+
+/// <summary>What this process holds at one moment: memory (all of it, and the collector's share), threads, sockets,
+/// objects on the graphics card and child processes. It reads Linux's process folder; elsewhere the counts that need
+/// it read zero.</summary>
+sealed record ProcessLedger(
+    long ResidentBytes, long ManagedBytes, int Threads, int Sockets, int GraphicsObjects, int Children)
+{
+    const string Self = "/proc/self";
+
+    // The runtime's pool grows and shrinks its workers with the load; a thread of our own is named otherwise.
+    static readonly string[] PoolThreads = [".NET TP Worker", ".NET ThreadPool", ".NET Tiered Com", ".NET BGC"];
+
+    /// <summary>Takes the count once the collector has run, so that only what is still held counts.</summary>
+    public static ProcessLedger Take()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return new ProcessLedger(
+            process.WorkingSet64,
+            GC.GetTotalMemory(forceFullCollection: false),
+            OwnThreads(),
+            OpenSockets(),
+            GpuObjects.Live,
+            Descendants(Environment.ProcessId));
+    }
+
+    public static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    /// <summary>What the later count holds beyond this one, summed over the kinds.</summary>
+    public int GainedBy(ProcessLedger later) => Math.Max(0, later.Threads - Threads)
+        + Math.Max(0, later.Sockets - Sockets) + Math.Max(0, later.GraphicsObjects - GraphicsObjects)
+        + Math.Max(0, later.Children - Children);
+
+    static int OwnThreads()
+    {
+        if (!Directory.Exists($"{Self}/task"))
+        {
+            return 0;
+        }
+
+        var count = 0;
+        foreach (var task in Directory.GetDirectories($"{Self}/task"))
+        {
+            var name = TryRead(Path.Combine(task, "comm")).Trim();
+            count += Array.Exists(PoolThreads, pool => name.StartsWith(pool, StringComparison.Ordinal)) ? 0 : 1;
+        }
+
+        return count;
+    }
+
+    static int OpenSockets()
+    {
+        if (!Directory.Exists($"{Self}/fd"))
+        {
+            return 0;
+        }
+
+        var count = 0;
+        foreach (var descriptor in Directory.GetFiles($"{Self}/fd"))
+        {
+            var target = TryLinkTarget(descriptor);
+            count += target.StartsWith("socket:", StringComparison.Ordinal) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    static int Descendants(int id)
+    {
+        var count = 0;
+        var tasks = $"/proc/{id}/task";
+        if (!Directory.Exists(tasks))
+        {
+            return 0;
+        }
+
+        foreach (var task in Directory.GetDirectories(tasks))
+        {
+            var children = TryRead(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            foreach (var child in children)
+            {
+                count += 1 + Descendants(int.Parse(child, CultureInfo.InvariantCulture));
+            }
+        }
+
+        return count;
+    }
+
+    // A thread or a descriptor can end between the listing and the reading.
+    static string TryRead(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    static string TryLinkTarget(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget ?? "";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}

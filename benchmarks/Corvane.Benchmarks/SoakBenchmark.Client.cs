@@ -1,0 +1,97 @@
+using System.Globalization;
+using Corvane.Client.Core;
+using Corvane.Desktop;
+using Corvane.Protocol;
+using Corvane.Scenes;
+using Corvane.Tests.Play;
+using Corvane.Tests.Support;
+
+namespace Corvane.Benchmarks;
+
+// The client's process: random play on the offscreen renderer, and the figures of what the process holds.
+public sealed partial class SoakBenchmark
+{
+    const int Rounds = 20;
+    const int ActionsInEachSpace = 6;
+    const string Account = "13800000005";
+
+    static readonly PlaySpace[] Spaces = [PlaySpace.Hall, PlaySpace.Street, PlaySpace.Room];
+
+    /// <summary>Plays the rounds and reports; the orders to the venue go out on the standard output.</summary>
+    public int PlayAsClient(string[] orders)
+    {
+        var (seed, settings, code, folder) =
+            (int.Parse(orders[0], CultureInfo.InvariantCulture), ClientSettings.Load(orders[1]), orders[2], orders[3]);
+        using var host = DesktopHost.OpenOffscreen();
+        Screen.Size = new Vector2(1280, 720);
+
+        // Taken before anything changes it: the client's first state, which a quit and a new start go back to.
+        ClientState.Reset();
+        void Launch()
+        {
+            Runtime.Stop();
+            ClientState.Reset();
+            Runtime.Start(new RuntimeOptions { DataFolder = folder });
+            Global.Configure(settings);
+            var load = SceneList.Open();
+            HallBenchmark.Until(() => load.IsDone);
+        }
+
+        void Frame()
+        {
+            Runtime.Step(() => host.DrawOffscreen());
+
+            // The sockets and the worker threads have their moment, as the window's frame pacing would give them.
+            Thread.Sleep(1);
+        }
+
+        Launch();
+        var venue = new SoakVenueRemote(Console.Out, Console.In);
+        using var play = new RandomPlay(seed, new PlayStage(venue, code, Frame, Launch), Account);
+        var (ledgers, failures) = Play(play, Frame);
+        Runtime.Stop();
+        var (second, last) = (ledgers.ElementAtOrDefault(1), ledgers.Count == Rounds ? ledgers[^1] : null);
+        Report("memory_growth", last is null ? double.NaN : last.ResidentBytes / (double)second!.ResidentBytes);
+        Report("peak_megabytes", ProcessLedger.PeakMegabytes());
+        Report("leaked", last is null ? double.NaN : second!.GainedBy(last));
+        Report("unexpected_errors", play.UnexpectedErrors.Count + failures);
+        Console.Error.WriteLine($"The log's errors that outages explain: {play.ExpectedErrors.Count}");
+        return 0;
+    }
+
+    static (List<ProcessLedger> Ledgers, int Failures) Play(RandomPlay play, Action frame)
+    {
+        var ledgers = new List<ProcessLedger>();
+        try
+        {
+            for (var round = 1; round <= Rounds; round++)
+            {
+                Array.ForEach(Spaces, space => play.Round(space, ActionsInEachSpace));
+
+                // Each count is taken at the same place, once the hall has settled and let go of what it no longer
+                // uses. The renderer frees a copy on the graphics card once its original has been collected.
+                play.Visit(PlaySpace.Hall);
+                for (var sweep = 0; sweep < 2; sweep++)
+                {
+                    GC.Collect();
+                    GC.WaitForPendingFinalizers();
+                    Assets.ReleaseUnusedNow();
+                    for (var i = 0; i < 75; i++)
+                    {
+                        frame();
+                    }
+                }
+
+                ledgers.Add(ProcessLedger.Take());
+                Console.Error.WriteLine($"Round {round} after {play.ActionsDone} actions: {ledgers[^1]}");
+            }
+
+            return (ledgers, 0);
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return (ledgers, 1);
+        }
+    }
+}

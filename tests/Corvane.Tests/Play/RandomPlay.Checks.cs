@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using Corvane.Client.Chat;
+using Corvane.Client.Core;
+using Corvane.Client.Net;
+using Corvane.Engine.UI;
+
+namespace Corvane.Tests.Play;
+
+// After each round the visitor, with every panel closed, must be able to walk.
+public sealed partial class RandomPlay
+{
+    const float Step = 0.3f;
+
+    // What closes a prompt, a dialog or a panel without leaving the space.
+    static readonly string[] Closers =
+    [
+        "CloseHelp", "ConfirmQuality", "Close", "BtnClose", "Cancel", "BtnCloseConversation",
+        "CloseClip", "CloseFullScreen", "ShopNo", "PavilionNo", "OK",
+    ];
+
+    /// <summary>Closes what might be in the way: a closing button if one is on screen, else the back action.</summary>
+    void Unblock()
+    {
+        // A field takes the keys, and Escape is how one leaves it.
+        if (Focus.Current is TextField { IsRunning: true } field)
+        {
+            Did($"press Escape to leave {field.Owner.Name}");
+            Press(Key.Escape);
+            return;
+        }
+
+        // The chat's button opens it as well as it closes it.
+        if (IsChatOpen && TryClick("BtnCloseChat"))
+        {
+            Frames(20);
+            return;
+        }
+
+        if (!(IsWardrobeOpen && TryClick("Leave")) && !TryAny(Closers) && !TryClickCloser())
+        {
+            Did("the mouse's back button, to clear the way");
+            ClickAt(new Vector2(Screen.Size.X / 2, Screen.Size.Y / 2), MouseButton.Back);
+        }
+    }
+
+    void CheckMobility()
+    {
+        if (Scene.Name is not (Global.sceneHall or Global.sceneStreet))
+        {
+            return;
+        }
+
+        Did("close every panel and walk");
+        for (var tries = 0; tries < 12 && HasPanelOpen(); tries++)
+        {
+            Unblock();
+            Frames(10);
+        }
+
+        // A walk counts only once the game server has taken the visitor in again.
+        var waiting = Stopwatch.StartNew();
+        while (IsSettling || !NetSystem.Instance.NetAble || Me is null)
+        {
+            if (waiting.Elapsed > Patience)
+            {
+                throw Failure("the visitor is never back in the space's game");
+            }
+
+            stage.Frame();
+        }
+
+        if (Scene.Name is not (Global.sceneHall or Global.sceneStreet))
+        {
+            return;
+        }
+
+        foreach (var key in WalkKeys)
+        {
+            var start = Me!.Transform.Position;
+            Hold(key);
+            for (var frames = 0; frames < 100 && Vector3.Distance(start, Me.Transform.Position) < Step; frames++)
+            {
+                stage.Frame();
+            }
+
+            Release(key);
+            if (Vector3.Distance(start, Me.Transform.Position) >= Step)
+            {
+                return;
+            }
+        }
+
+        throw Failure($"the visitor cannot move, with the panel '{Global.openUIType}' marked open");
+    }
+
+    // The help pages and the like are named after what they close.
+    bool TryClickCloser()
+    {
+        if (UsableControls().Find(control => control.Owner.Name.StartsWith("Close", StringComparison.Ordinal)) is
+            { } closer)
+        {
+            Click(closer);
+            return true;
+        }
+
+        return false;
+    }
+
+    static bool IsChatOpen => ChatCanvas.Instance is { isShow: true };
+
+    static bool HasPanelOpen() => Global.openUIType != OpenUIType.none || IsWardrobeOpen || IsChatOpen
+        || Focus.Current is TextField { IsRunning: true };
+}
