@@ -88,8 +88,8 @@ public sealed class ChangeClothUI : Wardrobe
 
     protected override void FillToggles()
     {
-        HairToggles[Global.hairID - FirstStyle].IsOn = true;
-        (sex == Man ? toggleGlassesMan : toggleGlassesWoman)[Global.glassesID].IsOn = true;
-        BodyToggles[Global.topID - FirstStyle].IsOn = true;
+        TurnOn(HairToggles, Global.hairID - FirstStyle);
+        TurnOn(sex == Man ? toggleGlassesMan : toggleGlassesWoman, Global.glassesID);
+        TurnOn(BodyToggles, Global.topID - FirstStyle);
     }
 }

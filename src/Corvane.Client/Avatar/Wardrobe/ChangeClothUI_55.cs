@@ -58,8 +58,8 @@ public sealed class ChangeClothUI_55 : Wardrobe
 
     protected override void FillToggles()
     {
-        HairToggles[Global.hairID - FirstStyle].IsOn = true;
-        toggleSkin[Global.skin_colour].IsOn = true;
-        BodyToggles[Global.topID - FirstStyle].IsOn = true;
+        TurnOn(HairToggles, Global.hairID - FirstStyle);
+        TurnOn(toggleSkin, Global.skin_colour);
+        TurnOn(BodyToggles, Global.topID - FirstStyle);
     }
 }

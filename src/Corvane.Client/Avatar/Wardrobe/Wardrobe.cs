@@ -104,6 +104,18 @@ public abstract partial class Wardrobe : Component
     /// <summary>Turns on the toggles of the saved figure, whose sex is on show by now.</summary>
     protected abstract void FillToggles();
 
+    /// <summary>
+    /// Turns on the toggle of a saved choice. A choice that the panel does not offer, such as the ready-made outfit
+    /// of a figure that signing out has reset, leaves the toggles as they are.
+    /// </summary>
+    protected static void TurnOn(Toggle[] toggles, int position)
+    {
+        if (position >= 0 && position < toggles.Length)
+        {
+            toggles[position].IsOn = true;
+        }
+    }
+
     /// <summary>Sets the controls from the saved figure, once the preview has had time to appear.</summary>
     protected IEnumerable<Wait> Fill()
     {
