@@ -117,7 +117,7 @@ public sealed class FigureJourneys : Journey
 
     [Theory]
     [InlineData(2, 4, 5, 4, 5, 70, 0)]
-    [InlineData(1, 1, 7, 1, 0, 50, 1)]
+    [InlineData(1, 1, 7, 1, 0, 70, 0)]
     [InlineData(0, 1, 1, 0, 0, 50, 0)]
     public void TheSavedFigureFillsThePanelAsFarAsItFits(
         int sex, int hair, int outfit, int wornHair, int wornOutfit, int wornHeight, int errors)
