@@ -100,6 +100,7 @@ public sealed class FigureJourneys : Journey
             Assert.False(Panel.btnNextNan.Interactable);
             Skip(5.5);
             Assert.Equal((saved, ""), (Panel.infName.Text, Panel.errorTxt.Text));
+            Assert.True(Panel.btnNextNan.Interactable);
         }
 
         Rename(taken);

@@ -45,6 +45,9 @@ public abstract partial class Wardrobe
         yield return Wait.Seconds(5);
         errorTxt.Text = "";
         infName.Text = Global.nickname;
+
+        // The saved name is back in the field, so it leads on again, as it did before the complaint.
+        AllowNext(infName.Text.Length > 0);
     }
 
     /// <summary>The second page opens only once the server has the name that the field shows.</summary>
