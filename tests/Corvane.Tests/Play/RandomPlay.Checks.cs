@@ -74,17 +74,20 @@ public sealed partial class RandomPlay
             return;
         }
 
+        var me = Me!;
         foreach (var key in WalkKeys)
         {
-            var start = Me!.Transform.Position;
+            var start = me.Transform.Position;
             Hold(key);
-            for (var frames = 0; frames < 100 && Vector3.Distance(start, Me.Transform.Position) < Step; frames++)
+            for (var frames = 0; frames < 100 && Vector3.Distance(start, me.Transform.Position) < Step; frames++)
             {
                 stage.Frame();
             }
 
             Release(key);
-            if (Vector3.Distance(start, Me.Transform.Position) >= Step)
+
+            // A walk may lead out of the space, as through the street's gate; the next round starts from there.
+            if (Vector3.Distance(start, me.Transform.Position) >= Step || Me != me)
             {
                 return;
             }
