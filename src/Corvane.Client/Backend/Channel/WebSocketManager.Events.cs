@@ -92,7 +92,8 @@ public sealed partial class WebSocketManager
         {
             MeetingRoomUIMgr.Instance?.BtnExitRoomOnClick();
         }
-        else if (room == 0 && Scene.Name != Global.sceneHall)
+        // A space that is still loading sets up its own game connection; one ended now would never be made again.
+        else if (room == 0 && Scene.Name != Global.sceneHall && ScreenFader.Instance is { isLoading: false })
         {
             NetSystem.Instance.Dispose(true, true);
             ScreenFader.LoadScene(Scene.Name == Global.sceneStreet ? Global.sceneStreet : Global.sceneHall);
