@@ -11,6 +11,8 @@ public sealed partial class RandomPlay
 {
     const float Step = 0.3f;
 
+    int unblocks;
+
     // What closes a prompt, a dialog or a panel without leaving the space.
     static readonly string[] Closers =
     [
@@ -36,10 +38,21 @@ public sealed partial class RandomPlay
             return;
         }
 
-        if (!(IsWardrobeOpen && TryClick("Leave")) && !TryAny(Closers) && !TryClickCloser())
+        if ((IsWardrobeOpen && TryClick("Leave")) || TryAny(Closers) || TryClickCloser())
+        {
+            return;
+        }
+
+        // An open list or a menu gives way to a click beside it, as a person would try next.
+        if (++unblocks % 2 == 0)
         {
             Did("the mouse's back button, to clear the way");
             ClickAt(new Vector2(Screen.Size.X / 2, Screen.Size.Y / 2), MouseButton.Back);
+        }
+        else
+        {
+            Did("a click beside everything, to clear the way");
+            ClickAt(new Vector2(Screen.Size.X * 0.5f, Screen.Size.Y * 0.62f));
         }
     }
 
