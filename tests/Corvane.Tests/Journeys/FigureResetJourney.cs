@@ -1,5 +1,5 @@
-using Corvane.Client.Core;
 using Corvane.Client.Avatar;
+using Corvane.Client.Core;
 
 namespace Corvane.Tests.Journeys;
 
