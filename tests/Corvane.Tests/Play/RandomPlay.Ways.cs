@@ -103,6 +103,13 @@ public sealed partial class RandomPlay
 
     void SignIn()
     {
+        // The statements' box, which random play may have ticked off again, opens the way in.
+        if (Usable("TgAgree") is Toggle { IsOn: false } agreement)
+        {
+            Click(agreement);
+            return;
+        }
+
         if (TryAny("BtnReadOn", "BtnAgree", "BtnNoticeStatement", "BtnNoticeConfirm", "BtnEnter", "ConfirmQuality"))
         {
             return;
