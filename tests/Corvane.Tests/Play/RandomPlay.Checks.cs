@@ -17,7 +17,7 @@ public sealed partial class RandomPlay
     static readonly string[] Closers =
     [
         "CloseHelp", "ConfirmQuality", "Close", "BtnClose", "Cancel", "BtnCloseConversation",
-        "CloseClip", "CloseFullScreen", "ShopNo", "PavilionNo", "OK",
+        "CloseClip", "CloseFullScreen", "ShopNo", "PavilionNo", "OK", "取消", "关闭", "ConfirmSettings",
     ];
 
     /// <summary>Closes what might be in the way: a closing button if one is on screen, else the back action.</summary>
