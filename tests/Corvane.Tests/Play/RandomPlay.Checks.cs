@@ -43,6 +43,16 @@ public sealed partial class RandomPlay
             return;
         }
 
+        // The meeting room's operator shortcut hides the whole HUD, and only the shortcut brings it back.
+        if (Scene.Name == Global.sceneRoom && UsableControls().Count == 0)
+        {
+            Did("press LeftControl+U, to bring the room's controls back");
+            Hold(Key.LeftControl);
+            Press(Key.U);
+            Release(Key.LeftControl);
+            return;
+        }
+
         // An open list or a menu gives way to a click beside it, as a person would try next.
         if (++unblocks % 2 == 0)
         {
