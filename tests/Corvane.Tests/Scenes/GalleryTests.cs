@@ -84,19 +84,5 @@ public sealed class GalleryTests : UiTest
 
     static Widget Named(string name) => Scene.Find(name)!.Require<Widget>();
 
-    void AwaitLog(Process program, string line)
-    {
-        var path = Path.Combine(DataFolder, "Corvane.log");
-        var waiting = Stopwatch.StartNew();
-        for (var log = ""; !log.Contains(line); Thread.Sleep(20))
-        {
-            Assert.DoesNotContain(" Error ", log);
-            Assert.False(program.HasExited || waiting.Elapsed.TotalSeconds > 120, $"No '{line}' in the log:\n{log}");
-            if (File.Exists(path))
-            {
-                using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-                log = new StreamReader(file).ReadToEnd();
-            }
-        }
-    }
+    void AwaitLog(Process program, string line) => ProgramLog.Await(program, DataFolder, line);
 }

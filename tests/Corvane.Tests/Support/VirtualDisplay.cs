@@ -21,12 +21,39 @@ public sealed class VirtualDisplay : IDisposable
         name = $":{running.Peek().StandardOutput.ReadLine()}";
     }
 
-    /// <summary>Starts the program in a window that fills the display.</summary>
-    public Process Launch(params string[] arguments)
+    /// <summary>
+    /// Starts the program in a window that fills the display. It leads a session of its own, which keeps what it
+    /// starts: see <see cref="ProcessSession"/>.
+    /// </summary>
+    public Process Launch(params string[] arguments) => LaunchUnder([], arguments);
+
+    /// <summary>Starts the program as <see cref="Launch"/> does, under another that watches it, such as strace.
+    /// </summary>
+    public Process LaunchUnder(string[] watcher, params string[] arguments)
     {
+        // setsid runs the program in its own process, as it is no group leader.
         var program = Path.Combine(AppContext.BaseDirectory, "Corvane.App.dll");
-        running.Push(Start("dotnet", [program, "--size", $"{size.X}x{size.Y}", .. arguments]));
+        running.Push(Start("setsid", [.. watcher, "dotnet", program, "--size", $"{size.X}x{size.Y}", .. arguments]));
         return running.Peek();
+    }
+
+    /// <summary>Asks the program to close its window, as a window manager does when the user clicks X.</summary>
+    public void Close(Process program) => WindowManager.Close(name, ulong.Parse(
+        Output("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Id}").Split('\n')[0]));
+
+    /// <summary>What the display shows.</summary>
+    public Texture Capture()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"corvane-display-{Guid.NewGuid():N}.png");
+        try
+        {
+            Run("import", "-window", "root", path);
+            return Texture.Decode(File.ReadAllBytes(path), fitWithin: 8192);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     /// <summary>Clicks at a screen point, y up.</summary>
@@ -44,6 +71,11 @@ public sealed class VirtualDisplay : IDisposable
         (character, i) => (string[])["-e", $"keycode {FirstSpareKeyCode + i} = U{(int)character:X4}"])]);
 
     public void Type(string text) => Run("xdotool", "type", text);
+
+    /// <summary>Holds a key down by its X name until <see cref="Release"/>.</summary>
+    public void Hold(string key) => Run("xdotool", "keydown", key);
+
+    public void Release(string key) => Run("xdotool", "keyup", key);
 
     public void Dispose()
     {
@@ -73,6 +105,17 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("XMODIFIERS");
         return Process.Start(start)!;
+    }
+
+    string Output(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed.");
+        return output.Trim();
     }
 
     void Run(string program, params string[] arguments)
