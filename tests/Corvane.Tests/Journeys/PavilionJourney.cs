@@ -85,6 +85,10 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Assert.False(Global.isOstrel);
         Sees("Shopping street");
         Assert.DoesNotContain(Scene.Root.AllBelow<SitTrigger>(), seat => seat.modelObj is not null);
+
+        // The veil of the way out has lifted from the controls.
+        Click("传送");
+        Sees("前往");
     }
 
     void WatchAsGuest(string[] orders)
