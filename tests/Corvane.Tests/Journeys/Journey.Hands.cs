@@ -60,7 +60,7 @@ public abstract partial class Journey
 
     static bool CanBeUsed(Control control) => control.IsUsable && control.IsReachable;
 
-    Control Reach(string nameOrText)
+    protected Control Reach(string nameOrText)
     {
         bool IsMeant(Control control) => control.Owner.Name == nameOrText
             || control.Owner.AllBelow<Label>().Exists(label => label.Text == nameOrText);

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Corvane.Engine.UI;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+// Each step waits until the window shows the control as this process's engine does, then clicks it in both.
+public sealed partial class WholeVisitJourney
+{
+    // A mean difference per channel, out of 255, that hover light and the scenery behind a glass panel stay within.
+    const double Likeness = 14;
+
+    static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(300);
+
+    readonly Stopwatch sinceGlance = Stopwatch.StartNew();
+    double lastDifference;
+
+    void Tap(string nameOrText) => Tap(Reach(nameOrText));
+
+    void Tap(Control control)
+    {
+        AwaitWindowShows(control);
+        Window.Click(control.ScreenRect.Center);
+        Click(control);
+    }
+
+
+    /// <summary>Replaces what a field holds in both.</summary>
+    void Enter(string fieldName, string text)
+    {
+        var field = (TextField)Reach(fieldName);
+        AwaitWindowShows(field);
+        Window.Click(field.ScreenRect.Center);
+        Window.Press("ctrl+a");
+        Window.Press("BackSpace");
+        Window.Type(text);
+        Type(field, text);
+    }
+
+    void Teleport(string destination)
+    {
+        var start = Place;
+        Tap("传送");
+        Tap(destination);
+        Tap("前往");
+        Until($"the arrival at {destination}", () => Vector3.Distance(start, Place) > 5);
+    }
+
+    /// <summary>Walks here until something opens, then in the window until it shows the same control.</summary>
+    void WalkTill(string[] xKeys, Key[] keys, Func<bool> opened, string controlName)
+    {
+        // Both set out from the same place with the same view, or they would not arrive at the same place.
+        AwaitWindowShows(new Rect(WindowSize / 4, WindowSize * 3 / 4), "the view ahead");
+        Array.ForEach(keys, Hold);
+        Until($"the walk has opened {controlName}", opened);
+        Array.ForEach(keys, Release);
+        var control = Reach(controlName);
+        Array.ForEach(xKeys, Window.Hold);
+        AwaitWindowShows(control);
+        Array.ForEach(xKeys, Window.Release);
+    }
+
+    void AwaitWindowShows(Control control) => AwaitWindowShows(control.ScreenRect, control.Owner.Name);
+
+    void AwaitWindowShows(Rect area, string what)
+    {
+        try
+        {
+            AwaitLikeness(area, what);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException(
+                $"{error.Message} The last difference was {lastDifference:F1} in {area}.", error);
+        }
+    }
+
+    void AwaitLikeness(Rect area, string what)
+    {
+        Until($"the window shows {what}", () =>
+        {
+            if (sinceGlance.Elapsed < Glance)
+            {
+                return false;
+            }
+
+            sinceGlance.Restart();
+            lastDifference = Difference(Window.Capture(), Screenshots.Take(), area);
+            return lastDifference < Likeness;
+        });
+    }
+
+    /// <summary>
+    /// Compares the mean colours of a grid of cells, so that a figure that breathes in a thumbnail, or text that
+    /// falls a pixel apart, still matches.
+    /// </summary>
+    static double Difference(Texture window, Texture own, Rect area)
+    {
+        const int Cells = 4;
+        const int Samples = 6;
+        var inner = area.Grown(-3);
+        var total = 0.0;
+        for (var cell = 0; cell < Cells * Cells; cell++)
+        {
+            var (red, green, blue) = (0, 0, 0);
+            for (var sample = 0; sample < Samples * Samples; sample++)
+            {
+                var x = float.Lerp(inner.Min.X, inner.Max.X, ((cell % Cells * Samples) + (sample % Samples) + 0.5f)
+                    / (Cells * Samples));
+                var y = float.Lerp(inner.Min.Y, inner.Max.Y, ((cell / Cells * Samples) + (sample / Samples) + 0.5f)
+                    / (Cells * Samples));
+                var (a, b) = (window.At(x, y), own.At(x, y));
+                (red, green, blue) = (red + a.R - b.R, green + a.G - b.G, blue + a.B - b.B);
+            }
+
+            total += (Math.Abs(red) + Math.Abs(green) + Math.Abs(blue)) / (3.0 * Samples * Samples);
+        }
+
+        return total / (Cells * Cells);
+    }
+
+    /// <summary>Keeps what the window shows as artifacts/screens/visit-STAGE.png.</summary>
+    void Photograph(string stage)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, $"visit-{stage}.png"), Window.Capture().EncodePng());
+    }
+}
