@@ -119,8 +119,17 @@ public sealed partial class WholeVisitJourney
         return total / (Cells * Cells);
     }
 
-    /// <summary>Keeps what the window shows as artifacts/screens/visit-STAGE.png.</summary>
+    /// <summary>
+    /// Waits for the window to look as this process's engine does, and keeps what it shows as
+    /// artifacts/screens/visit-STAGE.png.
+    /// </summary>
     void Photograph(string stage)
+    {
+        AwaitWindowShows(new Rect(Vector2.Zero, WindowSize), $"the stage '{stage}'");
+        Keep(stage);
+    }
+
+    void Keep(string stage)
     {
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
         File.WriteAllBytes(Path.Combine(folder.FullName, $"visit-{stage}.png"), Window.Capture().EncodePng());

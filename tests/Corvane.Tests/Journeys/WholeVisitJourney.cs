@@ -17,6 +17,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
     const int Crowd = 4;
     const string Newcomer = "13900000042";
     const string Nickname = "周一帆";
+    const string Greeting = "大家好";
 
     static readonly Vector2 WindowSize = new(1280, 720);
 
@@ -42,7 +43,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
     {
         Screen.Size = WindowSize;
         display = new VirtualDisplay(WindowSize);
-        Window.AddKeys(Nickname);
+        Window.AddKeys(Nickname + Greeting);
         program = Window.Launch("--data", folder.Path, "--config", shared.Host.ConfigPath);
         Launch();
         try
@@ -52,7 +53,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
         catch
         {
             // Side by side, the two pictures tell which of them went astray.
-            Photograph("astray");
+            Keep("astray");
             Screenshots.Save("visit-astray-expected");
             throw;
         }
@@ -116,9 +117,11 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
     void Chat()
     {
         Tap("BtnChat");
-        Enter("ChatInput", "大家好");
+        Enter("ChatInput", Greeting);
         Tap("BtnSend");
-        Sees("大家好");
+        Sees(Greeting);
+        var line = Scene.FindAll<Label>().First(label => label.IsRunning && label.Text == Greeting);
+        AwaitWindowShows(line.ScreenRect.Grown(4), "the line in the chat");
         Photograph("chat");
         Tap("BtnCloseChat");
     }
@@ -135,6 +138,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
         WalkTill(["s"], [Key.S], () => ExhibitionCanvas.Instance!.Owner.IsShown, "PavilionYes");
         Tap("PavilionYes");
         Until("the visitor is inside", () => Vector3.Distance(Place, new Vector3(-0.43f, 0, -202)) < 0.5f);
+        Until("the veil has lifted", () => !StreetUIMgr.Instance!.ostrelLoadingObj.Active);
         Photograph("pavilion");
         Tap("BtnExit");
         Until("the visitor is out again", () => Vector3.Distance(Place, new Vector3(9.8f, 0, -68)) < 0.5f);
