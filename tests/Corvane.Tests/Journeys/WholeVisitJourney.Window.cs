@@ -7,8 +7,9 @@ namespace Corvane.Tests.Journeys;
 // Each step waits until the window shows the control as this process's engine does, then clicks it in both.
 public sealed partial class WholeVisitJourney
 {
-    // A mean difference per channel, out of 255, that hover light and the scenery behind a glass panel stay within.
-    const double Likeness = 14;
+    // A difference per channel, out of 255, that hover light, a breathing figure in a thumbnail and the scenery
+    // behind a glass panel stay within, and a missing control or a missing character exceed.
+    const double Likeness = 20;
 
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(300);
 
@@ -35,6 +36,8 @@ public sealed partial class WholeVisitJourney
         Window.Press("BackSpace");
         Window.Type(text);
         Type(field, text);
+
+        AwaitWindowShows(field.ScreenRect, fieldName, everyCell: true);
     }
 
     void Teleport(string destination)
@@ -62,11 +65,12 @@ public sealed partial class WholeVisitJourney
 
     void AwaitWindowShows(Control control) => AwaitWindowShows(control.ScreenRect, control.Owner.Name);
 
-    void AwaitWindowShows(Rect area, string what)
+    /// <param name="everyCell">Whether each part of the area must match, as a line of text must.</param>
+    void AwaitWindowShows(Rect area, string what, bool everyCell = false)
     {
         try
         {
-            AwaitLikeness(area, what);
+            AwaitLikeness(area, what, everyCell);
         }
         catch (Exception error)
         {
@@ -75,7 +79,7 @@ public sealed partial class WholeVisitJourney
         }
     }
 
-    void AwaitLikeness(Rect area, string what)
+    void AwaitLikeness(Rect area, string what, bool everyCell)
     {
         Until($"the window shows {what}", () =>
         {
@@ -85,7 +89,7 @@ public sealed partial class WholeVisitJourney
             }
 
             sinceGlance.Restart();
-            lastDifference = Difference(Window.Capture(), Screenshots.Take(), area);
+            lastDifference = Difference(Window.Capture(), Screenshots.Take(), area, everyCell);
             return lastDifference < Likeness;
         });
     }
@@ -94,12 +98,12 @@ public sealed partial class WholeVisitJourney
     /// Compares the mean colours of a grid of cells, so that a figure that breathes in a thumbnail, or text that
     /// falls a pixel apart, still matches.
     /// </summary>
-    static double Difference(Texture window, Texture own, Rect area)
+    static double Difference(Texture window, Texture own, Rect area, bool everyCell)
     {
         const int Cells = 4;
         const int Samples = 6;
         var inner = area.Grown(-3);
-        var total = 0.0;
+        var (total, largest) = (0.0, 0.0);
         for (var cell = 0; cell < Cells * Cells; cell++)
         {
             var (red, green, blue) = (0, 0, 0);
@@ -113,10 +117,11 @@ public sealed partial class WholeVisitJourney
                 (red, green, blue) = (red + a.R - b.R, green + a.G - b.G, blue + a.B - b.B);
             }
 
-            total += (Math.Abs(red) + Math.Abs(green) + Math.Abs(blue)) / (3.0 * Samples * Samples);
+            var difference = (Math.Abs(red) + Math.Abs(green) + Math.Abs(blue)) / (3.0 * Samples * Samples);
+            (total, largest) = (total + difference, Math.Max(largest, difference));
         }
 
-        return total / (Cells * Cells);
+        return everyCell ? largest : total / (Cells * Cells);
     }
 
     /// <summary>

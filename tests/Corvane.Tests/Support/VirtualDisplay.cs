@@ -5,7 +5,8 @@ namespace Corvane.Tests.Support;
 /// <summary>An X server of its own, on which the shipped program gets real mouse and key events.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const int FirstSpareKeyCode = 200;
+    // Past the key codes that X's default map gives the modifiers (203 to 207), which would type nothing.
+    const int FirstSpareKeyCode = 208;
 
     readonly Stack<Process> running = [];
     readonly string name;
