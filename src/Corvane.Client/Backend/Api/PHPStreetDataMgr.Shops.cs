@@ -1,3 +1,4 @@
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Protocol.Api;
@@ -14,7 +15,7 @@ public static partial class PHPStreetDataMgr
                 lists =>
                 {
                     PHPDataMgr.LoadAvailableList(lists.action, Global.dicAvailableAction, ShowAction);
-                    PHPDataMgr.LoadAvailableList(lists.chat, Global.dicAvailableChat);
+                    PHPDataMgr.LoadAvailableList(lists.chat, Global.dicAvailableChat, AddPhrase);
                 },
                 code =>
                 {
@@ -25,6 +26,8 @@ public static partial class PHPStreetDataMgr
                 });
 
     static void ShowAction(string id, string name) => StreetUIMgr.Instance?.AvailableAction(id, name);
+
+    static void AddPhrase(string id, string phrase) => ChatCanvas.Instance?.AddItem(id, phrase);
 
     /// <summary>Keeps the street's shops, shows their logos, and then asks for each shop's goods.</summary>
     public static IEnumerable<Wait> GetAllShopInfo() =>

@@ -103,29 +103,28 @@ public sealed partial class WebSocketManager
     void AdminAction(string message)
     {
         var sent = WireJson.Read<S2CInteract>(message);
-        if (!InRoom || ChangeCloth.Instance?.player.IfAlive() is not { } own)
-        {
-            return;
-        }
-
         var task = sent.action_type switch
         {
             "applaud" => nameof(Clap),
             "cheer" => nameof(Cheer),
             _ => null,
         };
-        if (task is null)
+        if (!InRoom || task is null)
         {
             return;
         }
 
-        if (task == nameof(Clap))
+        // A visitor whose own avatar is not built yet misses only their own clap, not the room's.
+        if (ChangeCloth.Instance?.player.IfAlive() is { } own)
         {
-            own.Clap();
-        }
-        else
-        {
-            own.ThumbUP();
+            if (task == nameof(Clap))
+            {
+                own.Clap();
+            }
+            else
+            {
+                own.ThumbUP();
+            }
         }
 
         foreach (var id in Global.dicUserInfoRoom.Keys.ToList())
@@ -137,9 +136,15 @@ public sealed partial class WebSocketManager
     static void RoomHostSwitch(string message)
     {
         var sent = WireJson.Read<S2CHostSwitch>(message);
-        if (InRoom && sent.room_id == Global.curRoomID && RoomPeople is { } people)
+        if (!InRoom || sent.room_id != Global.curRoomID)
         {
-            Global.HostStatus = sent.status;
+            return;
+        }
+
+        // The state is the room's, whether or not its avatars are there yet to show it.
+        Global.HostStatus = sent.status;
+        if (RoomPeople is { } people)
+        {
             people.SwitchHost(people.GetChairByRowCol(Global.curRow, Global.curCol));
         }
     }

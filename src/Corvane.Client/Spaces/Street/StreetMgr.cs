@@ -73,6 +73,10 @@ public sealed partial class StreetMgr : Component
         {
             Run(PHPStreetDataMgr.GetShopGoodsInfo(shopPosition, shop.id));
         }
+        else
+        {
+            Log.Info("当前店铺空置");
+        }
     }
 
     /// <summary>Fetches the profiles of the visitor and of <see cref="Global.lisInitOtherID"/>.</summary>

@@ -40,6 +40,19 @@ public sealed class PhraseEventTests : BackendTest
     }
 
     [Fact]
+    public void TheStreetsListGivesItsChatWindowThePhrases()
+    {
+        Enter("Street");
+        Scene.Add(ChatWindow.Build(new AppManager()));
+        Frame();
+        Server.Replies[ApiPath.AvailableList] =
+            """{"code":10000,"result":{"action":[],"chat":[{"name":"你好","subject_id":"1"}]}}""";
+
+        Complete(PHPStreetDataMgr.GetStreetAvailableList());
+        Assert.Equal(("1:你好", "1:你好"), (Shown, Known));
+    }
+
+    [Fact]
     public void OutsideTheHallAndTheRoomTheListIsLeftAlone()
     {
         Enter("Street");
