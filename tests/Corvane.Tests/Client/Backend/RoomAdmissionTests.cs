@@ -4,6 +4,7 @@ using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 using Corvane.Scenes.Panels;
+using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Client.Backend;
 
@@ -16,30 +17,21 @@ public sealed class RoomAdmissionTests : BackendTest
     public RoomAdmissionTests()
     {
         Enter("Hall");
-        hud = new HallUIMgr
+        hud = BareHallHud.Make();
+        hud.receptionist = new SceneObject("ReceptionistCanvas").Add(new ReceptionistCanvas
         {
-            BtnHelp = new Button(),
-            BtnCloseHelp = new Button(),
-            BtnCloseHelpPC = new Button(),
-            BtnWaveHand = new Button(),
-            BtnThumbUp = new Button(),
-            BtnBow = new Button(),
-            BtnEnterRoom = new Button(),
-            receptionist = new SceneObject("ReceptionistCanvas").Add(new ReceptionistCanvas
+            canvasGroup = new Widget(),
+            content = new SceneObject("Menu"),
+            selectItemModel = () => new SceneObject("Item").Add(new SelectItem
             {
-                canvasGroup = new Widget(),
-                content = new SceneObject("Menu"),
-                selectItemModel = () => new SceneObject("Item").Add(new SelectItem
-                {
-                    buttonImage = new Image(),
-                    choose = new Widget(),
-                    unChecked = new Widget(),
-                }),
-                image = new Image(),
-                inviteMenu = new SceneObject("InviteMenu"),
-                errorText = new Label(),
+                buttonImage = new Image(),
+                choose = new Widget(),
+                unChecked = new Widget(),
             }),
-        };
+            image = new Image(),
+            inviteMenu = new SceneObject("InviteMenu"),
+            errorText = new Label(),
+        });
         hud.selectSeat = SeatMapPanel.Build("SelectSeatCanvas", out hud.BtnConfirmSeat);
         Scene.Add(new SceneObject("hallmgr").With(hud).With(hud.receptionist.Owner, hud.selectSeat.Owner));
         Global.curRoomID = 3;

@@ -8,23 +8,14 @@ namespace Corvane.Tests.Client.Spaces;
 public sealed class HallHelpTests : ClientTest
 {
     readonly HallMgr hall = new() { Joystick = new SceneObject("Joystick") };
-    readonly HallUIMgr hud = new()
-    {
-        BtnHelp = new Button(),
-        BtnCloseHelp = new Button(),
-        BtnCloseHelpPC = new Button(),
-        BtnWaveHand = new Button(),
-        BtnThumbUp = new Button(),
-        BtnBow = new Button(),
-        BtnEnterRoom = new Button(),
-        BtnConfirmSeat = new Button(),
-        Help = new SceneObject("Help").Hidden(),
-        HelpPC = new SceneObject("HelpPC").Hidden(),
-        AllUI = [new Widget()],
-    };
+    readonly HallUIMgr hud = BareHallHud.Make();
 
     public HallHelpTests()
     {
+        hud.BtnConfirmSeat = new Button();
+        hud.Help = new SceneObject("Help").Hidden();
+        hud.HelpPC = new SceneObject("HelpPC").Hidden();
+        hud.AllUI = [new Widget()];
         Scene.Add(new SceneObject("hallmgr").With(hall, hud).With(hud.Help, hud.HelpPC, hud.AllUI[0].Owner));
         Frame();
     }
