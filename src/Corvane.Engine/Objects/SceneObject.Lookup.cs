@@ -41,6 +41,13 @@ public sealed partial class SceneObject
     public List<T> AllBelow<T>(bool includeHidden = false) where T : class =>
         [.. Subtree(includeHidden).SelectMany(node => node.components).OfType<T>()];
 
+    /// <summary>The component that <see cref="AllBelow{T}"/> would list at that place, found without a list.</summary>
+    public T? NthBelow<T>(int index, bool includeHidden = false) where T : class
+    {
+        var left = index;
+        return NthBelow<T>(ref left, includeHidden);
+    }
+
     /// <summary>This object, then everything below it, depth first.</summary>
     public List<SceneObject> Subtree(bool includeHidden = false)
     {
@@ -93,6 +100,27 @@ public sealed partial class SceneObject
         {
             Log.Error($"'{Name}' has no receiver for '{method}'.");
         }
+    }
+
+    T? NthBelow<T>(ref int left, bool includeHidden) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && left-- == 0)
+            {
+                return match;
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if ((includeHidden || child.Active) && child.NthBelow<T>(ref left, includeHidden) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     void Collect(List<SceneObject> nodes, bool includeHidden)

@@ -26,16 +26,25 @@ public sealed class HttpCall : Wait, IDisposable
     long received;
     long expected;
 
-    HttpCall(string url, HttpContent? body, TimeSpan? timeout, string? file = null)
+    // The body is made, and the request sent, on the pool: a form's encoding and the client's setting out are work
+    // that the frame need not wait for.
+    HttpCall(string url, Func<HttpContent>? body, TimeSpan? timeout, string? file = null)
     {
         cancellation = timeout is { } limit ? new CancellationTokenSource(limit, Runtime.Clock) : new();
         isRead = body is null;
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            Error = "The address is not an http or https address.";
+            Completion = Task.CompletedTask;
+            return;
+        }
+
         if (file is not null)
         {
             Writing[this] = true;
         }
 
-        Completion = Perform(url, body, file);
+        Completion = Task.Run(() => Perform(address, body, file));
     }
 
     public Task Completion { get; }
@@ -64,11 +73,19 @@ public sealed class HttpCall : Wait, IDisposable
     /// <summary>Streams the body into a file, which appears under its name only once it is whole.</summary>
     public static HttpCall Download(string url, string file, TimeSpan? timeout = null) => new(url, null, timeout, file);
 
-    public static HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
-        new(url, new FormUrlEncodedContent(fields), null);
+    /// <summary>Posts the fields, which are asked for on the pool, as the request sets out.</summary>
+    public static HttpCall PostForm(string url, Func<IEnumerable<KeyValuePair<string, string>>> fields) =>
+        new(url, () => new FormUrlEncodedContent(fields()), null);
 
     public static HttpCall PostJson(string url, string json) =>
-        new(url, new StringContent(json, Encoding.UTF8, "application/json"), null);
+        new(url, () => new StringContent(json, Encoding.UTF8, "application/json"), null);
+
+    /// <summary>Reads the reply on the pool once it is whole; the read sees only a success.</summary>
+    public async Task<T?> ReadAsync<T>(Func<string, T?> read) where T : class
+    {
+        await Completion.ConfigureAwait(false);
+        return Failed ? null : read(Text);
+    }
 
     /// <summary>Gives the request up, if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();
@@ -90,18 +107,12 @@ public sealed class HttpCall : Wait, IDisposable
         }
     }
 
-    async Task Perform(string url, HttpContent? body, string? file)
+    async Task Perform(Uri address, Func<HttpContent>? body, string? file)
     {
         try
         {
-            if (!WebAddress.TryParse(url, out var address))
-            {
-                Error = "The address is not an http or https address.";
-                return;
-            }
-
             using var request = new HttpRequestMessage(isRead ? HttpMethod.Get : HttpMethod.Post, address);
-            request.Content = body;
+            request.Content = body?.Invoke();
             using var response = await Client
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
             Status = (int)response.StatusCode;

@@ -43,4 +43,24 @@ public sealed class ParticleTests : RendererTest
         Pass(0.8);
         Assert.False(emitter.IsPlaying);
     }
+
+    [Fact]
+    public void AFinishedEffectHandsItsMeshToTheNextAndTheNextShowsItself()
+    {
+        var style = new ParticleStyle { Colors = [Red], Size = 0.5f, Velocity = Vector3.Zero, Scatter = 0, Burst = 5 };
+        var (first, second) = (Emitter(style), Emitter(style));
+        first.Play();
+        Pass(0.3);
+        var mesh = first.Owner.Require<MeshRenderer>().Mesh;
+        Pass(1.2);
+        Assert.False(first.IsPlaying);
+        Shows(Color.Black);
+
+        // The second plays where the first stood, so its picture is its own and not a leftover of the first.
+        second.Play();
+        Pass(0.3);
+        Assert.Same(mesh, second.Owner.Require<MeshRenderer>().Mesh);
+        Shows(Red);
+        Assert.False(first.Owner.Require<MeshRenderer>().Enabled);
+    }
 }

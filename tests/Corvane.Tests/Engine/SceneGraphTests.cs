@@ -27,6 +27,23 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void TheNthComponentBelowIsTheOneTheListWouldHoldThere()
+    {
+        var top = Probed("top").With(
+            Probed("a").With(Probed("a1"), Probed("hidden").Hidden()),
+            Probed("b").With(Probed("b1").With(Probed("b11"))));
+        top.Add(new Probe(heard));
+        foreach (var includeHidden in (bool[])[false, true])
+        {
+            var all = top.AllBelow<Probe>(includeHidden);
+            for (var i = -1; i <= all.Count; i++)
+            {
+                Assert.Same(all.ElementAtOrDefault(i), top.NthBelow<Probe>(i, includeHidden));
+            }
+        }
+    }
+
+    [Fact]
     public void AComponentThatHidesItselfOnCreationIsNeverShown()
     {
         var panel = new SceneObject("panel");

@@ -89,14 +89,17 @@ public sealed class ApiCall(string path)
 
     public IEnumerable<Wait> Send<TReply>(Action<TReply> onReply) where TReply : Reply, new()
     {
-        var request = HttpCall.PostForm(Global.PHP_URL + path, Signatrue.GetForm(fields, Global.platform, hasIdentity));
-        yield return request;
+        // The sign, the post and the reading of the reply all happen on the pool; only the handlers run here.
+        var platform = Global.platform;
+        var request = HttpCall.PostForm(Global.PHP_URL + path, () => Signatrue.GetForm(fields, platform, hasIdentity));
+        var reading = request.ReadAsync(Read<TReply>);
+        yield return Wait.For(reading);
         if (request.Failed)
         {
             Log.Warning($"{path}: {request.Error}");
             showFailure(NetworkError);
         }
-        else if (Read<TReply>(request.Text) is { } reply)
+        else if (reading.Result is { } reply)
         {
             if (asksReLogin && reply.code == Reply.SignInLost)
             {

@@ -13,7 +13,7 @@ public sealed partial class RenderSystem
     bool isPosture;
 
     static void PlayEffect(SceneObject avatar, int index) =>
-        avatar.AllBelow<ParticleEmitter>().ElementAtOrDefault(index)?.Play();
+        avatar.NthBelow<ParticleEmitter>(index)?.Play();
 
     static void SetControlsAvailable(bool available)
     {

@@ -19,6 +19,11 @@ public sealed class ParticleManageScript : Component
         var effects = Owner.AllBelow<ParticleEmitter>();
         effects.ForEach(effect => effect.Stop());
         games = effects.FindAll(effect => effect.Owner.Name.StartsWith("eff_", StringComparison.Ordinal));
+        // Three play while the three before them fade out.
+        for (var i = 0; i < Math.Min(6, games.Count); i++)
+        {
+            games[i].Reserve();
+        }
     }
 
     protected override void OnFrame()
@@ -26,9 +31,17 @@ public sealed class ParticleManageScript : Component
         var now = Runtime.Clock.GetUtcNow();
         if (games.Count >= 3 && date.AddSeconds(IntervalTime) <= now)
         {
-            games.GetRange(intNext - 1, 3).ForEach(effect => effect.Stop());
+            ForNeighbours(static effect => effect.Stop());
             (intNext, date) = (Random.Shared.Next(1, games.Count - 1), now);
-            games.GetRange(intNext - 1, 3).ForEach(effect => effect.Play());
+            ForNeighbours(static effect => effect.Play());
+        }
+    }
+
+    void ForNeighbours(Action<ParticleEmitter> act)
+    {
+        for (var i = intNext - 1; i <= intNext + 1; i++)
+        {
+            act(games[i]);
         }
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class RandomPeople : Component
     }
 
     static void PlayEffect(SceneObject root, int index) =>
-        root.AllBelow<ParticleEmitter>().ElementAtOrDefault(index)?.Play();
+        root.NthBelow<ParticleEmitter>(index)?.Play();
 
     static void Greet(SceneObject root, Animator animator)
     {

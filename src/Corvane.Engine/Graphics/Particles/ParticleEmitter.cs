@@ -1,12 +1,16 @@
 namespace Corvane.Engine;
 
 /// <summary>
-/// Sprites that face the main camera and move with the emitter's object, drawn as one mesh. An emitter that has never
-/// played holds no mesh, so a scene may have hundreds.
+/// Sprites that face the main camera and move with the emitter's object, drawn as one mesh. An emitter holds a mesh
+/// only while it plays, and hands it on to the next of its size when it is done, so a scene may have hundreds and a
+/// crowd that greets and cheers makes no garbage. Meshes are used on the main thread only.
 /// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+    static readonly Mesh NoMesh = new([], []);
+    static readonly Dictionary<int, Stack<Mesh>> SpareMeshes = [];
+    static readonly Dictionary<int, int[]> SharedIndices = [];
 
     readonly List<Particle> particles = [];
     MeshRenderer? sprites;
@@ -34,6 +38,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Emits no more; the particles in the air live out their time.</summary>
     public void Stop() => secondsLeft = 0;
 
+    /// <summary>Makes a mesh for an emitter of this size ahead of its first play, so that play makes none.</summary>
+    public void Reserve() => Spares(style.Capacity).Push(NewMesh(style.Capacity));
+
     protected override void OnShow()
     {
         if (PlaysWhenShown)
@@ -46,7 +53,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     {
         Stop();
         particles.Clear();
-        sprites?.Enabled = false;
+        GiveBackMesh();
     }
 
     protected override void OnLateFrame()
@@ -63,11 +70,42 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         Emit((int)owed);
         owed %= 1;
 
-        sprites ??= Owner.Add(NewSprites());
-        sprites.Enabled = particles.Count > 0;
-        if (sprites.Enabled)
+        if (particles.Count == 0)
         {
-            LayOut(sprites.Mesh);
+            GiveBackMesh();
+            return;
+        }
+
+        sprites ??= Owner.Add(NewSprites());
+        if (sprites.Mesh == NoMesh)
+        {
+            sprites.Mesh = Spares(style.Capacity).TryPop(out var spare) ? spare : NewMesh(style.Capacity);
+        }
+
+        sprites.Enabled = true;
+        LayOut(sprites.Mesh);
+    }
+
+    static Stack<Mesh> Spares(int capacity) =>
+        SpareMeshes.TryGetValue(capacity, out var spares) ? spares : SpareMeshes[capacity] = new Stack<Mesh>();
+
+    static Mesh NewMesh(int capacity)
+    {
+        if (!SharedIndices.TryGetValue(capacity, out var indices))
+        {
+            indices = SharedIndices[capacity] = [.. Enumerable.Range(0, capacity)
+                .SelectMany(quad => QuadIndices.Select(i => (quad * 4) + i))];
+        }
+
+        return new Mesh(new Vertex[capacity * 4], indices);
+    }
+
+    void GiveBackMesh()
+    {
+        if (sprites is { } shown && shown.Mesh != NoMesh)
+        {
+            Spares(style.Capacity).Push(shown.Mesh);
+            (shown.Mesh, shown.Enabled) = (NoMesh, false);
         }
     }
 
@@ -93,9 +131,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     MeshRenderer NewSprites()
     {
         particles.EnsureCapacity(style.Capacity);
-        var indices = Enumerable.Range(0, style.Capacity).SelectMany(quad => QuadIndices.Select(i => (quad * 4) + i));
         return new MeshRenderer(
-            new Mesh(new Vertex[style.Capacity * 4], [.. indices]),
+            NoMesh,
             new Material
             {
                 Shading = Shading.Unlit,

@@ -12,6 +12,8 @@ public sealed class TextMesh() : MeshRenderer(
 {
     const float LinePitch = 1.35f;
     const float LongestLine = 40;
+    const float Headroom = 1.25f;
+    const float PictureStep = 16;
 
     bool isStale = true;
 
@@ -71,24 +73,35 @@ public sealed class TextMesh() : MeshRenderer(
 
         var ems = new Vector2(layout.Width + 1.2f, (layout.LineWidths.Count * LinePitch) + 0.3f);
         var pixels = Vector2.Round(ems * Resolution);
-        // A label whose text changes, such as a head count, mostly keeps its size and so its picture.
-        if (Material.BaseMap is { } shown && new Vector2(shown.Width, shown.Height) == pixels)
+
+        // A label whose text changes, such as a head count or a screen that turns through the rooms, draws into the
+        // picture that it has while that is large enough and not much larger, so the picture is rarely made anew.
+        var picture = Material.BaseMap;
+        if (picture is not null && Fits(picture, pixels))
         {
-            shown.Redraw(canvas => Draw(canvas, layout, pixels));
+            picture.Redraw(canvas => Draw(canvas, layout, pixels));
         }
         else
         {
-            Material.BaseMap = Texture.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, layout, pixels));
+            var (width, height) = (Roomy(pixels.X), Roomy(pixels.Y));
+            picture = Material.BaseMap = Texture.Draw(width, height, canvas => Draw(canvas, layout, pixels));
         }
 
+        var used = pixels / new Vector2(picture.Width, picture.Height);
         Mesh.Replace([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
         Vertex Corner(float u, float v) => new(
             new Vector3(new Vector2(u - 0.5f, 0.5f - v) * ems * CharacterSize, 0),
             -Vector3.UnitZ,
-            new Vector2(u, v),
+            new Vector2(u, v) * used,
             Color.White);
     }
+
+    static int Roomy(float pixels) => (int)(MathF.Ceiling(pixels * Headroom / PictureStep) * PictureStep);
+
+    static bool Fits(Texture picture, Vector2 pixels) =>
+        picture.Width >= pixels.X && picture.Height >= pixels.Y
+        && picture.Width * picture.Height <= pixels.X * pixels.Y * Headroom * Headroom * 2;
 
     void Draw(SKCanvas canvas, TextLayout layout, Vector2 pixels)
     {

@@ -109,4 +109,23 @@ public sealed class LayoutTests : UiTest
         var picture = Screenshots.Take();
         Assert.True(picture.At(775, 540).G > 200 && picture.At(1145, 540).G < 60);
     }
+
+    [Fact]
+    public void ASignWhoseWordsChangeKeepsItsPictureAndReadsRightly()
+    {
+        Scene.Add(new SceneObject("Camera").At(new Vector3(0, 0, -4)).With(new Camera { Background = Color.Black }));
+        var sign = Scene.Add(new SceneObject("Sign")).Add(new TextMesh { Text = "■\u3000\u3000", CharacterSize = 1 });
+        Frame();
+        var kept = sign.Material.BaseMap;
+
+        // The shorter words take part of the picture; the quad shows that part only, so nothing is stretched.
+        sign.Text = "■\u3000";
+        Frame();
+        var picture = Screenshots.Take();
+        Assert.Same(kept, sign.Material.BaseMap);
+        Assert.True(picture.At(775, 540).G > 200 && picture.At(1145, 540).G < 60);
+
+        sign.Text = "■■■■■■■■■■■■";
+        Assert.NotSame(kept, sign.Material.BaseMap);
+    }
 }
