@@ -26,8 +26,6 @@ public sealed class HttpCall : Wait, IDisposable
     long received;
     long expected;
 
-    // The body is made, and the request sent, on the pool: a form's encoding and the client's setting out are work
-    // that the frame need not wait for.
     HttpCall(string url, Func<HttpContent>? body, TimeSpan? timeout, string? file = null)
     {
         cancellation = timeout is { } limit ? new CancellationTokenSource(limit, Runtime.Clock) : new();
@@ -44,7 +42,7 @@ public sealed class HttpCall : Wait, IDisposable
             Writing[this] = true;
         }
 
-        Completion = Task.Run(() => Perform(address, body, file));
+        Completion = Perform(address, body, file);
     }
 
     public Task Completion { get; }
@@ -73,7 +71,7 @@ public sealed class HttpCall : Wait, IDisposable
     /// <summary>Streams the body into a file, which appears under its name only once it is whole.</summary>
     public static HttpCall Download(string url, string file, TimeSpan? timeout = null) => new(url, null, timeout, file);
 
-    /// <summary>Posts the fields, which are asked for on the pool, as the request sets out.</summary>
+    /// <summary>Posts the fields, which are asked for as the request sets out.</summary>
     public static HttpCall PostForm(string url, Func<IEnumerable<KeyValuePair<string, string>>> fields) =>
         new(url, () => new FormUrlEncodedContent(fields()), null);
 

@@ -89,9 +89,9 @@ public sealed class ApiCall(string path)
 
     public IEnumerable<Wait> Send<TReply>(Action<TReply> onReply) where TReply : Reply, new()
     {
-        // The sign, the post and the reading of the reply all happen on the pool; only the handlers run here.
-        var platform = Global.platform;
-        var request = HttpCall.PostForm(Global.PHP_URL + path, () => Signatrue.GetForm(fields, platform, hasIdentity));
+        // The reply is logged and read on the pool, where it arrives; only the handlers run in the frame.
+        var request = HttpCall.PostForm(
+            Global.PHP_URL + path, () => Signatrue.GetForm(fields, Global.platform, hasIdentity));
         var reading = request.ReadAsync(Read<TReply>);
         yield return Wait.For(reading);
         if (request.Failed)
