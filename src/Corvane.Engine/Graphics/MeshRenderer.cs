@@ -24,6 +24,12 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// </summary>
     public Matrix4x4[]? Bones { get; set; }
 
+    /// <summary>
+    /// What its size on screen counts for when the camera is behind it, on its own -z side: below 1 where something
+    /// in front of it, such as a chair's back, hides most of it from there.
+    /// </summary>
+    public float ShareFromBehind { get; set; } = 1;
+
     /// <summary>Off for scenery, whose shadows are baked.</summary>
     public bool CastsShadows { get; set; }
 
@@ -33,6 +39,19 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// Whether the main camera has it in view. It needs no renderer, so it holds in a headless run too.
     /// </summary>
     public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(WorldBounds, Owner.Layer);
+
+    /// <summary>The share of the screen's height that counts in choosing a level, seen from the eye.</summary>
+    public float ShareSeenFrom(Vector3 eye, float screenShare)
+    {
+        if (ShareFromBehind == 1)
+        {
+            return screenShare;
+        }
+
+        var toWorld = Transform.LocalToWorld;
+        var forward = new Vector3(toWorld.M31, toWorld.M32, toWorld.M33);
+        return Vector3.Dot(eye - toWorld.Translation, forward) < 0 ? screenShare * ShareFromBehind : screenShare;
+    }
 
     /// <summary>The level of detail for an object that is as tall as this share of the screen.</summary>
     public Mesh MeshFor(float screenShare)

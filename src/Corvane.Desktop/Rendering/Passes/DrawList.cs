@@ -41,7 +41,7 @@ sealed class DrawList
             }
 
             var distance = Vector3.Distance(bounds.Center, eye);
-            var screenShare = bounds.Size.Y * zoom / distance;
+            var screenShare = source.ShareSeenFrom(eye, bounds.Size.Y * zoom / distance);
             if (withCasters && source.CastsShadows)
             {
                 // An outline on the floor needs far less detail than the thing itself.
