@@ -53,7 +53,7 @@ sealed class DrawList
                 var isOpaque = source.Material.Blending == Blending.Opaque;
                 var mesh = source.MeshFor(screenShare);
                 opaqueCount += isOpaque ? 1 : 0;
-                items.Add(new DrawItem(source, mesh, bounds));
+                items.Add(new DrawItem(source, mesh, bounds, source.IsPlainSeenFrom(eye)));
                 keys.Add(isOpaque
                     ? OpaqueRank(source, mesh, distance) + (OrderStep * int.MinValue)
                     : (source.Material.DrawOrder * OrderStep) - distance);
