@@ -11,6 +11,7 @@ public sealed partial class ChangeCloth
 {
     const float FarAway = 4.2f;
     const string ClothesMesh = "yifu_mo";
+    const float BodyShareFromBehind = 0.45f;
 
     static readonly Vector3 ManInChair = new(0, 0.4f, 0.3f);
     static readonly Vector3 WomanInChair = new(0, 0.5f, 0.3f);
@@ -271,6 +272,13 @@ public sealed partial class ChangeCloth
         {
             renderer.CastsShadows = false;
             renderer.DetailLevels = Seated(renderer.DetailLevels, renderer.Owner.Name == ClothesMesh ? 0.3f : 0.5f);
+
+            // From behind, the chair's back and the hair leave little of the body to see: its coarser levels serve
+            // until it is about twice as near. Hair, and the front that the stage sees, keep theirs.
+            if (renderer is Engine.Animation.SkinnedRenderer)
+            {
+                renderer.ShareFromBehind = BodyShareFromBehind;
+            }
         }
 
         if (avatar.GetBelow<Engine.Animation.Animator>() is { } animator)

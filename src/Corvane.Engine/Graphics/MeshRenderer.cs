@@ -5,6 +5,9 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
 {
     public const int MaxBones = 64;
 
+    // Within 50 degrees of straight behind, a face's features lie on its far side.
+    const float PlainCone = -0.64f;
+
     static readonly List<MeshRenderer> Shown = [];
 
     int slot;
@@ -24,6 +27,12 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// </summary>
     public Matrix4x4[]? Bones { get; set; }
 
+    /// <summary>
+    /// What its size on screen counts for when the camera is behind it, on its own -z side: below 1 where something
+    /// in front of it, such as a chair's back, hides most of it from there.
+    /// </summary>
+    public float ShareFromBehind { get; set; } = 1;
+
     /// <summary>Off for scenery, whose shadows are baked.</summary>
     public bool CastsShadows { get; set; }
 
@@ -33,6 +42,29 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// Whether the main camera has it in view. It needs no renderer, so it holds in a headless run too.
     /// </summary>
     public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(WorldBounds, Owner.Layer);
+
+    /// <summary>
+    /// Seen from straight enough behind, all that shows of its base map is the plain colour at this place, such as a
+    /// figure's skin away from its face. It is then drawn in that colour, which spares a software rasteriser the
+    /// texture.
+    /// </summary>
+    public Vector2? PlainFromBehind { get; set; }
+
+    /// <summary>The share of the screen's height that counts in choosing a level, seen from the eye.</summary>
+    public float ShareSeenFrom(Vector3 eye, float screenShare) =>
+        ShareFromBehind != 1 && Behind(eye) < 0 ? screenShare * ShareFromBehind : screenShare;
+
+    /// <summary>Whether it is to be drawn in its <see cref="PlainFromBehind"/> colour, seen from the eye.</summary>
+    public bool IsPlainSeenFrom(Vector3 eye) => PlainFromBehind is not null && Behind(eye) < PlainCone;
+
+    /// <summary>The cosine of the angle from its facing to the eye.</summary>
+    float Behind(Vector3 eye)
+    {
+        var toWorld = Transform.LocalToWorld;
+        var forward = Vector3.Normalize(new Vector3(toWorld.M31, toWorld.M32, toWorld.M33));
+        var toEye = eye - toWorld.Translation;
+        return Vector3.Dot(toEye, forward) / Math.Max(toEye.Length(), 1e-6f);
+    }
 
     /// <summary>The level of detail for an object that is as tall as this share of the screen.</summary>
     public Mesh MeshFor(float screenShare)

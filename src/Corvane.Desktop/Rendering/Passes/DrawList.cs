@@ -41,7 +41,7 @@ sealed class DrawList
             }
 
             var distance = Vector3.Distance(bounds.Center, eye);
-            var screenShare = bounds.Size.Y * zoom / distance;
+            var screenShare = source.ShareSeenFrom(eye, bounds.Size.Y * zoom / distance);
             if (withCasters && source.CastsShadows)
             {
                 // An outline on the floor needs far less detail than the thing itself.
@@ -53,7 +53,7 @@ sealed class DrawList
                 var isOpaque = source.Material.Blending == Blending.Opaque;
                 var mesh = source.MeshFor(screenShare);
                 opaqueCount += isOpaque ? 1 : 0;
-                items.Add(new DrawItem(source, mesh, bounds));
+                items.Add(new DrawItem(source, mesh, bounds, source.IsPlainSeenFrom(eye)));
                 keys.Add(isOpaque
                     ? OpaqueRank(source, mesh, distance) + (OrderStep * int.MinValue)
                     : (source.Material.DrawOrder * OrderStep) - distance);

@@ -83,8 +83,11 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         {
             ref readonly var item = ref items[i];
             var material = item.Source.Material;
+            var plain = item.IsPlain && material.BaseMap is { } map ? map.ColorAt(item.Source.PlainFromBehind!.Value)
+                : (Color?)null;
+            var features = FeaturesOf(material) & (plain is null ? ~Features.None : ~Features.BaseMap);
             var program = surfaces.Use(
-                FeaturesOf(material) | MeshStore.Skinning(item, Quality.BonesPerVertex) | shadows.FeaturesFor(item));
+                features | MeshStore.Skinning(item, Quality.BonesPerVertex) | shadows.FeaturesFor(item));
             if (program.PreparedFor != passNumber)
             {
                 program.PreparedFor = passNumber;
@@ -92,7 +95,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
                 shadows.Describe(program);
             }
 
-            Describe(material, program);
+            Describe(material, program, plain);
             program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
             var isMirrored = item.Source.Transform.LocalToWorld.GetDeterminant() < 0;
             gl.FrontFace(isMirrored == view.IsOnTexture ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
@@ -111,14 +114,14 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.Disable(EnableCap.CullFace);
     }
 
-    void Describe(Material material, ShaderProgram program)
+    void Describe(Material material, ShaderProgram program, Color? plain)
     {
         var (scale, offset) = (material.UvScale, material.UvOffset);
-        program.Set(Uniform.BaseColor, material.BaseColor.Rgba);
+        program.Set(Uniform.BaseColor, (plain is { } colour ? material.BaseColor * colour : material.BaseColor).Rgba);
         program.Set(Uniform.Emission, material.Emission.Rgb);
         program.Set(Uniform.Gloss, material.Gloss);
         program.Set(Uniform.UvTransform, new Vector4(scale, offset.X, offset.Y));
-        if (material.BaseMap is { } baseMap)
+        if (material.BaseMap is { } baseMap && plain is null)
         {
             textures.Bind(baseMap, ShaderProgram.BaseMapUnit, mayWait: material.Blending == Blending.Opaque);
         }

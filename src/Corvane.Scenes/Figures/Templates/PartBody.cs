@@ -38,9 +38,13 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
             model.Transform.LocalScale = new Vector3(1 / ModelScale);
             return model.With(new PartBody(frame, ownHair, crown, look.Body.IsWoman));
 
+            // From behind, the skin shows none of the face: the neck, ears and hands are its plain colour.
             SceneObject Skinned(string part, Model mesh, Texture? picture) =>
-                new SceneObject(part) { Tag = "PeopleClothes" }
-                    .With(new SkinnedRenderer(mesh, FigureFrame.Surface(picture), frame.Rig));
+                new SceneObject(part) { Tag = "PeopleClothes" }.With(
+                    new SkinnedRenderer(mesh, FigureFrame.Surface(picture), frame.Rig)
+                    {
+                        PlainFromBehind = picture is null ? null : FacePicture.PlainSkin,
+                    });
         };
 
         Model Make(BlendShape[] shapes, IEnumerable<Piece> pieces, bool onlySkin) =>
