@@ -13,15 +13,17 @@ public sealed class PictureMatte(Image picture, Widget frame) : Component
 
     readonly Surface plain = frame.Surface;
     Texture? matched;
+    int revision;
 
     protected override void OnLateFrame()
     {
-        if (picture.Texture == matched)
+        if (picture.Texture == matched && (matched is null || matched.Revision == revision))
         {
             return;
         }
 
         matched = picture.Texture;
+        revision = matched?.Revision ?? 0;
         frame.Surface = matched is { Width: > 0, Height: > 0 } texture
             && Edge(texture, 0) is { } top && Edge(texture, texture.Height - 1) is { } bottom
                 ? plain with { Fill = top, FillBelow = bottom }
