@@ -21,7 +21,8 @@ public static class PlayerBench
 
     static Stack Viewer(VPDemo2 panel) => Card(
         Title("播放器测试", "Stream player").Holding(panel.state = Heading().Colored(Hues.Cyan)),
-        panel.outtex = Picture().Flexible(),
+        // No recess of its own: the card shows round a picture of another shape.
+        panel.outtex = new Image { Fit = ImageFit.Contain }.Flexible(),
         Tiles(4, panel.bufferremaintime = Caption(), panel.time = Caption(), panel.framerate = Caption())
             .Holding(panel.resolution = Caption()));
 

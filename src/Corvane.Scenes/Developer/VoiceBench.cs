@@ -15,6 +15,7 @@ public static class VoiceBench
 {
     public static IEnumerable<Wait> Build(SceneLoad load)
     {
+        yield return GalleryCorner.Build(load.Root);
         var recorder = new VoiceRecorder();
         const string Hint = "按住下面的按钮说话，最长 15 秒";
         var status = new VoiceStatus { recorder = recorder, text = Caption(Hint), hint = Hint };
@@ -32,8 +33,7 @@ public static class VoiceBench
             Button("播放录音", Emphasis.Normal, "Play back", Icons.Play).Named("BtnPlayRecord")
                 .OnClick(recorder.PlayRecordAudio));
         load.Root.With(
-            Layer("Voice", order: 10, Page(card.Anchored(Anchor.Right, -Spacing.Huge, 0))).With(status),
+            Layer("Voice", order: 10, card.Anchored(Anchor.Right, -Spacing.Huge, 0)).With(status),
             ChatWindow.Build(new AppManager()));
-        yield break;
     }
 }

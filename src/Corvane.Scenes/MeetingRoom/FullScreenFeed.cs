@@ -1,6 +1,7 @@
 using Corvane.Client.Core;
 using Corvane.Client.Video;
 using Corvane.Engine.UI;
+using Corvane.Scenes.Theme;
 
 namespace Corvane.Scenes.MeetingRoom;
 
@@ -11,6 +12,10 @@ namespace Corvane.Scenes.MeetingRoom;
 sealed class FullScreenFeed : Component
 {
     public Image image = null!;
+
+    /// <summary>Sits in the top corner over the room, and at the top's middle over the picture, where a stream's
+    /// own badges do not stand.</summary>
+    public Widget toggle = null!;
 
     /// <summary>The toggle's caption and its gloss.</summary>
     public Label caption = null!;
@@ -25,6 +30,14 @@ sealed class FullScreenFeed : Component
         {
             isFull = image.Enabled;
             (caption.Text, gloss.Text) = isFull ? ("退出", "Exit") : ("全屏", "Full screen");
+            if (isFull)
+            {
+                toggle.Anchored(Anchor.Top, 0, -Spacing.Large);
+            }
+            else
+            {
+                toggle.Anchored(Anchor.TopRight, -Spacing.Large, -Spacing.Large);
+            }
         }
 
         if (!image.Enabled)

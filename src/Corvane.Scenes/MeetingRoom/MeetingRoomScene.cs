@@ -55,7 +55,7 @@ public static class MeetingRoomScene
             uiCanvas = controls,
         };
         var eye = new SceneObject("Main Camera").At(Overview)
-            .With(new Camera { FieldOfView = 55 }, new AudioListener(), camera, observer);
+            .With(new Camera { FieldOfView = 60 }, new AudioListener(), camera, observer);
         eye.Transform.Euler = new Vector3(14, 180, 0);
         yield return load.Reached(0.9f);
 

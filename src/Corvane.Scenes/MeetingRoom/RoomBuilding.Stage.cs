@@ -45,9 +45,9 @@ public sealed partial class RoomBuilding
         {
             site.Paint(Plain(Navy));
             Sheet(new Vector3(SideWall, 0, -0.01f), new Vector3(-2 * SideWall, 0, 0), new Vector3(0, Ceiling, 0), 6);
-            site.Paint(Plain(Ink)).Block(0, 0.98f, 0.1f, 12.4f, 5.95f, 0.2f);
-            site.Paint(Cyan).Block(0, 0.93f, 0.2f, 12.5f, 0.05f, 0.05f);
-            site.Paint(Cyan).Block(0, 6.93f, 0.2f, 12.5f, 0.05f, 0.05f);
+            site.Paint(Plain(Ink)).Block(0, 0.68f, 0.1f, 12.4f, 5.95f, 0.2f);
+            site.Paint(Cyan).Block(0, 0.63f, 0.2f, 12.5f, 0.05f, 0.05f);
+            site.Paint(Cyan).Block(0, 6.63f, 0.2f, 12.5f, 0.05f, 0.05f);
             foreach (var side in (float[])[-1, 1])
             {
                 site.Paint(Panelling).Block(side * 8.3f, 0, 0.2f, 2.6f, Ceiling, 0.4f, 0.04f);
@@ -73,14 +73,14 @@ public sealed partial class RoomBuilding
         {
             var x = side * (5.58f + (slat * 0.15f));
             var height = 5.2f - (0.4f * Math.Abs(slat - 2));
-            site.Paint(Oak).Block(x, 3.95f - (height / 2), 0.22f, 0.08f, height, 0.08f, 0.015f);
+            site.Paint(Oak).Block(x, 3.65f - (height / 2), 0.22f, 0.08f, height, 0.08f, 0.015f);
         }
 
-        site.Paint(Cyan).Block(side * 5.88f, 1.15f, 0.205f, 0.8f, 0.03f, 0.02f);
-        site.Paint(Cyan).Block(side * 5.88f, 6.72f, 0.205f, 0.8f, 0.03f, 0.02f);
+        site.Paint(Cyan).Block(side * 5.88f, 0.85f, 0.205f, 0.8f, 0.03f, 0.02f);
+        site.Paint(Cyan).Block(side * 5.88f, 6.42f, 0.205f, 0.8f, 0.03f, 0.02f);
         for (var lamp = 0; lamp < 4; lamp++)
         {
-            site.Paint(Lamplight).Block(side * 6.55f, 1.85f + (lamp * 1.3f), 0.23f, 0.12f, 0.12f, 0.04f, 0.015f);
+            site.Paint(Lamplight).Block(side * 6.55f, 1.55f + (lamp * 1.3f), 0.23f, 0.12f, 0.12f, 0.04f, 0.015f);
         }
     }
 }

@@ -38,18 +38,20 @@ static class RoomHud
             }
         };
         controller.DdStreaming = Dropdown().Named("DdStreaming").Sized(260);
+        // The screen fills the middle of a seat's view, so only its corners hold controls; the rest waits below.
         var top = Layer("RoomHudCanvas", 10,
+            hud.BtnExitRoom = HudButton(Icons.Back, "返回大厅", "Back to hall").Named("BtnExitRoom")
+                .Anchored(Anchor.TopLeft, Edge, -Edge),
             Row(
-                hud.BtnExitRoom = HudButton(Icons.Back, "返回大厅", "Back to hall").Named("BtnExitRoom"),
-                Pill(Icon(Icons.Sit, 34, Hues.Cyan), Heading(SeatText()), Caption("Meeting room")))
-                .Aligned(across: Align.Start).Spaced(Spacing.Small).Anchored(Anchor.TopLeft, Edge, -Edge),
-            Row(
-                Pill(Icon(Icons.Signal, 30, Hues.Cyan), Caption("线路 Stream"), controller.DdStreaming),
                 farHiding,
                 hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
                 HudButton(Icons.Settings, "设置", "Settings").OnClick(settings.OnSettingButtonClick))
                 .Aligned(across: Align.Start).Spaced(Spacing.Small)
                 .Anchored(Anchor.TopRight, -Edge - TileWidth - Spacing.Small, -Edge),
+            Row(
+                Pill(Icon(Icons.Sit, 34, Hues.Cyan), Heading(SeatText()), Caption("Meeting room")).Named("SeatPill"),
+                Pill(Icon(Icons.Signal, 30, Hues.Cyan), Caption("线路 Stream"), controller.DdStreaming))
+                .Aligned(across: Align.Center).Spaced(Spacing.Small).Anchored(Anchor.BottomLeft, Edge, Edge),
             Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
         // The room has no hub of its own; this one only tells the chat where its parts are. Full screen fades the chat.
         var chat = ChatWindow.Build(new AppManager(), settings);
@@ -66,7 +68,13 @@ static class RoomHud
                 .Anchored(Anchor.TopRight, -Edge, -Edge));
         var words = controller.BtnFullScreen.Owner.AllBelow<Label>(includeHidden: true).ToList();
         var full = Layer("FullScreen", 15, player.OutTexture)
-            .With(new FullScreenFeed { image = player.OutTexture, caption = words[0], gloss = words[^1] });
+            .With(new FullScreenFeed
+            {
+                image = player.OutTexture,
+                toggle = controller.BtnFullScreen,
+                caption = words[0],
+                gloss = words[^1],
+            });
         hud.AllUI = [top, toggle];
         return new SceneObject("Hud").With(top, hud.Help, full, toggle, settings.Owner, chat);
     }

@@ -17,7 +17,8 @@ namespace Corvane.Scenes.MeetingRoom;
 static class RoomScreens
 {
     const float Wide = 9.6f;
-    const float MainY = 3.95f;
+    // Low on the wall, so that a seat's level view takes in the top of the picture below the controls.
+    const float MainY = 3.65f;
     const float Twin = 5.3f;
 
     static readonly Vector3 Main = new(0, MainY, ScreenWall + 0.32f);

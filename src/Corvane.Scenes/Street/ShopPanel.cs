@@ -18,6 +18,9 @@ public static class ShopPanel
     const float ViewportHeight = buttonEndHeight;
     const float Drop = -40;
 
+    // The street stays in sight round the board, too dim for its controls to draw the eye.
+    static readonly Surface Backdrop = Surfaces.Scrim with { Fill = Hues.Night.WithAlpha(0.84f) };
+
     public static NewShopCanvas Build()
     {
         var canvas = new NewShopCanvas { ViewPortBaseWidth = 300 };
@@ -35,6 +38,7 @@ public static class ShopPanel
             .Backed(Surfaces.Solid).Anchored(Anchor.Right, -20, Drop);
         canvas.viewPort.Clips = true;
         canvas.briefImage = Picture();
+        canvas.briefImage.Owner.With(new PictureMatte(canvas.briefImage, canvas.briefImage));
         canvas.logo = Group(canvas.briefImage.Filling(Spacing.Medium))
             .Sized(logoStartSizeDeltaX, ViewportHeight).Backed(Surfaces.Well)
             .Anchored(Anchor.Center, logoStartAnchoredPositionX, Drop);
@@ -47,7 +51,7 @@ public static class ShopPanel
         canvas.goodsLinkButton = Button("去购买", Emphasis.Primary, "Buy", Icons.Link).Named("GoodsLink")
             .OnClick(detail.OnGoodsLinkClick).Sized(280).Anchored(Anchor.Center, -172, -40);
         var hint = Column(Heading("本店好物", TypeScale.Title).Colored(Hues.Cyan), Caption("Our picks"),
-            Text("点击右侧商品，查看详情").Lines(2)).Spaced(Spacing.Small).Sized(270)
+            Text("点击右侧商品\n查看详情").Lines(2)).Spaced(Spacing.Small).Sized(270)
             .Anchored(Anchor.Center, 690, Drop);
         var heading = Title(UnnamedShop, "Shop");
         canvas.title = heading.Owner.GetBelow<Label>();
@@ -56,10 +60,10 @@ public static class ShopPanel
                 CloseButton().Named("ShopExit").OnClick(canvas.OnExitClick)).Anchored(Anchor.TopEdge, 0, -30)
                 .Sized(BoardWidth - 80),
             canvas.logo, hint, canvas.viewPort, detail.beforeButton, detail.nextButton, canvas.goodsLinkButton)
-            .Sized(BoardWidth, BoardHeight).Anchored(Anchor.Center);
+            .Sized(BoardWidth, BoardHeight).Backed(Surfaces.Card).Anchored(Anchor.Center);
         board.Scale = new Vector2(0.78f);
         board.Owner.Add(new SceneObject("NewDetail").With(detail));
-        canvas.canvasGroup = Layer("NewShopCanvas", 60, Page(board)).With(canvas);
+        canvas.canvasGroup = Layer("NewShopCanvas", 60, Scrim(board).Backed(Backdrop)).With(canvas);
         return canvas;
     }
 
@@ -70,7 +74,7 @@ public static class ShopPanel
         frame.CatchesPointer = true;
         frame.Clips = true;
         var button = new NewGoodsButton { parent = frame, child = image, image = image, index = index };
-        frame.With(button);
+        frame.With(button, new PictureMatte(image, frame));
         return button;
     }
 }

@@ -175,8 +175,37 @@ public sealed partial class StreetBuilding
         site.Paint(Plain(Stone)).Block(door, 2.3f, -0.08f, 1.5f, 0.18f, 0.18f).Block(door, 0, -0.3f, 1.6f, 0.12f, 0.6f);
         site.Paint(Brass).Sphere(new Vector3(door + 0.4f, 1.1f, -0.04f), 0.04f, 4);
         var x = -door * 0.6f;
-        site.Paint(Glow(Color.Hex(0xFFE9C2) * 0.9f)).Panel(new Vector3(x, 1.5f, -0.01f), Math.Min(3, width - 4), 1.4f);
+        var pane = Math.Min(3, width - 4);
+        site.Paint(Glow(Color.Hex(0xFFE9C2) * 0.9f)).Panel(new Vector3(x, 1.5f, -0.01f), pane, 1.4f);
         site.Paint(Plain(tone * 0.8f)).Block(x, 0.7f, -0.08f, Math.Min(3.2f, width - 3.8f), 0.12f, 0.2f);
+        LivedInWindow(x, pane, tone, variant);
         site.PottedPlantAt(door + (door > 0 ? -1.1f : 1.1f), -0.5f);
+    }
+
+    /// <summary>Glazing bars, a cafe curtain and a box of flowers over a lit ground-floor window.</summary>
+    void LivedInWindow(float x, float pane, Color tone, int variant)
+    {
+        var curtain = Color.Lerp(Accents[(variant * 3) % Accents.Length], tone, 0.55f);
+        site.Paint(Detail(curtain)).Panel(new Vector3(x, 1.08f, -0.015f), pane, 0.56f);
+        site.Paint(Detail(curtain * 0.8f)).Block(x, 1.34f, -0.03f, pane, 0.04f, 0.03f);
+        site.Paint(Detail(Plaster)).Block(x, 2.16f, -0.05f, pane + 0.2f, 0.1f, 0.12f)
+            .Block(x, 1.82f, -0.03f, pane, 0.05f, 0.04f);
+        for (var bar = 1; bar < 3; bar++)
+        {
+            site.Block(x + ((bar / 3f) - 0.5f) * pane, 0.8f, -0.03f, 0.05f, 1.4f, 0.04f);
+        }
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.Block(x + (side * (pane + 0.1f) / 2), 0.8f, -0.04f, 0.1f, 1.4f, 0.1f);
+        }
+
+        site.Paint(Detail(Walnut)).Block(x, 0.76f, -0.22f, pane * 0.8f, 0.22f, 0.26f);
+        for (var i = 0; i < 7; i++)
+        {
+            var at = x + ((i / 6f) - 0.5f) * pane * 0.74f;
+            site.Paint(Detail(Leaf(i % 3 == 1 ? Planting.Green : i % 2 == 0 ? Planting.Blossom : Planting.Gold)))
+                .Sphere(new Vector3(at, 1.02f, -0.22f), 0.12f, 4);
+        }
     }
 }

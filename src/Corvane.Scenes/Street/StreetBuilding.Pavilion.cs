@@ -19,6 +19,9 @@ public sealed partial class StreetBuilding
     /// <summary>The middle of the cinema's rows, in the west half of the hall.</summary>
     const float CinemaX = -6;
 
+    // Far enough from the screen that a seated visitor's camera takes in all of it below the controls.
+    const float FirstRowZ = -6.5f;
+
     static Vector3 InHall(float x, float y, float z) => new(PavilionCenter.X + x, y, PavilionCenter.Y + z);
 
     void PavilionFront()
@@ -126,16 +129,16 @@ public sealed partial class StreetBuilding
         // The screen hangs on the south wall, and the rows face it, as a seated visitor's camera does.
         using (site.At(new Vector3(CinemaX, 0, -HallHalf + 0.2f), 180))
         {
-            site.Paint(Plain(Navy)).Block(0, 0.9f, -0.05f, 11.2f, 6, 0.1f);
-            var screen = site.Picture("PavilionScreen", new Vector3(0, 3.9f, -0.12f), 10, 5.6f,
+            site.Paint(Plain(Navy)).Block(0, 0.8f, -0.05f, 9.8f, 5.35f, 0.1f);
+            var screen = site.Picture("PavilionScreen", new Vector3(0, 3.45f, -0.12f), 8.8f, 4.95f,
                 Signage.Artwork(16 / 9f, Color.Hex(0x9670CF), "远见馆", "放映厅 Cinema"));
             PavilionScreens = [screen];
-            site.Paint(Cyan).Block(0, 0.85f, -0.15f, 10.6f, 0.05f, 0.05f);
+            site.Paint(Cyan).Block(0, 0.75f, -0.15f, 9.4f, 0.05f, 0.05f);
         }
 
         for (var row = 0; row < Rows; row++)
         {
-            var z = -8 + (row * 2);
+            var z = FirstRowZ + (row * 2);
             for (var seat = 0; seat < SeatsInRow; seat++)
             {
                 var x = CinemaX + ((seat - ((SeatsInRow - 1) / 2f)) * 1.15f);

@@ -66,7 +66,7 @@ public sealed partial class StreetBuilding
     /// <summary>The carpet under the rows, with a brass edge and an aisle down its middle.</summary>
     void CinemaCarpet()
     {
-        var middle = new Vector3(CinemaX, 0, -7.5f);
+        var middle = new Vector3(CinemaX, 0, FirstRowZ + 0.5f);
         site.Paint(hall.Of(Brass.Color)).Floor(middle, 9.3f, 9.3f, 9.3f);
         using (site.At(0, 0.001f, 0))
         {

@@ -58,7 +58,7 @@ public sealed partial class StreetBuilding
                 .Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
                 .Block(x + (side * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
             site.Fence(x, 0.15f, 2.3f, 0.3f, 3);
-            Display(x, accent, index + (side > 0 ? 1 : 0));
+            Display(x, accent, index, side > 0 ? 1 : 0);
         }
 
         site.Paint(Plain(Navy)).Block(-1.55f, 0, 0.08f, 0.08f, 3.05f, 0.12f).Block(1.55f, 0, 0.08f, 0.08f, 3.05f, 0.12f)
@@ -87,25 +87,6 @@ public sealed partial class StreetBuilding
         }
     }
 
-    /// <summary>What stands in a window: plinths with the shop's wares in its colours.</summary>
-    void Display(float x, Color accent, int seed)
-    {
-        for (var i = -1; i <= 1; i++)
-        {
-            var height = 0.55f + (((i + 1 + seed) % 3) * 0.22f);
-            site.Paint(Detail(Plaster)).Block(x + (i * 0.62f), 0.55f, 0.55f, 0.42f, height - 0.55f + 0.2f, 0.42f);
-            var ware = Detail(Color.Lerp(accent, i == 0 ? Color.White : Navy.Color, 0.25f + (i * 0.1f)));
-            if ((seed + i) % 2 == 0)
-            {
-                site.Paint(ware).Cylinder(new Vector3(x + (i * 0.62f), height + 0.2f, 0.55f), 0.14f, 0.34f, 8);
-            }
-            else
-            {
-                site.Paint(ware).Sphere(new Vector3(x + (i * 0.62f), height + 0.36f, 0.55f), 0.17f, 6);
-            }
-        }
-    }
-
     void Interior(Color accent, int index)
     {
         using (Prop(new Vector3(0, 0, 3.4f)))
@@ -113,17 +94,7 @@ public sealed partial class StreetBuilding
             site.Desk(2.4f, accent);
         }
 
-        for (var shelf = 0; shelf < 3; shelf++)
-        {
-            var y = 0.9f + (shelf * 0.85f);
-            site.Paint(Plain(Oak)).Block(0, y, ShopDepth - 0.3f, 6.4f, 0.06f, 0.5f);
-            for (var i = -6; i <= 6; i++)
-            {
-                var ware = Detail(Color.Lerp(Accents[(index + i + 8) % 8], Color.White, 0.2f * (shelf % 2)));
-                var size = 0.18f + ((i + 6 + shelf) % 3 * 0.07f);
-                site.Paint(ware).Block(i * 0.47f, y + 0.06f, ShopDepth - 0.32f, 0.3f, size + 0.1f, 0.3f);
-            }
-        }
+        Shelves(index, accent);
 
         site.Paint(Plain(Color.Lerp(accent, Color.White, 0.6f)))
             .Panel(new Vector3(0, 2.1f, ShopDepth - 0.01f), 7, 3.6f);

@@ -11,10 +11,13 @@ namespace Corvane.Scenes.Street;
 /// <summary>The street from above, north up, with the visitor's marker; the shop panel hides it while open.</summary>
 static class StreetMap
 {
-    const float Width = 120;
+    const float Width = 64;
     const float Height = 330;
-    const float West = -1;
-    const float East = 21;
+
+    // The map is as wide as its picture: the lane and a house's depth on either side.
+    const float West = 10 - (Width / 2 * (NorthEnd - SouthEnd) / Height);
+    const float East = 10 + (Width / 2 * (NorthEnd - SouthEnd) / Height);
+    const float HouseDepth = 8;
 
     public static Widget Build()
     {
@@ -50,18 +53,28 @@ static class StreetMap
             canvas.Translate(Width * Scale / 2, 0);
             canvas.Scale(Scale * ratio, -Scale * ratio);
             canvas.Translate(-(West + East) / 2, -NorthEnd);
-            Fill(canvas, paint, Color.Hex(0x36428A), West, SouthEnd, East, NorthEnd);
+            var houses = Color.Hex(0xE9E1D3);
+            Fill(canvas, paint, houses, WestFront - HouseDepth, SouthEnd, WestFront, NorthEnd);
+            Fill(canvas, paint, houses, EastFront, SouthEnd, EastFront + HouseDepth, NorthEnd);
             Fill(canvas, paint, Color.Hex(0x5564B0), WestFront, SouthEnd, EastFront, NorthEnd);
-            Fill(canvas, paint, Color.Hex(0x4FA57A), EastFront, 28, East, 46);
+            Fill(canvas, paint, Color.Hex(0x6B7BC4), 6.3f, SouthEnd, 13.7f, NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x4FA57A), EastFront, 27, EastFront + HouseDepth, 47);
             foreach (var (i, shop) in Shops.Index())
             {
-                var x = shop.Position.X < 10 ? West + 0.5f : EastFront;
-                var accent = StreetBuilding.Accents[i];
-                Fill(canvas, paint, accent, x, shop.Position.Z - 4, x + (WestFront - West - 0.5f), shop.Position.Z + 4);
+                var x = shop.Position.X < 10 ? WestFront - HouseDepth : EastFront;
+                Fill(canvas, paint, StreetBuilding.Accents[i], x, shop.Position.Z - 3.6f, x + HouseDepth,
+                    shop.Position.Z + 3.6f);
             }
 
-            Fill(canvas, paint, Hues.Cyan, 2, NorthEnd - 2, 18, NorthEnd);
-            Fill(canvas, paint, Color.Hex(0x9670CF), West, SouthEnd, East, SouthEnd + 3);
+            // The round plazas down the middle of the lane.
+            paint.Color = Signage.ToSkia(Color.Hex(0xEFE8DC));
+            for (var z = SouthEnd + 16; z < NorthEnd - 10; z += 22)
+            {
+                canvas.DrawCircle(10, z, 2.2f, paint);
+            }
+
+            Fill(canvas, paint, Hues.Cyan, 2, NorthEnd - 2.5f, 18, NorthEnd);
+            Fill(canvas, paint, Color.Hex(0x9670CF), West, SouthEnd, East, SouthEnd + 4);
         });
     }
 

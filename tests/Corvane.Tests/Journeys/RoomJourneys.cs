@@ -35,6 +35,7 @@ public sealed partial class RoomJourneys : HallJourney
         Assert.Equal(chair.Transform.Position - new Vector3(0, 0.4f, 0.3f), Room.player.Transform.Position);
         Spend(4);
         Screenshot("room-seat-view");
+        ControlsLeaveTheScreenClear();
         Camera.Main!.Transform.Position = new Vector3(0, 5.4f, 5.6f);
         Camera.Main.Transform.Euler = new Vector3(18, 180, 0);
         Screenshot("room-full-house");

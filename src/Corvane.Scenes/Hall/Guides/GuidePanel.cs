@@ -12,6 +12,7 @@ namespace Corvane.Scenes.Hall;
 static class GuidePanel
 {
     const float Width = 1240;
+    const float InvitationWidth = Width - (4 * Spacing.Large);
     const float PageHeight = (Width - (2 * Spacing.Large)) * 9 / 16;
     const int MenuColumns = 5;
 
@@ -61,14 +62,16 @@ static class GuidePanel
     {
         panel.inviteCode = Field("请输入邀请码", limit: 64, Icons.Ticket).Named("RoomInviteCode");
         panel.inviteCode.Submitted += _ => panel.BtnBindIvt?.Click();
-        return Dialog(720,
+        // Over the middle of the reception panel, whose own text it would otherwise leave half covered.
+        return Scrim(Card(InvitationWidth,
             Title("邀请码", "Invitation code"),
             CloseButton().OnClick(panel.OnCloseInviteMenuClick),
             Caption("本场会议需凭邀请码入场，请输入您收到的邀请码。"),
             Row(panel.inviteCode),
             panel.errorText = Tip(),
             panel.BtnBindIvt = Button("绑定并入场", Emphasis.Primary, "Redeem", Icons.Check).Named("BtnBindIvt")
-                .OnClick(panel.OnBindInviteMenuClick)).Named("InviteMenu").Hidden();
+                .OnClick(panel.OnBindInviteMenuClick)).Backed(Surfaces.Solid).With(new Entrance())
+            .Anchored(Anchor.Right, -Spacing.Large - ((Width - InvitationWidth) / 2))).Named("InviteMenu").Hidden();
     }
 
     public static SceneObject TalkButtons(AppManager hub) => Layer("TalkCanvas", 10,

@@ -87,7 +87,9 @@ public static partial class ChatWindow
 
     static Button Tab(ChatCanvas window, string text, string gloss, int page, out Nav nav, out Widget area)
     {
-        nav = new Nav { text = Heading(text, TypeScale.Body).Colored(Hues.Cyan).Lines(1) };
+        // The tab's own label fades almost away while another tab is shown, so a quiet copy beneath keeps it legible.
+        nav = new Nav { text = Heading(text, TypeScale.Body).Colored(Hues.Cyan).Lines(1).Filling() };
+        var shade = Heading(text, TypeScale.Body).Colored(Hues.Muted).Lines(1).Holding(nav.text);
         nav.bar = new Widget { Height = 4, Width = 44, Surface = new Surface(Hues.Cyan, Surface.Round) };
         Action click = page switch
         {
@@ -95,7 +97,7 @@ public static partial class ChatWindow
             1 => window.OnFriendsClick,
             _ => window.OnPassengerClick,
         };
-        var tab = Dressed(Column(Row(nav.text, Caption(gloss).Lines(1)).Spaced(6), nav.bar)
+        var tab = Dressed(Column(Row(shade, Caption(gloss).Lines(1)).Spaced(6), nav.bar)
             .Spaced(6).Aligned(across: Align.Center)).Named($"Tab{gloss}").OnClick(click);
         area = tab;
         return tab.With(nav);
