@@ -1,17 +1,21 @@
+using System.Buffers;
 using System.Buffers.Binary;
 
 namespace Corvane.Engine.Media;
 
 /// <summary>
 /// Reads ffmpeg's output: raw pictures and sound, in order of time, in one AVI stream. One pipe cannot deadlock as
-/// two can, and the header tells the size and rate, so a live source need not be opened twice.
+/// two can, and the header tells the size and rate, so a live source need not be opened twice. Pictures come as RGB24
+/// or as planar YUV 4:2:0, which is turned into RGB24 here.
 /// </summary>
-sealed class AviReader(Stream pipe)
+sealed class AviReader(Stream pipe) : IDisposable
 {
     readonly byte[] scratch = new byte[4096];
+    byte[]? planes;
     int unread;
     bool isPadded;
     bool isVideoHeader;
+    bool isPlanar;
 
     public enum Chunk
     {
@@ -54,8 +58,9 @@ sealed class AviReader(Stream pipe)
             }
             else if (id.SequenceEqual("strf"u8) && isVideoHeader)
             {
-                var format = Read(scratch.AsSpan(0, 12));
+                var format = Read(scratch.AsSpan(0, 20));
                 (Width, Height) = (Integer(format[4..]), Math.Abs(Integer(format[8..])));
+                isPlanar = format[16..].StartsWith("I420"u8);
             }
         }
     }
@@ -67,8 +72,24 @@ sealed class AviReader(Stream pipe)
         return into;
     }
 
+    public void Dispose()
+    {
+        if (planes is not null)
+        {
+            ArrayPool<byte>.Shared.Return(planes);
+            planes = null;
+        }
+    }
+
+    /// <param name="pixels">Room for the picture as RGB24.</param>
     public void ReadPicture(Span<byte> pixels)
     {
+        if (isPlanar)
+        {
+            ReadPlanes(pixels);
+            return;
+        }
+
         var row = Width * 3;
         var padding = (unread / Height) - row;
         if (padding < 0)
@@ -82,6 +103,18 @@ sealed class AviReader(Stream pipe)
             Read(pixels.Slice(start, run));
             Skip(padding);
         }
+    }
+
+    void ReadPlanes(Span<byte> pixels)
+    {
+        var size = Yuv420.Size(Width, Height);
+        if (unread < size)
+        {
+            throw new InvalidDataException("a picture is smaller than its size says");
+        }
+
+        planes ??= ArrayPool<byte>.Shared.Rent(size);
+        Yuv420.ToRgb24(Read(planes.AsSpan(0, size)), Width, Height, pixels);
     }
 
     static int Integer(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt32LittleEndian(bytes);
