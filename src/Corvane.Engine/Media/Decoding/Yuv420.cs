@@ -37,6 +37,7 @@ static class Yuv420
 
     /// <param name="planes">At least <see cref="Size"/> bytes.</param>
     /// <param name="rgb">Room for three bytes a pixel; rows from the top.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ToRgb24(ReadOnlySpan<byte> planes, int width, int height, Span<byte> rgb)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(planes.Length, Size(width, height));
@@ -63,6 +64,7 @@ static class Yuv420
 
     static int ChromaSize(int width, int height) => ((width + 1) / 2) * ((height + 1) / 2);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void RowPair(
         ref byte top, ref byte bottom, ref byte u, ref byte v, ref byte topRgb, ref byte bottomRgb, int width)
     {
@@ -99,6 +101,7 @@ static class Yuv420
     static byte Channel(int value) => (byte)Math.Clamp(value >> 6, 0, 255);
 
     /// <summary>What the chroma of 32 pixels adds to each channel, in the order of the pixels' halves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Halves Red, Halves Green, Halves Blue) Chroma(Vector128<byte> u, Vector128<byte> v)
     {
         // Each sample twice, for the two pixels that it covers, and then in the high byte less 128.
@@ -120,6 +123,7 @@ static class Yuv420
             Avx2.MultiplyHigh(u, Vector256.Create((short)BlueFromU)), Avx2.ShiftRightArithmetic(u, 2));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Vector256<short> Low, Vector256<short> High) Centred(Vector256<byte> samples)
     {
         var flip = Vector256.Create(short.MinValue);
@@ -128,6 +132,7 @@ static class Yuv420
     }
 
     /// <summary>Converts 32 pixels of one row and writes their 96 bytes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void Store(Vector256<byte> y, Halves red, Halves green, Halves blue, ref byte rgb)
     {
         var factor = Vector256.Create((ushort)LumaFactor);
