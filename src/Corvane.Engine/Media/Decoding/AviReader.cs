@@ -5,8 +5,8 @@ namespace Corvane.Engine.Media;
 
 /// <summary>
 /// Reads ffmpeg's output: raw pictures and sound, in order of time, in one AVI stream. One pipe cannot deadlock as
-/// two can, and the header tells the size and rate, so a live source need not be opened twice. Pictures come as RGB24
-/// or as planar YUV 4:2:0, which is turned into RGB24 here.
+/// two can, and the header tells the size and rate, so a live source need not be opened twice. Pictures come as planar
+/// YUV 4:2:0, which is turned into RGB24 here.
 /// </summary>
 sealed class AviReader(Stream pipe) : IDisposable
 {
@@ -82,35 +82,13 @@ sealed class AviReader(Stream pipe) : IDisposable
     }
 
     /// <param name="pixels">Room for the picture as RGB24.</param>
+    /// <exception cref="InvalidDataException">The picture is not planar YUV 4:2:0 of its stated size.</exception>
     public void ReadPicture(Span<byte> pixels)
     {
-        if (isPlanar)
-        {
-            ReadPlanes(pixels);
-            return;
-        }
-
-        var row = Width * 3;
-        var padding = (unread / Height) - row;
-        if (padding < 0)
-        {
-            throw new InvalidDataException("a picture is smaller than its size says");
-        }
-
-        var run = padding == 0 ? pixels.Length : row;
-        for (var start = 0; start < pixels.Length; start += run)
-        {
-            Read(pixels.Slice(start, run));
-            Skip(padding);
-        }
-    }
-
-    void ReadPlanes(Span<byte> pixels)
-    {
         var size = Yuv420.Size(Width, Height);
-        if (unread < size)
+        if (!isPlanar || unread < size)
         {
-            throw new InvalidDataException("a picture is smaller than its size says");
+            throw new InvalidDataException("a picture is not as its header says");
         }
 
         planes ??= ArrayPool<byte>.Shared.Rent(size);
