@@ -10,7 +10,7 @@ namespace Corvane.Engine.Media;
 /// pictures so because that is half the bytes of RGB24, and the pipe cost as much as the conversion. One chroma
 /// sample covers a square of four pixels; a picture of odd size has chroma for its last row and column too.
 /// </summary>
-static class Yuv420
+static partial class Yuv420
 {
     // Fixed point with 6 bits of fraction. Each product is the high half of 16 by 16 bits, of a sample that stands in
     // the high byte and a factor scaled by 2^14, as the vector units take it.
@@ -78,6 +78,20 @@ static class Yuv420
                 Store(Vector256.LoadUnsafe(ref top, (nuint)x), red, green, blue, ref Unsafe.Add(ref topRgb, x * 3));
                 Store(
                     Vector256.LoadUnsafe(ref bottom, (nuint)x), red, green, blue, ref Unsafe.Add(ref bottomRgb, x * 3));
+            }
+        }
+
+        if (Vector128.IsHardwareAccelerated)
+        {
+            for (; x + 16 <= width; x += 16)
+            {
+                Sixteen(
+                    ref Unsafe.Add(ref top, x),
+                    ref Unsafe.Add(ref bottom, x),
+                    ref Unsafe.Add(ref u, x / 2),
+                    ref Unsafe.Add(ref v, x / 2),
+                    ref Unsafe.Add(ref topRgb, x * 3),
+                    ref Unsafe.Add(ref bottomRgb, x * 3));
             }
         }
 

@@ -6,8 +6,8 @@ namespace Corvane.Tests.Media;
 
 public sealed class Yuv420Tests
 {
-    // 67 columns run two blocks of the vector units and three pixels past them; 5 rows leave a row without a partner.
-    const int Width = 67;
+    // 83 columns run two blocks of 32 pixels, one of 16 and three pixels alone; 5 rows leave a row without a partner.
+    const int Width = 83;
     const int Height = 5;
 
     [Theory]
@@ -76,14 +76,14 @@ public sealed class Yuv420Tests
         using var folder = new TemporaryFolder();
         var (yuv, rgb) = (folder["picture.yuv"], folder["picture.rgb"]);
         // Sharp edges of many colours. At an odd size ffmpeg would blend the chroma of neighbours, as we do not.
-        const string Size = "130x74";
+        const string Size = "146x74";
         string[] picture = ["-f", "lavfi", "-i", $"testsrc2=s={Size}", "-frames:v", "1"];
         Ffmpeg([.. picture, "-pix_fmt", "yuv420p", "-f", "rawvideo", yuv]);
         Ffmpeg("-f", "rawvideo", "-pix_fmt", "yuv420p", "-s", Size, "-i", yuv, "-pix_fmt", "rgb24", "-f", "rawvideo",
             rgb);
         var expected = File.ReadAllBytes(rgb);
 
-        var converted = Convert(File.ReadAllBytes(yuv), 130, 74);
+        var converted = Convert(File.ReadAllBytes(yuv), 146, 74);
 
         Assert.Equal(expected.Length, converted.Length);
         var worst = Enumerable.Range(0, expected.Length).Max(i => Math.Abs(expected[i] - converted[i]));
