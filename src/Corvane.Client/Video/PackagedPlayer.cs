@@ -26,9 +26,18 @@ public sealed class PackagedPlayer : MediaPlayer
         Failed += ShowKeyVisual;
     }
 
-    static void ShowKeyVisual(string error)
+    // A live stream that ends or is cut is no fault of the player's; one that never played is worth an error.
+    void ShowKeyVisual(string error)
     {
-        Log.Error($"The stream cannot be played: {error}");
+        if (HasBrokenOff)
+        {
+            Log.Warning($"The stream has broken off: {error}");
+        }
+        else
+        {
+            Log.Error($"The stream cannot be played: {error}");
+        }
+
         Scene.Find(Scene.Name == "Street" ? "hlsSys" : "CanvasUITest")?.Send("KVScreen", true);
     }
 }

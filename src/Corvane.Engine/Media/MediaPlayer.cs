@@ -23,6 +23,9 @@ public class MediaPlayer : VideoOutput
 
     public bool IsPlaying => decoder is not null;
 
+    /// <summary>The last failure came after the stream had played: it ended, was cut or froze.</summary>
+    public bool HasBrokenOff { get; private set; }
+
     protected bool IsSetUp { get; private set; }
 
     /// <summary>False when the path cannot be played at all. Whether the stream is there shows only later.</summary>
@@ -88,6 +91,7 @@ public class MediaPlayer : VideoOutput
         if (decoder.HasEnded)
         {
             var error = decoder.Error ?? (source!.IsLive ? "the stream has ended" : null);
+            HasBrokenOff = decoder.HasBegun;
             Stop();
             if (error is not null)
             {

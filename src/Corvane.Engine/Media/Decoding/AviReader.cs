@@ -1,17 +1,21 @@
+using System.Buffers;
 using System.Buffers.Binary;
 
 namespace Corvane.Engine.Media;
 
 /// <summary>
 /// Reads ffmpeg's output: raw pictures and sound, in order of time, in one AVI stream. One pipe cannot deadlock as
-/// two can, and the header tells the size and rate, so a live source need not be opened twice.
+/// two can, and the header tells the size and rate, so a live source need not be opened twice. Pictures come as planar
+/// YUV 4:2:0, which is turned into RGB24 here.
 /// </summary>
-sealed class AviReader(Stream pipe)
+sealed class AviReader(Stream pipe) : IDisposable
 {
     readonly byte[] scratch = new byte[4096];
+    byte[]? planes;
     int unread;
     bool isPadded;
     bool isVideoHeader;
+    bool isPlanar;
 
     public enum Chunk
     {
@@ -54,8 +58,9 @@ sealed class AviReader(Stream pipe)
             }
             else if (id.SequenceEqual("strf"u8) && isVideoHeader)
             {
-                var format = Read(scratch.AsSpan(0, 12));
+                var format = Read(scratch.AsSpan(0, 20));
                 (Width, Height) = (Integer(format[4..]), Math.Abs(Integer(format[8..])));
+                isPlanar = format[16..].StartsWith("I420"u8);
             }
         }
     }
@@ -67,21 +72,27 @@ sealed class AviReader(Stream pipe)
         return into;
     }
 
+    public void Dispose()
+    {
+        if (planes is not null)
+        {
+            ArrayPool<byte>.Shared.Return(planes);
+            planes = null;
+        }
+    }
+
+    /// <param name="pixels">Room for the picture as RGB24.</param>
+    /// <exception cref="InvalidDataException">The picture is not planar YUV 4:2:0 of its stated size.</exception>
     public void ReadPicture(Span<byte> pixels)
     {
-        var row = Width * 3;
-        var padding = (unread / Height) - row;
-        if (padding < 0)
+        var size = Yuv420.Size(Width, Height);
+        if (!isPlanar || unread < size)
         {
-            throw new InvalidDataException("a picture is smaller than its size says");
+            throw new InvalidDataException("a picture is not as its header says");
         }
 
-        var run = padding == 0 ? pixels.Length : row;
-        for (var start = 0; start < pixels.Length; start += run)
-        {
-            Read(pixels.Slice(start, run));
-            Skip(padding);
-        }
+        planes ??= ArrayPool<byte>.Shared.Rent(size);
+        Yuv420.ToRgb24(Read(planes.AsSpan(0, size)), Width, Height, pixels);
     }
 
     static int Integer(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt32LittleEndian(bytes);

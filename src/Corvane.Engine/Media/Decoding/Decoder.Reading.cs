@@ -20,7 +20,7 @@ public sealed partial class Decoder
         try
         {
             watchdog.CancelAfter((options.Patience * 2) + options.Latency);
-            Ffmpeg.Run("ffmpeg", Arguments(), pipe => ReadAll(new AviReader(pipe), watchdog), watchdog.Token);
+            Ffmpeg.Run("ffmpeg", Arguments(), pipe => ReadAll(pipe, watchdog), watchdog.Token);
         }
         catch (Exception error) when (
             error is InvalidDataException or IOException or Win32Exception or OperationCanceledException)
@@ -40,8 +40,11 @@ public sealed partial class Decoder
     string[] Arguments()
     {
         var (height, width) = (options.MaxHeight, options.MaxHeight * 4);
-        var fit = $"scale='min(iw,{width})':'min(ih,{height})':force_original_aspect_ratio=decrease:flags=bilinear";
-        string[] picture = ["-map", "0:v:0", "-vf", fit, "-fpsmax", "30", "-c:v", "rawvideo", "-pix_fmt", "rgb24"];
+        // Half the bytes of RGB24 cross the pipe. Whatever colours the source has, they arrive as the converter reads
+        // them.
+        var fit = $"scale='min(iw,{width})':'min(ih,{height})':force_original_aspect_ratio=decrease:flags=bilinear"
+            + ":out_color_matrix=bt601:out_range=tv";
+        string[] picture = ["-map", "0:v:0", "-vf", fit, "-fpsmax", "30", "-c:v", "rawvideo", "-pix_fmt", "yuv420p"];
         var resample = $"aresample={Mixer.SampleRate}:async=1:first_pts=0:min_hard_comp=0.01";
         string[] audio = ["-map", "0:a:0?", "-af", resample, "-ac", "2", "-c:a", "pcm_s16le"];
         return
@@ -52,8 +55,9 @@ public sealed partial class Decoder
         ];
     }
 
-    bool ReadAll(AviReader reader, CancellationTokenSource watchdog)
+    bool ReadAll(Stream pipe, CancellationTokenSource watchdog)
     {
+        using var reader = new AviReader(pipe);
         long slot = 0;
         var samples = new short[4096];
         try

@@ -50,12 +50,22 @@ public sealed class StreamPlayerTests : MediaRig
         await using var streams = await StartStreams();
         var controller = Scene.Add(new SceneObject("CanvasUITest")).Add(new KeyVisual());
         var player = Display.Add(new PackagedPlayer { Surfaces = { new MaterialSurface(Renderer) } });
+        List<LogLevel> levels = [];
+        void Note(LogEntry entry) => levels.Add(entry.Level);
+        Log.Written += Note;
         Assert.False(player.StartMy(Colours.Value));
+        Assert.True(player.StartMy("http://127.0.0.1:9/absent.m3u8"));
+        Until(() => controller.IsShown);
+        controller.KVScreen(false);
+
+        // A stream that never played is a fault; the end of one that played is what live streams do.
         Assert.True(player.StartMy(streams.HlsAddress));
         Until(() => Shown == "lime");
         streams.Cut();
         Until(() => controller.IsShown);
+        Log.Written -= Note;
         Assert.Equal("poster", Shown);
+        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Warning], levels);
     }
 
     [Fact]

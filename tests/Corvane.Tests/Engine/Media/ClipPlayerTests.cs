@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Engine.Media;
 
 namespace Corvane.Tests.Media;
@@ -100,6 +101,34 @@ public sealed class ClipPlayerTests : MediaRig
         player.Url = secret;
         player.Play();
         Until(() => player.Picture!.Width == 64 && Shown == "blue");
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("-colorspace", "bt709")]
+    [InlineData("-colorspace", "bt709", "-color_range", "pc")]
+    [InlineData("-colorspace", "smpte170m", "-color_range", "pc")]
+    public void AClipShowsTheColoursThatItsMatrixAndRangeStandFor(params string[] tags)
+    {
+        var clip = Encode($"tagged{string.Concat(tags)}.mp4", "64x36", ["red"], withSound: false, tags);
+        using var ffmpeg = Process.Start(new ProcessStartInfo(
+            "ffmpeg", ["-v", "error", "-i", clip, "-frames:v", "1", "-pix_fmt", "rgb24", "-f", "rawvideo", "-"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var expected = new byte[64 * 36 * 3];
+        ffmpeg.StandardOutput.BaseStream.ReadExactly(expected);
+
+        player.Url = clip;
+        player.Play();
+        Until(() => Shown == "red");
+
+        // Away from the white quarter's edge, where the chroma of both meets.
+        var at = 3 * ((27 * 64) + 48);
+        for (var channel = at; channel < at + 3; channel++)
+        {
+            Assert.InRange(player.Picture!.Pixels[channel] - expected[channel], -3, 3);
+        }
     }
 
     [Theory]

@@ -70,7 +70,9 @@ public abstract class MediaRig : IDisposable
 
     protected static string Scratch(string name) => Clips[name];
 
-    protected static string Encode(string name, string size, string[] colours, bool withSound = true)
+    /// <param name="tags">Options for the encoder, such as the colour matrix and range that the file claims.</param>
+    protected static string Encode(
+        string name, string size, string[] colours, bool withSound = true, params string[] tags)
     {
         var parts = string.Concat(colours.Select((colour, i) => $"color={colour}:s={size}:r=30:d=1[p{i}];"));
         var graph = parts + string.Concat(colours.Select((_, i) => $"[p{i}]"))
@@ -78,7 +80,7 @@ public abstract class MediaRig : IDisposable
             + (withSound ? $";sine=440:r=48000:d={colours.Length}" : "");
         string[] encoding = ["-preset", "ultrafast", "-g", "30", "-sc_threshold", "0", "-pix_fmt", "yuv420p"];
         using var ffmpeg = Process.Start(
-            "ffmpeg", ["-nostdin", "-v", "error", "-y", "-filter_complex", graph, .. encoding, Scratch(name)]);
+            "ffmpeg", ["-nostdin", "-v", "error", "-y", "-filter_complex", graph, .. encoding, .. tags, Scratch(name)]);
         ffmpeg.WaitForExit();
         Assert.Equal(0, ffmpeg.ExitCode);
         return Scratch(name);
