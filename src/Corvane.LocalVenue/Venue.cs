@@ -111,6 +111,7 @@ public sealed class Venue : IAsyncDisposable
         var game = new LockstepOptions
         {
             Clock = options.Clock,
+            ArrivalSeed = options.ArrivalSeed,
             Crowd = [.. strollers.Select(account => (ulong)account.Id)],
             Admits = State.Admits,
         };

@@ -14,6 +14,9 @@ public sealed record LockstepOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Seeds the places of arriving visitors; see <see cref="VenueOptions.ArrivalSeed"/>.</summary>
+    public int? ArrivalSeed { get; init; }
+
     /// <summary>The user ids of the scripted visitors who stroll in this space.</summary>
     public IReadOnlyList<ulong> Crowd { get; init; } = [];
 

@@ -56,7 +56,7 @@ sealed partial class Room
     PlayerProperty ArrivalState(ulong id)
     {
         var space = options.Space;
-        var shares = new Vector2(random.NextSingle(), random.NextSingle());
+        var shares = new Vector2(arrivals.NextSingle(), arrivals.NextSingle());
         var spot = Vector2.Lerp(space.ArrivalMin, space.ArrivalMax, shares);
         return new PlayerProperty
         {

@@ -21,6 +21,9 @@ sealed partial class Room(LockstepOptions options)
     readonly MutiData?[] history = new MutiData?[HistoryLength];
     readonly Crowd crowd = new(options);
     readonly Random random = new();
+
+    // Apart from the one above, which every tick draws from, so that the n-th arrival's place depends on n alone.
+    readonly Random arrivals = options.ArrivalSeed is { } seed ? new Random(seed) : new Random();
     MutiData coming = new();
     volatile uint sequence;
     volatile int presentCount;

@@ -16,6 +16,12 @@ public sealed record VenueOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Where the game servers place arriving visitors follows it, so that two venues with the same seed place theirs
+    /// alike. Without one the places are drawn afresh.
+    /// </summary>
+    public int? ArrivalSeed { get; init; }
+
     /// <summary>Keeps the exhibition's pictures and clips, which are the same for every venue.</summary>
     public string CacheFolder { get; init; } = Programme.SharedFolder;
 

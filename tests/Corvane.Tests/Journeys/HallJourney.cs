@@ -9,7 +9,7 @@ using Corvane.Tests.Support;
 namespace Corvane.Tests.Journeys;
 
 /// <summary>A journey of someone who has an account and a figure, and signs in to the hall.</summary>
-public abstract class HallJourney(int crowd = 0) : Journey(crowd)
+public abstract class HallJourney(int crowd = 0, int? arrivalSeed = null) : Journey(crowd, arrivalSeed)
 {
     protected const string Account = "13800000001";
 

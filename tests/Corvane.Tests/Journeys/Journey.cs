@@ -16,11 +16,12 @@ public abstract partial class Journey : EngineTest
     // Sockets and worker threads live in real time, so each frame leaves them some.
     static readonly TimeSpan Breath = TimeSpan.FromMilliseconds(5);
 
-    protected Journey(int crowd = 0)
+    /// <param name="arrivalSeed">Places the visitor where a venue with the same seed places its own.</param>
+    protected Journey(int crowd = 0, int? arrivalSeed = null)
     {
         // The venue checks time stamps and lists today's meetings.
         Clock.SetUtcNow(DateTimeOffset.UtcNow);
-        Venue = new TestVenue(crowd, Clock);
+        Venue = new TestVenue(crowd, Clock, arrivalSeed);
 
         // Encoding a clip takes real time, which under the hurried clock would use up a download's time-out.
         Venue.Host.ExhibitionMade.Wait();

@@ -5,7 +5,7 @@ using Corvane.Engine.UI;
 namespace Corvane.Tests.Journeys;
 
 /// <summary>A visitor who goes from the hall to the street and back.</summary>
-public abstract class StreetJourney(int crowd = 0) : HallJourney(crowd)
+public abstract class StreetJourney(int crowd = 0, int? arrivalSeed = null) : HallJourney(crowd, arrivalSeed)
 {
     protected void StreetAppears() => Until(
         "the street is on screen", () => Scene.Name == Global.sceneStreet && !ScreenFader.Instance!.isLoading);

@@ -50,14 +50,17 @@ public sealed partial class WholeVisitJourney
     }
 
     /// <summary>Walks here until something opens, then in the window until it shows the same control.</summary>
-    void WalkTill(string[] xKeys, Key[] keys, Func<bool> opened, string controlName)
+    void WalkTill(string[] xKeys, Key[] keys, Func<bool> opened, string controlName) =>
+        WalkTill(xKeys, keys, opened, () => Reach(controlName));
+
+    void WalkTill(string[] xKeys, Key[] keys, Func<bool> opened, Func<Control> shown)
     {
         // Both set out from the same place with the same view, or they would not arrive at the same place.
         AwaitWindowShows(new Rect(WindowSize / 4, WindowSize * 3 / 4), "the view ahead");
         Array.ForEach(keys, Hold);
-        Until($"the walk has opened {controlName}", opened);
+        Until($"the walk has opened what it leads to", opened);
         Array.ForEach(keys, Release);
-        var control = Reach(controlName);
+        var control = shown();
         Array.ForEach(xKeys, Window.Hold);
         AwaitWindowShows(control);
         Array.ForEach(xKeys, Window.Release);
@@ -134,9 +137,11 @@ public sealed partial class WholeVisitJourney
         Keep(stage);
     }
 
-    void Keep(string stage)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
-        File.WriteAllBytes(Path.Combine(folder.FullName, $"visit-{stage}.png"), Window.Capture().EncodePng());
-    }
+    static string ScreensFolder =>
+        Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens")).FullName;
+
+    string ProgramLogPath => Path.Combine(folder.Path, "Corvane.log");
+
+    void Keep(string stage) =>
+        File.WriteAllBytes(Path.Combine(ScreensFolder, $"visit-{stage}.png"), Window.Capture().EncodePng());
 }

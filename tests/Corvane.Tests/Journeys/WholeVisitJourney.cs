@@ -12,16 +12,19 @@ namespace Corvane.Tests.Journeys;
 /// the same visit in its own engine against a venue of its own, and so knows where each control is and what the
 /// window must show before it is clicked.
 /// </summary>
-public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
+public sealed partial class WholeVisitJourney() : StreetJourney(Crowd, ArrivalSeed)
 {
     const int Crowd = 4;
+
+    // Both venues place the newcomer alike: with this seed, in line with a guide at the front desk.
+    const int ArrivalSeed = 44;
     const string Newcomer = "13900000042";
     const string Nickname = "周一帆";
     const string Greeting = "大家好, hello";
 
     static readonly Vector2 WindowSize = new(1280, 720);
 
-    readonly TestVenue shared = new(Crowd);
+    readonly TestVenue shared = new(Crowd, arrivalSeed: ArrivalSeed);
     readonly TemporaryFolder folder = new();
     VirtualDisplay? display;
     Process? program;
@@ -39,7 +42,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
     }
 
     [Fact]
-    public void RegistersDressesChatsVisitsTheStreetThePavilionAndAShopAndSignsOut()
+    public void RegistersDressesMeetsAGuideChatsShopsSitsInAMeetingAndSignsOut()
     {
         Screen.Size = WindowSize;
         display = new VirtualDisplay(WindowSize);
@@ -55,6 +58,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
             // Side by side, the two pictures tell which of them went astray.
             Keep("astray");
             Screenshots.Save("visit-astray-expected");
+            File.WriteAllText(Path.Combine(ScreensFolder, "visit-astray.log"), ProgramLog.Read(ProgramLogPath));
             throw;
         }
     }
@@ -64,10 +68,14 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
         Register();
         Dress();
         Hall();
+        Guide();
         Chat();
         Street();
-        Pavilion();
         Shop();
+        Pavilion();
+        Seat();
+        Stream();
+        Back();
         SignOut();
         Close();
     }
@@ -140,6 +148,8 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
         Photograph("pavilion");
         Tap("BtnExit");
         Until("the visitor is out again", () => Vector3.Distance(Place, new Vector3(9.8f, 0, -68)) < 0.5f);
+        Tap("BtnExit");
+        HallAppears();
     }
 
     void Shop()
@@ -151,12 +161,15 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd)
         Photograph("shop");
         Tap("ShopExit");
         Until("the panel has gone", () => !NewShopCanvas.Instance!.Owner.IsShown);
+
+        // The pavilion is at the street's far end from the shops, and a new arrival lands close to it.
         Tap("BtnExit");
         HallAppears();
 
         // A newcomer who comes back to the hall gets its help page.
         Tap("开始逛展");
-        Photograph("back");
+        Tap("BtnGotoStreet");
+        StreetAppears();
     }
 
     void SignOut()

@@ -10,13 +10,14 @@ public sealed class TestVenue : IDisposable
 {
     readonly List<string> warnings = [];
 
-    public TestVenue(int crowd = 0, TimeProvider? clock = null)
+    public TestVenue(int crowd = 0, TimeProvider? clock = null, int? arrivalSeed = null)
     {
         Options = new VenueOptions
         {
             DataFolder = Directory.CreateTempSubdirectory("corvane-venue-").FullName,
             Crowd = crowd,
             Clock = clock ?? TimeProvider.System,
+            ArrivalSeed = arrivalSeed,
             Warn = warning =>
             {
                 lock (warnings)

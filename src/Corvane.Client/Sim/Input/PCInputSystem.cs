@@ -45,7 +45,10 @@ public sealed class PCInputSystem : BaseInputSystem<PCInputSystem>
     {
         var (up, down) = (Input.IsHeld(Key.W), Input.IsHeld(Key.S));
         var (left, right) = (Input.IsHeld(Key.A), Input.IsHeld(Key.D));
-        if (Input.IsHeld(MouseButton.Left))
+        // A click that begins and ends within one frame counts as held in it, but it is no hold: the button that it
+        // pressed may have closed its panel meanwhile, and the visitor would set off under the pointer, in the
+        // heading of the view before the click took effect.
+        if (Input.IsHeld(MouseButton.Left) && !Input.WasReleased(MouseButton.Left))
         {
             switch (UIClickCheck.GetFirstPickGameObject(Input.MousePosition))
             {

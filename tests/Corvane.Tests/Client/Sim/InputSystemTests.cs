@@ -42,6 +42,20 @@ public sealed class InputSystemTests : UiTest
         Assert.Equal(flag, Proxy.CheckInput());
     }
 
+    [Fact]
+    public void AClickWithinOneFrameOnAButtonThatClosesItsPanelDoesNotWalk()
+    {
+        var go = Show(new Button().Sized(200, 200).Anchored(Anchor.Center));
+        go.OnClick(() => go.Owner.Active = false);
+        Start();
+        Send(
+            new InputEvent(InputEventKind.MouseDown) { Position = new Vector2(960, 540) },
+            new InputEvent(InputEventKind.MouseUp) { Position = new Vector2(960, 540) });
+
+        Assert.False(go.Owner.Active);
+        Assert.Equal(0, Proxy.CheckInput());
+    }
+
     [Theory]
     [InlineData(0, 0.19f, 0)]
     [InlineData(0, 0.3f, 1)]
