@@ -27,6 +27,29 @@ public sealed class QualityTests : RendererTest
         Shows(Color.White, x: 25);
     }
 
+    [Fact]
+    public void AShadowFallsWhereTheBonesHoldTheCasterNotWhereItsMeshRests()
+    {
+        (Quality.Shadows, Quality.ShadowCascades, Quality.ShadowDistance) = (ShadowStyle.Hard, 1, 70);
+        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
+        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
+        {
+            vertex.Light = new PackedColor(128, 128, 128, 102);
+        }
+
+        var rest = Square();
+        var onSecondBone = new SkinWeights(1, 0, 0, 0, 255, 0, 0, 0);
+        var moved = new Mesh(rest.Vertices, rest.Indices, [.. rest.Vertices.Select(_ => onSecondBone)])
+        {
+            Bounds = Bounds.Around(Vector3.Zero, new Vector3(6, 1, 1)),
+        };
+        var caster = Show(Unlit(Red), z: 2, mesh: moved);
+        (caster.CastsShadows, caster.Bones) = (true, [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-2, 0, 0)]);
+
+        Shows(new Color(0.6f, 0.62f, 0.67f), x: 50);
+        Shows(Color.White, x: 75);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]

@@ -8,12 +8,15 @@ sealed class DrawList
     // Further than any camera sees, so that a material's order outweighs distance.
     const double OrderStep = 1e6;
 
+    // Opaque surfaces come first; StateSort orders them.
+    const double OpaqueKey = double.MinValue;
+
     readonly List<DrawItem> items = [];
     readonly List<double> keys = [];
     readonly List<DrawItem> casters = [];
     int opaqueCount;
 
-    /// <summary>Figures, then the rest from near to far, so that hidden pixels are never shaded.</summary>
+    /// <summary>In no particular order.</summary>
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(items)[..opaqueCount];
 
     /// <summary>Far to near.</summary>
@@ -54,9 +57,7 @@ sealed class DrawList
                 var mesh = source.MeshFor(screenShare);
                 opaqueCount += isOpaque ? 1 : 0;
                 items.Add(new DrawItem(source, mesh, bounds, source.IsPlainSeenFrom(eye)));
-                keys.Add(isOpaque
-                    ? OpaqueRank(source, mesh, distance) + (OrderStep * int.MinValue)
-                    : (source.Material.DrawOrder * OrderStep) - distance);
+                keys.Add(isOpaque ? OpaqueKey : (source.Material.DrawOrder * OrderStep) - distance);
             }
         }
 
@@ -71,12 +72,4 @@ sealed class DrawList
         casters.Clear();
         opaqueCount = 0;
     }
-
-    // Figures are many and hide little, and a change of texture costs more than their pixels: they go first, by
-    // texture. Before them come the small copies, such as a crowd's hair, side by side, so that each run of one
-    // mesh is drawn as one.
-    static float OpaqueRank(MeshRenderer source, Mesh mesh, float distance) =>
-        source.Bones is not null ? -1 - ((source.Material.BaseMap?.GetHashCode() ?? 0) & 0xFFFF)
-        : CopyBatch.Takes(mesh) ? -0x10001 - (mesh.GetHashCode() & 0xFFFF)
-        : distance;
 }

@@ -13,6 +13,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
     readonly SkyPass sky = new(gl, textures);
     readonly DrawList list = new();
     readonly CopyBatch batch = new(gl, meshes);
+    readonly StateSort draws = new();
     int passNumber;
 
     public void Draw(Camera camera, SceneTarget target, in RenderSettings settings)
@@ -30,7 +31,8 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var fill = background * background.A;
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawSurfaces(list.Opaque, view);
+        draws.Arrange(list.Opaque, shadows, view.Eye);
+        DrawSurfaces(draws, view);
         gl.DepthMask(false);
         if (camera.Background is null)
         {
@@ -43,7 +45,8 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.Enable(EnableCap.Blend);
         var ownAlpha = view.IsOnTexture ? GLEnum.One : GLEnum.Zero;
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
-        DrawSurfaces(list.Blended, view);
+        draws.Keep(list.Blended, shadows, view.Eye);
+        DrawSurfaces(draws, view);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -52,6 +55,16 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         target.End();
         list.Clear();
     }
+
+    /// <summary>What the item's material and bones ask of the shader; shadows add to it.</summary>
+    public static Features FeaturesOf(in DrawItem item) =>
+        (FeaturesOf(item.Source.Material) & (item.IsPlain ? ~Features.BaseMap : ~Features.None))
+        | MeshStore.Skinning(item, Quality.BonesPerVertex);
+
+    /// <summary>The one colour of its base map that an item seen from behind shows instead of the map.</summary>
+    static Color? PlainOf(in DrawItem item) => item.IsPlain && item.Source.Material.BaseMap is { } map
+        ? map.ColorAt(item.Source.PlainFromBehind!.Value)
+        : null;
 
     static Features FeaturesOf(Material material) =>
         material.Shading switch
@@ -77,17 +90,28 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         return (material.BaseMap ?? material.EmissionMap) is null ? light : light * PictureGlow;
     }
 
-    void DrawSurfaces(ReadOnlySpan<DrawItem> items, in View view)
+    void DrawSurfaces(StateSort draws, in View view)
     {
+        var items = draws.Items;
+        var keys = draws.Keys;
+
+        // Neighbours often share a shader, a material and so its values and textures, and a winding.
+        ShaderProgram? program = null;
+        var features = Features.None;
+        Material? bound = null;
+        Material? described = null;
+        ShaderProgram? describedIn = null;
+        FrontFaceDirection? winding = null;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var material = item.Source.Material;
-            var plain = item.IsPlain && material.BaseMap is { } map ? map.ColorAt(item.Source.PlainFromBehind!.Value)
-                : (Color?)null;
-            var features = FeaturesOf(material) & (plain is null ? ~Features.None : ~Features.BaseMap);
-            var program = surfaces.Use(
-                features | MeshStore.Skinning(item, Quality.BonesPerVertex) | shadows.FeaturesFor(item));
+            if (program is null || StateSort.FeaturesIn(keys[i]) != features)
+            {
+                features = StateSort.FeaturesIn(keys[i]);
+                program = surfaces.Use(features);
+            }
+
             if (program.PreparedFor != passNumber)
             {
                 program.PreparedFor = passNumber;
@@ -95,10 +119,27 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
                 shadows.Describe(program);
             }
 
-            Describe(material, program, plain);
-            program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
+            var plain = PlainOf(item);
+            if (plain is not null || described != material || program != describedIn)
+            {
+                (described, describedIn) = plain is null ? (material, program) : (null, null);
+                Describe(material, program, view, plain);
+            }
+
+            if (plain is not null || bound != material)
+            {
+                bound = plain is null ? material : null;
+                Bind(material, withBaseMap: plain is null);
+            }
+
             var isMirrored = item.Source.Transform.LocalToWorld.GetDeterminant() < 0;
-            gl.FrontFace(isMirrored == view.IsOnTexture ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            var front = isMirrored == view.IsOnTexture ? FrontFaceDirection.CW : FrontFaceDirection.Ccw;
+            if (front != winding)
+            {
+                winding = front;
+                gl.FrontFace(front);
+            }
+
             var run = CopyBatch.RunFrom(items, i);
             if (run > 1)
             {
@@ -111,17 +152,23 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             }
         }
 
+        draws.Clear();
         gl.Disable(EnableCap.CullFace);
     }
 
-    void Describe(Material material, ShaderProgram program, Color? plain)
+    static void Describe(Material material, ShaderProgram program, in View view, Color? plain)
     {
         var (scale, offset) = (material.UvScale, material.UvOffset);
         program.Set(Uniform.BaseColor, (plain is { } colour ? material.BaseColor * colour : material.BaseColor).Rgba);
         program.Set(Uniform.Emission, material.Emission.Rgb);
         program.Set(Uniform.Gloss, material.Gloss);
         program.Set(Uniform.UvTransform, new Vector4(scale, offset.X, offset.Y));
-        if (material.BaseMap is { } baseMap && plain is null)
+        program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
+    }
+
+    void Bind(Material material, bool withBaseMap)
+    {
+        if (material.BaseMap is { } baseMap && withBaseMap)
         {
             textures.Bind(baseMap, ShaderProgram.BaseMapUnit, mayWait: material.Blending == Blending.Opaque);
         }

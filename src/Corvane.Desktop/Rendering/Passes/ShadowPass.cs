@@ -16,6 +16,10 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
     readonly ShaderFamily surfaces = new(gl, "Surface");
     readonly GpuTexture map = new(gl);
     readonly uint framebuffer = gl.GenFramebuffer();
+    readonly ShadowBatch batch = new(meshes, new VertexArray(gl));
+
+    // For each cascade, what it takes in, in the sun's view.
+    readonly Bounds[] volumes = new Bounds[MaxCascades];
 
     // For each cascade, the scale and offset from the sun's view to its tile.
     readonly Vector4[] cascades = new Vector4[MaxCascades];
@@ -36,7 +40,6 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         }
 
         AimSun(view.Eye);
-        BeginMap();
         var tilesAcross = settings.ShadowCascades > 1 ? 2 : 1;
         var tileSize = settings.ShadowMapSize / tilesAcross;
         var start = 0f;
@@ -49,8 +52,25 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
             var offset = (tile + new Vector2(0.5f) - (center / size)) / tilesAcross;
             cascades[i] = new Vector4(Vector2.One / size / tilesAcross, offset.X, offset.Y);
             cascadeEnds[i] = start = end;
-            gl.Viewport((int)tile.X * tileSize, (int)tile.Y * tileSize, (uint)tileSize, (uint)tileSize);
-            DrawCasters(list.Casters, Bounds.Around(new Vector3(center, 0.5f), new Vector3(size, 1)));
+            volumes[i] = Bounds.Around(new Vector3(center, 0.5f), new Vector3(size, 1));
+        }
+
+        Gather(list.Casters);
+        if (batch.IsEmpty)
+        {
+            return;
+        }
+
+        BeginMap();
+        var program = surfaces.Use(Features.DepthOnly);
+        for (var i = 0; i < settings.ShadowCascades; i++)
+        {
+            var tile = (X: i % 2, Y: i / 2);
+            gl.Viewport(tile.X * tileSize, tile.Y * tileSize, (uint)tileSize, (uint)tileSize);
+            program.Set(Uniform.ViewProjection, sunView
+                * Matrix4x4.CreateTranslation(-volumes[i].Center)
+                * Matrix4x4.CreateScale(new Vector3(2) / volumes[i].Size));
+            batch.Draw(program);
         }
     }
 
@@ -156,20 +176,21 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         return (Vector2.Round(center / texel) * texel, new Vector2(side));
     }
 
-    void DrawCasters(ReadOnlySpan<DrawItem> casters, in Bounds volume)
+    /// <summary>Every caster that stands in one of the cascades' volumes.</summary>
+    void Gather(ReadOnlySpan<DrawItem> casters)
     {
-        var toTile = sunView
-            * Matrix4x4.CreateTranslation(-volume.Center)
-            * Matrix4x4.CreateScale(new Vector3(2) / volume.Size);
+        batch.Clear();
         foreach (ref readonly var caster in casters)
         {
             var box = caster.Bounds.Transformed(sunView);
-            if (Overlap(box, volume))
+            for (var i = 0; i < settings.ShadowCascades; i++)
             {
-                var program = surfaces.Use(Features.DepthOnly | MeshStore.Skinning(caster, bonesPerVertex: 1));
-                program.Set(Uniform.ViewProjection, toTile);
-                meshes.Draw(caster, program);
-                drawn.Add(box);
+                if (Overlap(box, volumes[i]))
+                {
+                    batch.Add(caster);
+                    drawn.Add(box);
+                    break;
+                }
             }
         }
     }

@@ -59,6 +59,20 @@ sealed class MeshStore(GL gl)
         Triangles += indices.Length / 3;
     }
 
+    /// <summary>Draws bare positions that are already in place in the world, for a pass that needs no more.</summary>
+    public void DrawPlaced(
+        VertexArray copy, ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, ShaderProgram program)
+    {
+        copy.SetIndices(indices);
+        copy.SetVertices(0, positions);
+        copy.Floats<Vector3>(0, count: 3, offset: 0);
+        copy.Revision = 0;
+        program.Set(Uniform.Model, Matrix4x4.Identity);
+        copy.Draw(0, Math.Min(indices.Length, IndexLimit));
+        DrawCalls++;
+        Triangles += indices.Length / 3;
+    }
+
     static void DescribeVertices(VertexArray copy)
     {
         copy.Floats<Vertex>(0, count: 3, offset: 0);

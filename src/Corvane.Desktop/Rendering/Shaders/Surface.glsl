@@ -1,6 +1,10 @@
 // Every mesh. Light is worked out for each vertex, because pixels are what a software rasteriser is slow at.
 
-centroid VARYING vec4 tint; // At a multisampled edge the pixel's centre may lie outside the triangle.
+// At a multisampled edge the pixel's centre may lie outside the triangle. An opaque surface's alpha is its glow.
+centroid VARYING vec4 tint;
+// The material's values that the fragments need come as constant inputs, not as their own uniforms: a software
+// rasteriser rebuilds its fragment state whenever a fragment uniform changes, which is at nearly every draw.
+flat VARYING vec3 emitted;
 VARYING float haze;
 #if defined(BASE_MAP) || defined(EMISSION_MAP)
 VARYING vec2 uv;
@@ -23,9 +27,9 @@ layout(location = 6) in vec4 boneWeight;
 
 uniform mat4 model, viewProjection, sunView;
 uniform vec4 baseColor, uvTransform;
-uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon;
+uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon, emission;
 uniform vec2 hazeRamp;
-uniform float gloss;
+uniform float gloss, opaqueAlpha;
 
 #if defined(SKINNED)
 uniform mat3x4 bones[64];
@@ -59,6 +63,10 @@ void main()
     facing = normalize(mat3(model) * facing);
     haze = gl_Position.w * hazeRamp.x + hazeRamp.y;
     tint = color * baseColor;
+#if !defined(BLENDED)
+    tint.a = opaqueAlpha;
+#endif
+    emitted = emission;
 #if defined(LIT)
     // The sun wraps a little way round, which keeps faces soft.
     float sunward = max((dot(facing, toSun) + 0.25) / 1.25, 0.0);
@@ -91,8 +99,7 @@ void main() {}
 const float SHARPNESS = -0.7; // Toward the finer mipmap, or distant lettering blurs.
 
 uniform sampler2D baseMap, emissionMap;
-uniform vec3 emission, hazeColor;
-uniform float opaqueAlpha;
+uniform vec3 hazeColor;
 out vec4 pixel;
 
 #if defined(SHADOWED)
@@ -140,15 +147,15 @@ void main()
     float cover = surface.a;
 #else
     float cover = 1.0;
-    surface.a = opaqueAlpha;
+    surface.a = tint.a;
 #endif
 #if defined(GLOSS)
     surface.rgb += sheen;
 #endif
 #if defined(EMISSION_MAP)
-    surface.rgb += emission * texture(emissionMap, uv, SHARPNESS).rgb * cover;
+    surface.rgb += emitted * texture(emissionMap, uv, SHARPNESS).rgb * cover;
 #else
-    surface.rgb += emission * cover;
+    surface.rgb += emitted * cover;
 #endif
 #if defined(ADDITIVE)
     cover = surface.a = 0.0;
