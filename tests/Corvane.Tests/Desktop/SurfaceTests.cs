@@ -1,4 +1,5 @@
 using Corvane.Tests.Support;
+using SkiaSharp;
 
 namespace Corvane.Tests.Desktop;
 
@@ -107,6 +108,30 @@ public sealed class SurfaceTests : RendererTest
 
         picture.Replace(1, 1, [0, 0, 255]);
         Shows(Blue, y: 70);
+    }
+
+    [Fact]
+    public void APictureThatCanBeMadeAgainLetsGoOfItsPixelsOnceShownAndMakesThemWhenRead()
+    {
+        var drawn = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
+        var decoded = Texture.Decode(drawn.EncodePng());
+        var handMade = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
+        handMade.Pixels[0] = 255;
+        handMade.NoteChange();
+        Texture[] pictures = [drawn, decoded, handMade];
+        var expected = pictures.Select(picture => picture.Pixels.ToArray()).ToArray();
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.CanRelease));
+
+        Show(new Material { Shading = Shading.Unlit, BaseMap = drawn }).Owner.At(new Vector3(-0.5f, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = decoded }).Owner.At(new Vector3(0.5f, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = handMade }, z: 2);
+        Shows(Green, x: 25);
+        Shows(Green, x: 75);
+        Assert.All(pictures, picture => Assert.False(picture.CanRelease));
+
+        Assert.Equal(expected, pictures.Select(picture => picture.Pixels));
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.CanRelease));
+        Shows(Green, x: 25);
     }
 
     [Fact]
