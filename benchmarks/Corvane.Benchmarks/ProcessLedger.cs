@@ -8,7 +8,14 @@ namespace Corvane.Benchmarks;
 /// objects on the graphics card and child processes. It reads Linux's process folder; elsewhere the counts that need
 /// it read zero.</summary>
 sealed record ProcessLedger(
-    long ResidentBytes, long ManagedBytes, int Threads, int Sockets, int GraphicsObjects, int Children)
+    long ResidentBytes,
+    long ManagedBytes,
+    long CommittedBytes,
+    long TextureBytes,
+    int Threads,
+    int Sockets,
+    int GraphicsObjects,
+    int Children)
 {
     const string Self = "/proc/self";
 
@@ -25,11 +32,22 @@ sealed record ProcessLedger(
         return new ProcessLedger(
             process.WorkingSet64,
             GC.GetTotalMemory(forceFullCollection: false),
+            GC.GetGCMemoryInfo().TotalCommittedBytes,
+            GpuObjects.TextureBytes,
             OwnThreads(),
             OpenSockets(),
             GpuObjects.Live,
             Descendants(Environment.ProcessId));
     }
+
+    /// <summary>In megabytes: resident, and how much of it is the collector's and the pictures' on the card.
+    /// </summary>
+    public override string ToString() =>
+        $"resident {Megabytes(ResidentBytes)}, managed {Megabytes(ManagedBytes)} of {Megabytes(CommittedBytes)}, "
+        + $"pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, on the card {GraphicsObjects}, "
+        + $"children {Children}";
+
+    static long Megabytes(long bytes) => bytes >> 20;
 
     public static double PeakMegabytes()
     {

@@ -66,7 +66,11 @@ public sealed partial class SoakBenchmark
         {
             for (var round = 1; round <= Rounds; round++)
             {
-                Array.ForEach(Spaces, space => play.Round(space, ActionsInEachSpace));
+                foreach (var space in Spaces)
+                {
+                    play.Round(space, ActionsInEachSpace);
+                    Console.Error.WriteLine($"  {space}: {ProcessLedger.Take()}");
+                }
 
                 // Each count is taken at the same place, once the hall has settled and let go of what it no longer
                 // uses. The renderer frees a copy on the graphics card once its original has been collected.

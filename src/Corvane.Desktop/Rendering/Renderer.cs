@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly int maxSamples;
     readonly int maxAnisotropy;
     int framesToSweep;
+    bool isReleasing;
 
     internal Renderer(GL gl)
     {
@@ -136,7 +137,7 @@ public sealed class Renderer : IDisposable
         overlay.Draw();
     }
 
-    void SweepSoon() => framesToSweep = 0;
+    void SweepSoon() => (framesToSweep, isReleasing) = (0, true);
 
     void SweepIfDue()
     {
@@ -146,6 +147,12 @@ public sealed class Renderer : IDisposable
             meshes.Copies.Sweep();
             textures.Copies.Sweep();
             textures.Targets.Sweep();
+            if (isReleasing)
+            {
+                // The driver's copies were freed into the C library's heap, which keeps them for the next frames.
+                isReleasing = false;
+                NativeHeap.GiveBackFreed();
+            }
         }
     }
 }

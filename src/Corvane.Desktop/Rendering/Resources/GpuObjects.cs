@@ -7,10 +7,18 @@ namespace Corvane.Desktop.Rendering;
 public static class GpuObjects
 {
     static int live;
+    static long textureBytes;
 
     public static int Live => Volatile.Read(ref live);
+
+    /// <summary>What the pictures take on the card, mipmaps included; a software driver keeps them in main memory.
+    /// </summary>
+    public static long TextureBytes => Interlocked.Read(ref textureBytes);
 
     internal static void Created(int count) => Interlocked.Add(ref live, count);
 
     internal static void Deleted(int count) => Interlocked.Add(ref live, -count);
+
+    internal static void Resized(long bytesBefore, long bytesAfter) =>
+        Interlocked.Add(ref textureBytes, bytesAfter - bytesBefore);
 }
