@@ -43,9 +43,9 @@ sealed record ProcessLedger(
     /// <summary>In megabytes: resident, and how much of it is the collector's and the pictures' on the card.
     /// </summary>
     public override string ToString() =>
-        $"resident {Megabytes(ResidentBytes)}, managed {Megabytes(ManagedBytes)} of {Megabytes(CommittedBytes)}, "
-        + $"pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, on the card {GraphicsObjects}, "
-        + $"children {Children}";
+        $"resident {Megabytes(ResidentBytes)} (peak {PeakMegabytes():F0}), managed {Megabytes(ManagedBytes)} of "
+        + $"{Megabytes(CommittedBytes)}, pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, "
+        + $"on the card {GraphicsObjects}, children {Children}";
 
     static long Megabytes(long bytes) => bytes >> 20;
 

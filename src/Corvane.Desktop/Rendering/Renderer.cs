@@ -117,7 +117,12 @@ public sealed class Renderer : IDisposable
 
                 // No filter passes over a texture, and it is small enough to be multisampled anywhere.
                 var samples = RenderSettings.Asked(maxSamples, maxAnisotropy).Samples;
-                scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = samples });
+                var copy = textures.Targets.Of(target);
+                scene.Draw(camera, copy, settings with { Samples = samples });
+                if (target.DrawsLeft == 0)
+                {
+                    copy.Settle();
+                }
             }
         }
 

@@ -149,6 +149,26 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void AStillKeepsItsPictureOnceDrawnAndIsDrawnAfreshWhenAsked(int antiAliasing)
+    {
+        Quality.AntiAliasing = antiAliasing;
+        var still = new RenderTexture(64, 64) { DrawsLeft = 1 };
+        Scene.Add(new SceneObject("Studio").At(new Vector3(100, 0, 0)))
+            .Add(new Camera { Target = still, FieldOfView = 90, Background = Color.Black });
+        var subject = Show(Unlit(Red));
+        subject.Owner.At(new Vector3(100, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = still });
+        Shows(Red);
+
+        subject.Material.BaseColor = Green;
+        Shows(Red);
+        still.DrawsLeft = 1;
+        Shows(Green);
+    }
+
+    [Theory]
     [InlineData(1, 75)]
     [InlineData(2, 58)]
     [InlineData(4, 44)]
