@@ -57,7 +57,12 @@ public sealed class Esc : Component
     public void CloseEscPanel()
     {
         EscCanvas.Active = EscPanel.Active = false;
-        Global.openUIType = OpenUIType.none;
+
+        // A guide's panel opens over this one when the visitor walks up to the desk, and keeps its mark.
+        if (Global.openUIType == OpenUIType.esc)
+        {
+            Global.openUIType = OpenUIType.none;
+        }
     }
 
     public void BtnClose() => CloseEscPanel();
