@@ -58,11 +58,7 @@ public sealed class Esc : Component
     {
         EscCanvas.Active = EscPanel.Active = false;
 
-        // A guide's panel opens over this one when the visitor walks up to the desk, and keeps its mark.
-        if (Global.openUIType == OpenUIType.esc)
-        {
-            Global.openUIType = OpenUIType.none;
-        }
+        Global.Unmark(OpenUIType.esc);
     }
 
     public void BtnClose() => CloseEscPanel();

@@ -44,7 +44,7 @@ public sealed partial class HallUIMgr : Component
 
     public void BtnCloseHelpClick()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.bangzhu);
         SetHelpShown(false);
         HallMgr.HelpRead();
     }

@@ -88,7 +88,7 @@ public sealed partial class StreetUIMgr : Component
 
     public void BtnCloseHelpClick()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.bangzhu);
         Help?.Active = false;
         ShowUI(true);
         HallMgr.HelpRead();
