@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Corvane.Desktop.Rendering;
 using Corvane.Tests.Support;
 using SkiaSharp;
 
@@ -135,6 +137,23 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void TheCardsCopiesBelongToTheirOriginalsAndGoWithThem()
+    {
+        Shows(Color.Black);
+        var (unowned, live) = (GpuObjects.Unowned, GpuObjects.Live);
+        ShowAndDestroyAPicture();
+        Assert.Equal(unowned, GpuObjects.Unowned);
+        Assert.True(GpuObjects.Live > live);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(unowned, GpuObjects.Unowned);
+        Assert.True(GpuObjects.Live <= live, $"{GpuObjects.Live} objects on the card, {live} before.");
+    }
+
+    [Fact]
     public void ACameraDrawsUprightIntoATextureThatKeepsItsTransparency()
     {
         var target = new RenderTexture(64, 64);
@@ -166,6 +185,14 @@ public sealed class SurfaceTests : RendererTest
         Shows(Red);
         still.DrawsLeft = 1;
         Shows(Green);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void ShowAndDestroyAPicture()
+    {
+        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) });
+        Shows(Color.Black);
+        square.Owner.Destroy();
     }
 
     [Theory]
