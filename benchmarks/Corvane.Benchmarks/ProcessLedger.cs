@@ -6,9 +6,19 @@ namespace Corvane.Benchmarks;
 
 /// <summary>What this process holds at one moment: memory (all of it, and the collector's share), threads, sockets,
 /// objects on the graphics card and child processes. It reads Linux's process folder; elsewhere the counts that need
-/// it read zero.</summary>
+/// it read zero. The card's copies of meshes and pictures come and go with what the visitor sees, and each goes with
+/// its original, whose leak shows in memory; so of the card's objects only those that nothing living holds count.
+/// </summary>
 sealed record ProcessLedger(
-    long ResidentBytes, long ManagedBytes, int Threads, int Sockets, int GraphicsObjects, int Children)
+    long ResidentBytes,
+    long ManagedBytes,
+    long CommittedBytes,
+    long TextureBytes,
+    int Threads,
+    int Sockets,
+    int GraphicsObjects,
+    int CopiesOnCard,
+    int Children)
 {
     const string Self = "/proc/self";
 
@@ -25,11 +35,23 @@ sealed record ProcessLedger(
         return new ProcessLedger(
             process.WorkingSet64,
             GC.GetTotalMemory(forceFullCollection: false),
+            GC.GetGCMemoryInfo().TotalCommittedBytes,
+            GpuObjects.TextureBytes,
             OwnThreads(),
             OpenSockets(),
-            GpuObjects.Live,
+            GpuObjects.Unowned,
+            GpuObjects.Live - GpuObjects.Unowned,
             Descendants(Environment.ProcessId));
     }
+
+    /// <summary>In megabytes: resident, and how much of it is the collector's and the pictures' on the card.
+    /// </summary>
+    public override string ToString() =>
+        $"resident {Megabytes(ResidentBytes)} (peak {PeakMegabytes():F0}), managed {Megabytes(ManagedBytes)} of "
+        + $"{Megabytes(CommittedBytes)}, pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, "
+        + $"on the card {GraphicsObjects} and {CopiesOnCard} for what is seen, children {Children}";
+
+    static long Megabytes(long bytes) => bytes >> 20;
 
     public static double PeakMegabytes()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Corvane.Client.Core;
 using Corvane.Desktop;
@@ -14,6 +15,8 @@ public sealed partial class SoakBenchmark
     const int Rounds = 20;
     const int ActionsInEachSpace = 6;
     const string Account = "13800000005";
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(15);
 
     static readonly PlaySpace[] Spaces = [PlaySpace.Hall, PlaySpace.Street, PlaySpace.Room];
 
@@ -46,6 +49,7 @@ public sealed partial class SoakBenchmark
         }
 
         Launch();
+        Console.Error.WriteLine($"Started: {ProcessLedger.Take()}");
         var venue = new SoakVenueRemote(Console.Out, Console.In);
         using var play = new RandomPlay(seed, new PlayStage(venue, code, Frame, Launch), Account);
         var (ledgers, failures) = Play(play, Frame);
@@ -66,12 +70,18 @@ public sealed partial class SoakBenchmark
         {
             for (var round = 1; round <= Rounds; round++)
             {
-                Array.ForEach(Spaces, space => play.Round(space, ActionsInEachSpace));
+                foreach (var space in Spaces)
+                {
+                    play.Round(space, ActionsInEachSpace);
+                    Console.Error.WriteLine($"  {space}: {ProcessLedger.Take()}");
+                }
 
                 // Each count is taken at the same place, once the hall has settled and let go of what it no longer
-                // uses. The renderer frees a copy on the graphics card once its original has been collected.
+                // uses. The renderer frees a copy on the graphics card once its original has been collected, and the
+                // downloads' idle connections close after a while.
                 play.Visit(PlaySpace.Hall);
-                for (var sweep = 0; sweep < 2; sweep++)
+                var settling = Stopwatch.StartNew();
+                for (var sweep = 0; sweep < 2 || settling.Elapsed < Settling; sweep++)
                 {
                     GC.Collect();
                     GC.WaitForPendingFinalizers();

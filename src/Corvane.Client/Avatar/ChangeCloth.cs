@@ -19,7 +19,9 @@ public sealed partial class ChangeCloth : Component
     public Character m_character = null!;
     public ModularAvatar? m_VorraAvatar;
 
-    public static ChangeCloth? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ChangeCloth> Latest = new();
+
+    public static ChangeCloth? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Fills the current record from the visitor's saved figure.</summary>
     public void GetPlayerInfo()

@@ -8,7 +8,9 @@ public sealed class PackagedPlayer : MediaPlayer
     /// <summary>The built-in sample stream.</summary>
     public string sampleUrl = "";
 
-    public static PackagedPlayer? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<PackagedPlayer> Latest = new();
+
+    public static PackagedPlayer? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Plays a stream. False when it cannot be opened.</summary>
     public bool StartMy(string url) => Open(new MediaPath(MediaPathKind.Address, url), autoPlay: true);

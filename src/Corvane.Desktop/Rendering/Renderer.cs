@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly int maxSamples;
     readonly int maxAnisotropy;
     int framesToSweep;
+    bool isReleasing;
 
     internal Renderer(GL gl)
     {
@@ -116,7 +117,12 @@ public sealed class Renderer : IDisposable
 
                 // No filter passes over a texture, and it is small enough to be multisampled anywhere.
                 var samples = RenderSettings.Asked(maxSamples, maxAnisotropy).Samples;
-                scene.Draw(camera, textures.Targets.Of(target), settings with { Samples = samples });
+                var copy = textures.Targets.Of(target);
+                scene.Draw(camera, copy, settings with { Samples = samples });
+                if (target.DrawsLeft == 0)
+                {
+                    copy.Settle();
+                }
             }
         }
 
@@ -136,7 +142,7 @@ public sealed class Renderer : IDisposable
         overlay.Draw();
     }
 
-    void SweepSoon() => framesToSweep = 0;
+    void SweepSoon() => (framesToSweep, isReleasing) = (0, true);
 
     void SweepIfDue()
     {
@@ -146,6 +152,12 @@ public sealed class Renderer : IDisposable
             meshes.Copies.Sweep();
             textures.Copies.Sweep();
             textures.Targets.Sweep();
+            if (isReleasing)
+            {
+                // The driver's copies were freed into the C library's heap, which keeps them for the next frames.
+                isReleasing = false;
+                NativeHeap.GiveBackFreed();
+            }
         }
     }
 }

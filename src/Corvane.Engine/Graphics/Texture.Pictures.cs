@@ -14,6 +14,7 @@ public partial class Texture
     {
         var texture = new Texture(width, height);
         Paint(texture.Pixels, width, height, draw);
+        texture.RemakeWith(() => Painted(width, height, draw));
         return texture;
     }
 
@@ -23,6 +24,7 @@ public partial class Texture
         var texture = new Texture(width, height);
         var pixels = texture.Pixels;
         texture.painting = Task.Run(() => Paint(pixels, width, height, draw));
+        texture.RemakeWith(() => Painted(width, height, draw));
         return texture;
     }
 
@@ -50,13 +52,17 @@ public partial class Texture
         var fitted = Layout(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         using var resized = scale < 1 ? bitmap.Resize(fitted, sampling) : null;
-        return new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
+        var texture = new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
+        texture.RemakeWith(() => Decode(bytes, fitWithin).Pixels);
+        return texture;
     }
 
     /// <summary>Draws afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
     public void Redraw(Action<SKCanvas> draw)
     {
-        var pixels = Pixels;
+        // Pixels that were let go need not be made again only to be cleared.
+        var pixels = isReleased ? new byte[Width * Height * (int)Format] : Pixels;
+        (Pixels, isReleased) = (pixels, false);
         Array.Clear(pixels);
         Paint(pixels, Width, Height, draw);
         NoteChange();
@@ -68,6 +74,13 @@ public partial class Texture
         using var image = SKImage.FromPixelCopy(Layout(Width, Height), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    static byte[] Painted(int width, int height, Action<SKCanvas> draw)
+    {
+        var pixels = new byte[width * height * 4];
+        Paint(pixels, width, height, draw);
+        return pixels;
     }
 
     static unsafe void Paint(byte[] pixels, int width, int height, Action<SKCanvas> draw)

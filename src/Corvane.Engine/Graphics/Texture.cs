@@ -21,12 +21,17 @@ public partial class Texture
 
     public PixelFormat Format { get; }
 
-    /// <summary>Tightly packed.</summary>
+    /// <summary>Tightly packed. A picture that has let go of them makes them again when they are read.</summary>
     public byte[] Pixels
     {
         get
         {
             painting?.GetAwaiter().GetResult();
+            if (isReleased)
+            {
+                (field, isReleased) = (remake!(), false);
+            }
+
             return field;
         }
 
@@ -46,7 +51,7 @@ public partial class Texture
     public void Replace(int width, int height, byte[] pixels)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * (int)Format);
-        (Width, Height, Pixels) = (width, height, pixels);
+        (Width, Height, Pixels, isReleased) = (width, height, pixels, false);
         NoteChange();
     }
 
@@ -58,6 +63,8 @@ public partial class Texture
     /// </summary>
     public void NoteChange(int firstRow, int rowCount)
     {
+        // Written by hand, the pixels can no longer be made again.
+        remake = null;
         changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rowCount));
         Revision++;
     }

@@ -18,6 +18,7 @@ public sealed partial class SceneObject
         Scene.NoteChange();
         affected.ForEach(component => component.Refresh());
         affected.ForEach(component => component.Finish());
+        Sever();
     }
 
     public void DestroyAfter(float seconds) => Scheduler.CallAfter(this, seconds, Destroy);
@@ -69,6 +70,19 @@ public sealed partial class SceneObject
         {
             child.Propagate(affected);
         }
+    }
+
+    // Something may still refer to a dead object, a static instance or a handler for one; that must keep only the
+    // object and its components, not the whole scene that it was part of.
+    void Sever()
+    {
+        foreach (var child in children)
+        {
+            child.Sever();
+        }
+
+        children.Clear();
+        Parent = null;
     }
 
     void Kill(List<Component> affected)

@@ -16,7 +16,12 @@ public sealed class HttpCall : Wait, IDisposable
     // Downloads that write a file, which the app waits for when it stops, so that none writes after it has gone.
     static readonly ConcurrentDictionary<HttpCall, bool> Writing = [];
 
-    static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
+    // A space's pictures come in a burst of parallel downloads, and then the connections would idle for a minute.
+    static readonly HttpClient Client = new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };

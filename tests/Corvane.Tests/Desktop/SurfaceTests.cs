@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using Corvane.Desktop.Rendering;
 using Corvane.Tests.Support;
+using SkiaSharp;
 
 namespace Corvane.Tests.Desktop;
 
@@ -110,6 +113,47 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void APictureThatCanBeMadeAgainLetsGoOfItsPixelsOnceShownAndMakesThemWhenRead()
+    {
+        var drawn = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
+        var decoded = Texture.Decode(drawn.EncodePng());
+        var handMade = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
+        handMade.Pixels[0] = 255;
+        handMade.NoteChange();
+        Texture[] pictures = [drawn, decoded, handMade];
+        var expected = pictures.Select(picture => picture.Pixels.ToArray()).ToArray();
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.CanRelease));
+
+        Show(new Material { Shading = Shading.Unlit, BaseMap = drawn }).Owner.At(new Vector3(-0.5f, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = decoded }).Owner.At(new Vector3(0.5f, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = handMade }, z: 2);
+        Shows(Green, x: 25);
+        Shows(Green, x: 75);
+        Assert.All(pictures, picture => Assert.False(picture.CanRelease));
+
+        Assert.Equal(expected, pictures.Select(picture => picture.Pixels));
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.CanRelease));
+        Shows(Green, x: 25);
+    }
+
+    [Fact]
+    public void TheCardsCopiesBelongToTheirOriginalsAndGoWithThem()
+    {
+        Shows(Color.Black);
+        var (unowned, live) = (GpuObjects.Unowned, GpuObjects.Live);
+        ShowAndDestroyAPicture();
+        Assert.Equal(unowned, GpuObjects.Unowned);
+        Assert.True(GpuObjects.Live > live);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(unowned, GpuObjects.Unowned);
+        Assert.True(GpuObjects.Live <= live, $"{GpuObjects.Live} objects on the card, {live} before.");
+    }
+
+    [Fact]
     public void ACameraDrawsUprightIntoATextureThatKeepsItsTransparency()
     {
         var target = new RenderTexture(64, 64);
@@ -121,6 +165,34 @@ public sealed class SurfaceTests : RendererTest
 
         Shows(Red, y: 62);
         Shows(Blue, y: 38);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void AStillKeepsItsPictureOnceDrawnAndIsDrawnAfreshWhenAsked(int antiAliasing)
+    {
+        Quality.AntiAliasing = antiAliasing;
+        var still = new RenderTexture(64, 64) { DrawsLeft = 1 };
+        Scene.Add(new SceneObject("Studio").At(new Vector3(100, 0, 0)))
+            .Add(new Camera { Target = still, FieldOfView = 90, Background = Color.Black });
+        var subject = Show(Unlit(Red));
+        subject.Owner.At(new Vector3(100, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = still });
+        Shows(Red);
+
+        subject.Material.BaseColor = Green;
+        Shows(Red);
+        still.DrawsLeft = 1;
+        Shows(Green);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void ShowAndDestroyAPicture()
+    {
+        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) });
+        Shows(Color.Black);
+        square.Owner.Destroy();
     }
 
     [Theory]

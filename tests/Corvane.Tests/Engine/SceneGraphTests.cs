@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Engine;
@@ -5,6 +6,7 @@ namespace Corvane.Tests.Engine;
 public sealed class SceneGraphTests : EngineTest
 {
     readonly List<string> heard = [];
+    readonly WeakInstance<Probe> latest = new();
 
     [Fact]
     public void ASubtreeComesToLifeInTreeOrderOnceItIsInTheScene()
@@ -129,8 +131,35 @@ public sealed class SceneGraphTests : EngineTest
         Heard("zone enter body", "zone exit body");
     }
 
+    [Fact]
+    public void ADeadComponentThatIsStillReferredToKeepsNoOtherPartOfItsSceneAlive()
+    {
+        var (kept, others) = BuildAndDestroy();
+        Frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(kept.IsAlive);
+        Assert.Null(latest.Value);
+        Assert.All(others, other => Assert.False(other.TryGetTarget(out _)));
+    }
+
     static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, found {actual}.");
+
+    // A handler that outlives its scene holds a component of it, as this one does; a static instance holds another.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (Probe Kept, WeakReference<SceneObject>[] Others) BuildAndDestroy()
+    {
+        var (parent, sibling) = (new SceneObject("parent"), new SceneObject("sibling"));
+        var child = new SceneObject("child");
+        var kept = new Probe(heard);
+        Scene.Add(parent.With(new SceneObject("kept").With(kept).With(child), sibling));
+        latest.Value = sibling.Add(new Probe(heard));
+        Frame();
+        parent.Destroy();
+        return (kept, [new(parent), new(sibling), new(child)]);
+    }
 
     SceneObject Probed(string name) => new SceneObject(name).With(new Probe(heard));
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 
 namespace Corvane.Tests.Play;
@@ -134,6 +135,7 @@ public sealed partial class RandomPlay
 
     static bool IsChatOpen => ChatCanvas.Instance is { isShow: true };
 
+    // The pavilion's door asks whether to go in, and holds the visitor meanwhile, with no mark of its own.
     static bool HasPanelOpen() => Global.openUIType != OpenUIType.none || IsWardrobeOpen || IsChatOpen
-        || Focus.Current is TextField { IsRunning: true };
+        || Focus.Current is TextField { IsRunning: true } || ExhibitionCanvas.Instance?.Owner.IsShown == true;
 }

@@ -189,6 +189,11 @@ public sealed partial class RandomPlay
                 Frames(3);
                 TryClick("前往");
             }
+            else if (Array.Find(OpenRooms, other => Usable($"{other}号会议室") is not null) is > 0 and var offered)
+            {
+                // The teleport's list no longer offers a room whose meeting has ended; another that it offers will do.
+                room = offered;
+            }
             else if (!TryClick("传送"))
             {
                 Unblock();

@@ -39,7 +39,9 @@ public sealed class ColorPick : Component
     /// <summary>The marker's place, from the square's centre.</summary>
     public Vector2 clickPoint;
 
-    public static ColorPick? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ColorPick> Latest = new();
+
+    public static ColorPick? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public static Color GetSaturation(Color color, float x, float y) => ColorMixing.Shade(color, x, y);
 

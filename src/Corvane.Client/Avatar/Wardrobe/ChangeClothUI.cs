@@ -19,7 +19,9 @@ public sealed class ChangeClothUI : Wardrobe
     public Toggle[] toggleGlassesMan = [], toggleGlassesWoman = [];
     public Toggle[] toggleFaceMan = [], toggleFaceWoman = [];
 
-    public static ChangeClothUI? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ChangeClothUI> Latest = new();
+
+    public static ChangeClothUI? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void InitUIValue()
     {

@@ -12,7 +12,9 @@ public sealed class ChangeClothUI_55 : Wardrobe
     public SceneObject toggleGroupSkin = null!;
     public Toggle[] toggleSkin = [];
 
-    public static ChangeClothUI_55? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ChangeClothUI_55> Latest = new();
+
+    public static ChangeClothUI_55? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void InitUIValue()
     {

@@ -14,7 +14,9 @@ public sealed partial class WebSocketManager : Component
     /// <summary>The server has answered this connection's login.</summary>
     public bool isLogin;
 
-    public static WebSocketManager? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<WebSocketManager> Latest = new();
+
+    public static WebSocketManager? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public static string GenerateMD5(string txt) => Signs.Md5Hex(txt);
 

@@ -14,7 +14,9 @@ public sealed class NFTPHPMgr : Component
     /// <summary>The confirmation.</summary>
     public SceneObject nftRetCanvas = null!;
 
-    public static NFTPHPMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<NFTPHPMgr> Latest = new();
+
+    public static NFTPHPMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>The digest as the partner reads it: each decimal digit d of the plain one turned into 9 - d.</summary>
     public static string md5PlusSalt(string keyword) => Signs.OfPartnerText(keyword);

@@ -9,7 +9,9 @@ public sealed partial class LoginAndRegister : Component
     /// <summary>Seconds that a tip stays.</summary>
     public float tipDisappearTime = 4;
 
-    public static LoginAndRegister? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<LoginAndRegister> Latest = new();
+
+    public static LoginAndRegister? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public static void LoadScene(string str) => Scene.Load(str);
 

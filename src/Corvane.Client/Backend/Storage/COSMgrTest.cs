@@ -29,7 +29,9 @@ public sealed class COSMgrTest : Component
 
     public ClipPlayer _videoPlayer = null!;
 
-    public static COSMgrTest? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<COSMgrTest> Latest = new();
+
+    public static COSMgrTest? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     static string TextPath => Path.Combine(localDir, TextFile);
 

@@ -21,7 +21,9 @@ public sealed class ShowEmojis : Component
     /// <summary>Lines of an emoji, a tab and its index in the sheet.</summary>
     public string textAsset = "";
 
-    public static ShowEmojis? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ShowEmojis> Latest = new();
+
+    public static ShowEmojis? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Built by the first converter of the process, and kept.</summary>
     public static Dictionary<string, int>? DictEmojiIndex { get; private set; }

@@ -9,7 +9,7 @@ namespace Corvane.Client.Chat;
 /// <summary>A scene's link to the instant-messaging service. C2C stands for one-to-one chat.</summary>
 public sealed class C2CManager : Component
 {
-    static C2CManager? instance;
+    static readonly WeakInstance<C2CManager> Latest = new();
 
     string chatName = "";
     string userid = "";
@@ -34,7 +34,7 @@ public sealed class C2CManager : Component
 
     public event Action? OnAcceptFriend;
 
-    public static C2CManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static C2CManager? Instance => Latest.Value;
 
     public string ChatName => chatName;
 
@@ -114,7 +114,7 @@ public sealed class C2CManager : Component
             }
         });
 
-    protected override void OnCreate() => instance = Instance ?? this;
+    protected override void OnCreate() => Latest.Value = Instance ?? this;
 
     protected override void OnDestroy() => Service.ShutDown();
 }

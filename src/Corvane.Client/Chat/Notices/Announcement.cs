@@ -21,9 +21,9 @@ public sealed class Announcement : Component
     public int maxCache = 5;
     public readonly ConcurrentQueue<string> messageQueue = [];
 
-    static Announcement? instance;
+    static readonly WeakInstance<Announcement> Latest = new();
 
-    public static Announcement? Instance => instance is { IsAlive: true } ? instance : null;
+    public static Announcement? Instance => Latest.Value;
 
     public void OnAnnouncementCome(string? content)
     {
@@ -48,7 +48,7 @@ public sealed class Announcement : Component
             return;
         }
 
-        instance = this;
+        Latest.Value = this;
         Owner.Active = false;
     }
 

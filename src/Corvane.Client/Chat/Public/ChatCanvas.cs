@@ -71,9 +71,9 @@ public sealed partial class ChatCanvas : Component
 
     public float currentTime;
 
-    static ChatCanvas? instance;
+    static readonly WeakInstance<ChatCanvas> Latest = new();
 
-    public static ChatCanvas? Instance => instance is { IsAlive: true } ? instance : null;
+    public static ChatCanvas? Instance => Latest.Value;
 
     public Dictionary<string, SpeechCraft> currentSpeechCraft { get; private set; } = [];
 
@@ -123,13 +123,13 @@ public sealed partial class ChatCanvas : Component
             return;
         }
 
-        instance = this;
+        Latest.Value = this;
         animator ??= Owner.GetBelow<Animator>(includeHidden: true)!;
     }
 
     protected override void OnStart()
     {
-        if (instance != this)
+        if (Latest.Value != this)
         {
             return;
         }

@@ -27,7 +27,9 @@ public sealed class VoiceRecorder : Component, IPointerDown, IPointerUp, IPointe
     AudioClip? capture;
     FrameTask? limit;
 
-    public static VoiceRecorder? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<VoiceRecorder> Latest = new();
+
+    public static VoiceRecorder? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Where a recording pressed at a moment goes. The folder name comes from the server.</summary>
     public static string PathFor(string uid, DateTime pressed) => Path.Combine(

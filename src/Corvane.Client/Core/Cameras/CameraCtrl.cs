@@ -33,7 +33,9 @@ public sealed partial class CameraCtrl : Component
     /// <summary>The fly-in's way: where the camera was, above and behind the seat, and the seat's eye.</summary>
     Vector3[] _path = [];
 
-    public static CameraCtrl? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<CameraCtrl> Latest = new();
+
+    public static CameraCtrl? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     static Transform cameraObj => Camera.Main!.Transform;
 

@@ -32,7 +32,7 @@ public sealed class GraphicQuality : QualityChooser
 
     public void OnConfirmClick()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.shezhi);
         if (currentSelect is null)
         {
             return;

@@ -20,7 +20,9 @@ public sealed class QualitySetting : Component
 
     QualityItem[] lisQualityItem = [];
 
-    public static QualitySetting? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<QualitySetting> Latest = new();
+
+    public static QualitySetting? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>The level saved for the running scene; null outside the spaces.</summary>
     public static int? SavedLevel => Scene.Name switch

@@ -9,7 +9,9 @@ public sealed class SmallLayerOcclusion : Component
     public float smallObj = 20;
     public float smallObjFar = 50;
 
-    public static SmallLayerOcclusion? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<SmallLayerOcclusion> Latest = new();
+
+    public static SmallLayerOcclusion? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void UpdateOcclusion(bool isOn)
     {

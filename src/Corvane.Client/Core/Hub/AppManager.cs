@@ -26,7 +26,9 @@ public sealed partial class AppManager : Component
 
     public event ApplicationVoidCallback? OnDestroyEvent;
 
-    public static AppManager? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<AppManager> Latest = new();
+
+    public static AppManager? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public CameraBrain? cameraBrain { get; private set; }
 

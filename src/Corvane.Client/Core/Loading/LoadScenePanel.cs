@@ -12,7 +12,9 @@ public sealed class LoadScenePanel : Component
 
     readonly Lock gate = new();
 
-    public static LoadScenePanel? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<LoadScenePanel> Latest = new();
+
+    public static LoadScenePanel? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>0 to 1. It only rises, until the panel is reset.</summary>
     public float Progress { get; private set; }

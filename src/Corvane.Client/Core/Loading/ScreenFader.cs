@@ -15,7 +15,9 @@ public sealed partial class ScreenFader : Component
 
     public CollisionSize collisionSize;
 
-    public static ScreenFader? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ScreenFader> Latest = new();
+
+    public static ScreenFader? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     protected override void OnCreate()
     {

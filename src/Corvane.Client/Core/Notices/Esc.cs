@@ -8,7 +8,9 @@ public sealed class Esc : Component
     public SceneObject EscPanel = null!;
     public Canvas EscCanvas = null!;
 
-    public static Esc? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<Esc> Latest = new();
+
+    public static Esc? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Each receiver sets <see cref="Global.openUIType"/> back itself.</summary>
     public void EscClick()
@@ -55,7 +57,8 @@ public sealed class Esc : Component
     public void CloseEscPanel()
     {
         EscCanvas.Active = EscPanel.Active = false;
-        Global.openUIType = OpenUIType.none;
+
+        Global.Unmark(OpenUIType.esc);
     }
 
     public void BtnClose() => CloseEscPanel();

@@ -16,7 +16,9 @@ public sealed class Notice : Component
 
     Action? CallbakAction;
 
-    public static Notice? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<Notice> Latest = new();
+
+    public static Notice? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Each call schedules a close of its own, which ends whatever toast is up by then.</summary>
     public void ShowNotice(string content) => Guarded(() =>

@@ -60,7 +60,9 @@ public sealed class AudioMgr : Component
 
     public bool isWalkPlay;
 
-    public static AudioMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<AudioMgr> Latest = new();
+
+    public static AudioMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void PlayShangyiye() => Play(shangyiye);
 

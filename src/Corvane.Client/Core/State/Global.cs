@@ -28,6 +28,18 @@ public static partial class Global
     /// <summary>The panel that the back action closes.</summary>
     public static OpenUIType openUIType;
 
+    /// <summary>
+    /// A panel that closes takes back its own mark only: a guide's panel opens over another when the visitor walks up
+    /// to the desk, and must stay marked, or nothing would close it and the visitor could not walk.
+    /// </summary>
+    public static void Unmark(params ReadOnlySpan<OpenUIType> panels)
+    {
+        if (panels.Contains(openUIType))
+        {
+            openUIType = OpenUIType.none;
+        }
+    }
+
     public static bool isShowNickName;
 
     /// <summary>The first-run quality dialog is still due.</summary>

@@ -32,6 +32,6 @@ public sealed class TransitionManager : Component
     {
         SetCurrentTransition(null);
         Owner.Active = false;
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.chuansong);
     }
 }

@@ -11,7 +11,9 @@ public sealed class UICD : Component
 
     readonly HashSet<Control> coolingDown = [];
 
-    public static UICD? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<UICD> Latest = new();
+
+    public static UICD? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>For a button that starts an animation.</summary>
     public void Btn_AniClickCD(Button button) => Run(CoolDown(button, delayTimeAni));

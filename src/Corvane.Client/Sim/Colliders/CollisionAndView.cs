@@ -5,9 +5,9 @@ public sealed class CollisionAndView : Component
 {
     public CustomCollider[] colliders = [];
 
-    static CollisionAndView? instance;
+    static readonly WeakInstance<CollisionAndView> Latest = new();
 
-    public static CollisionAndView? Instance => instance.IfAlive();
+    public static CollisionAndView? Instance => Latest.Value;
 
     public void OpenDoor(int index) => SetOpen(index, true);
 
@@ -21,7 +21,7 @@ public sealed class CollisionAndView : Component
         }
         else
         {
-            instance = this;
+            Latest.Value = this;
         }
     }
 

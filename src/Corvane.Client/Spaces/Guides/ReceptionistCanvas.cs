@@ -68,7 +68,7 @@ public sealed partial class ReceptionistCanvas : Component
 
     public void Exit()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.qiantai, OpenUIType.jiedai);
         if (curReceptionist is not { } guide)
         {
             return;

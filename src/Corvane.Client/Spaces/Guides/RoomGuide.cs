@@ -14,7 +14,7 @@ public sealed class RoomGuide : GuideBase
         base.OnZoneExit(body);
         if (IsVisitor(body))
         {
-            Global.openUIType = OpenUIType.none;
+            Global.Unmark(OpenUIType.jiedai);
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class HallMgr : Component
     /// <summary>The joystick and the drag pad, which a desktop does not show.</summary>
     public SceneObject Joystick = null!;
 
-    public static HallMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<HallMgr> Latest = new();
+
+    public static HallMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void InitialHall()
     {

@@ -21,7 +21,9 @@ public sealed partial class HallUIMgr : Component
     /// <summary>Every group of the HUD.</summary>
     public Widget[] AllUI = [];
 
-    public static HallUIMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<HallUIMgr> Latest = new();
+
+    public static HallUIMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void ShowUI(bool isShow)
     {
@@ -42,7 +44,7 @@ public sealed partial class HallUIMgr : Component
 
     public void BtnCloseHelpClick()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.bangzhu);
         SetHelpShown(false);
         HallMgr.HelpRead();
     }

@@ -12,7 +12,9 @@ public sealed class AIBrowserURL : Component
 
     string aIURL = Global.Settings.EventPage;
 
-    public static AIBrowserURL? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<AIBrowserURL> Latest = new();
+
+    public static AIBrowserURL? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>An empty address leaves the link as it is.</summary>
     [AllowNull]

@@ -13,9 +13,9 @@ public sealed class ExhibitionCanvas : Component
     public SceneObject ostrelLoadingObj = null!;
     public SceneObject videolisCanvas = null!;
 
-    static ExhibitionCanvas? _instance;
+    static readonly WeakInstance<ExhibitionCanvas> Latest = new();
 
-    public static ExhibitionCanvas? Instance => _instance.IfAlive();
+    public static ExhibitionCanvas? Instance => Latest.Value;
 
     public void OnActive()
     {
@@ -80,7 +80,7 @@ public sealed class ExhibitionCanvas : Component
             earlier.Destroy();
         }
 
-        _instance = this;
+        Latest.Value = this;
         Owner.Active = false;
     }
 }

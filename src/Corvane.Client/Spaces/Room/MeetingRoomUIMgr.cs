@@ -38,7 +38,9 @@ public sealed partial class MeetingRoomUIMgr : Component
     /// <summary>The lean hook draws its waits from [randomMax - 10, randomMax - 1] seconds.</summary>
     public int randomMax = 20;
 
-    public static MeetingRoomUIMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<MeetingRoomUIMgr> Latest = new();
+
+    public static MeetingRoomUIMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void BtnClapOnClick()
     {

@@ -22,7 +22,9 @@ public sealed class OBMgr : Component
     public Button BtnBindIvtCode = null!;
     public Label TipBindIvtCode = null!;
 
-    public static OBMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<OBMgr> Latest = new();
+
+    public static OBMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void ChooseRoom(int RoomID) => Run(CheckPermission(RoomID));
 

@@ -5,7 +5,9 @@ public sealed class SitTriggerMgr : Component
 {
     public List<SitTrigger>? sitsList;
 
-    public static SitTriggerMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<SitTriggerMgr> Latest = new();
+
+    public static SitTriggerMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void StartCreate() => ForEachZone(static zone => zone.StartCreate());
 

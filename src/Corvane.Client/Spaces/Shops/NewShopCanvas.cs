@@ -54,7 +54,9 @@ public sealed partial class NewShopCanvas : Component
     /// <summary>Each shop's own logo, by its street position.</summary>
     readonly Dictionary<int, Texture> shopLogos = [];
 
-    public static NewShopCanvas? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<NewShopCanvas> Latest = new();
+
+    public static NewShopCanvas? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public static float LogoAnchoredPositionXSpeed => 1308.6001f;
 

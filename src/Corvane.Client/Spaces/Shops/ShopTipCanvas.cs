@@ -5,7 +5,9 @@ public sealed class ShopTipCanvas : Component
 {
     public GoodsManager? curGoodsManager;
 
-    public static ShopTipCanvas? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<ShopTipCanvas> Latest = new();
+
+    public static ShopTipCanvas? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>While the prompt is shown, the first shop offered stays.</summary>
     public void OnActive(GoodsManager goodsManager)

@@ -41,7 +41,9 @@ public sealed partial class StreetMgr : Component
     public Dictionary<string, string> dicKestraneURLName = [];
     public Dictionary<string, int> dicKestraneURLOnOff = [];
 
-    public static StreetMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<StreetMgr> Latest = new();
+
+    public static StreetMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public static string SourceFilePathShopLogo { get; private set; } = "";
 

@@ -22,7 +22,9 @@ public sealed partial class StreetUIMgr : Component
     /// <summary>Every group of the HUD.</summary>
     public Widget[] AllUI = [];
 
-    public static StreetUIMgr? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<StreetUIMgr> Latest = new();
+
+    public static StreetUIMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Called once for each action of the street's configuration.</summary>
     public void AvailableAction(string id, string name)
@@ -86,7 +88,7 @@ public sealed partial class StreetUIMgr : Component
 
     public void BtnCloseHelpClick()
     {
-        Global.openUIType = OpenUIType.none;
+        Global.Unmark(OpenUIType.bangzhu);
         Help?.Active = false;
         ShowUI(true);
         HallMgr.HelpRead();

@@ -28,7 +28,9 @@ public sealed partial class RandomPeople : Component
     public readonly Dictionary<int, SceneObject> randomCharactersName = [];
     public ChangeCloth changeCloth = null!;
 
-    public static RandomPeople? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<RandomPeople> Latest = new();
+
+    public static RandomPeople? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     /// <summary>Reads the routes from the scene.</summary>
     public void RotuteInit(int routeCount)

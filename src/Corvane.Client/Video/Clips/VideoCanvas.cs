@@ -14,9 +14,9 @@ public sealed class VideoCanvas : Component
     /// <summary>Set by the street manager once the clip is in the cache.</summary>
     public string file_path = "";
 
-    static VideoCanvas? _instance;
+    static readonly WeakInstance<VideoCanvas> Latest = new();
 
-    public static VideoCanvas? Instance => _instance.IfAlive();
+    public static VideoCanvas? Instance => Latest.Value;
 
     public void OnActive()
     {
@@ -72,7 +72,7 @@ public sealed class VideoCanvas : Component
             earlier.Owner.Destroy();
         }
 
-        _instance = this;
+        Latest.Value = this;
         Owner.Active = false;
     }
 }

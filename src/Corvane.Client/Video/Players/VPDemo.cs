@@ -41,7 +41,9 @@ public sealed partial class VPDemo : Component, IStreamController
 
     bool isBound;
 
-    public static VPDemo? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<VPDemo> Latest = new();
+
+    public static VPDemo? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public bool isRelease { get; private set; } = true;
 

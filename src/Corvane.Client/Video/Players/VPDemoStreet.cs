@@ -25,7 +25,9 @@ public sealed class VPDemoStreet : Component, IStreamController
 
     bool isListening;
 
-    public static VPDemoStreet? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<VPDemoStreet> Latest = new();
+
+    public static VPDemoStreet? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public bool isRelease { get; set; } = true;
 

@@ -24,7 +24,9 @@ public sealed class VideoPlugin : StreamPlayer
     /// </summary>
     public Image? OutTexture;
 
-    public static VideoPlugin? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<VideoPlugin> Latest = new();
+
+    public static VideoPlugin? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     public void PlayMP4() => ClipPlayers().ForEach(player => player.Play());
 

@@ -6,7 +6,9 @@ public sealed class VideoPluginStreet : StreamPlayer
     /// <summary>Its renderer has a material of its own.</summary>
     public SceneObject GoStreetScreen = null!;
 
-    public static VideoPluginStreet? Instance { get => field.IfAlive(); private set; }
+    static readonly WeakInstance<VideoPluginStreet> Latest = new();
+
+    public static VideoPluginStreet? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
     protected override void OnCreate()
     {

@@ -48,6 +48,28 @@ sealed class Framebuffer(GL gl) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Frees the samples and the depth, which only drawing needs; a colour texture keeps its picture. The next
+    /// <see cref="Begin"/> makes them again.
+    /// </summary>
+    public void FreeDrawingStorage()
+    {
+        if (shape.Samples == 0 && !shape.HasDepth)
+        {
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, 0);
+        foreach (var buffer in (ReadOnlySpan<uint>)[colorSamples, depthSamples])
+        {
+            gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+            gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, 0, 0);
+        }
+
+        shape = shape.Samples > 0 ? default : shape with { HasDepth = false };
+    }
+
     /// <summary>Copies the colour into a framebuffer of the same size, averaging the samples.</summary>
     public void CopyTo(uint target)
     {

@@ -8,7 +8,7 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
     where TCopy : class, IDisposable
 {
     readonly ConditionalWeakTable<TOriginal, TCopy> byOriginal = [];
-    readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> all = [];
+    readonly List<(WeakReference<TOriginal> Original, TCopy Copy, int Objects)> all = [];
 
     public int Count => all.Count;
 
@@ -16,8 +16,11 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
     {
         if (!byOriginal.TryGetValue(original, out var copy))
         {
+            var before = GpuObjects.Live;
             byOriginal.Add(original, copy = create());
-            all.Add((new WeakReference<TOriginal>(original), copy));
+            var objects = GpuObjects.Live - before;
+            all.Add((new WeakReference<TOriginal>(original), copy, objects));
+            GpuObjects.Owned(objects);
         }
 
         return copy;
@@ -31,6 +34,7 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
             if (!all[i].Original.TryGetTarget(out _))
             {
                 all[i].Copy.Dispose();
+                GpuObjects.Owned(-all[i].Objects);
                 all[i] = all[^1];
                 all.RemoveAt(all.Count - 1);
             }

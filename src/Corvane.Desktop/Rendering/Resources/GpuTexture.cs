@@ -11,6 +11,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     static byte[] widened = [];
 
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
+    long bytes;
 
     public uint Handle { get; } = Counted(gl.GenTexture());
 
@@ -32,6 +33,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         var layout = format == InternalFormat.Rgba8 ? GLEnum.Rgba : GLEnum.DepthComponent;
         gl.TexImage2D(Flat, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         Size = (width, height);
+        Count(width * height * (format == InternalFormat.Rgba8 ? 4L : 2L));
     }
 
     /// <summary>Sends the rows that changed, and returns their size in bytes.</summary>
@@ -66,6 +68,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
             gl.GenerateMipmap(Flat);
         }
 
+        // A chain of mipmaps adds a third.
+        Count(texture.Width * texture.Height * 4L * (HasMipmaps ? 4 : 3) / 3);
+
         Revision = texture.Revision;
         return count * stride;
     }
@@ -93,6 +98,13 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     {
         gl.DeleteTexture(Handle);
         GpuObjects.Deleted(1);
+        Count(0);
+    }
+
+    void Count(long now)
+    {
+        GpuObjects.Resized(bytes, now);
+        bytes = now;
     }
 
     static uint Counted(uint handle)

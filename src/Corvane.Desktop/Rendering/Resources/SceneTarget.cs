@@ -25,6 +25,13 @@ sealed class SceneTarget(GL gl) : IDisposable
         }
     }
 
+    /// <summary>For a still that has been drawn for the last time: keeps the picture and frees the rest.</summary>
+    public void Settle()
+    {
+        multisampled.FreeDrawingStorage();
+        Picture.FreeDrawingStorage();
+    }
+
     public void Dispose()
     {
         multisampled.Dispose();

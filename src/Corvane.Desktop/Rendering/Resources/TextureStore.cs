@@ -45,6 +45,9 @@ sealed class TextureStore(GL gl)
             var isFirst = copy.Revision < 0;
             var bytes = copy.Upload(texture);
             allowance -= isFirst ? bytes : 0;
+
+            // The card's copy is enough for a picture that can be made again, should anything read it.
+            texture.ReleasePixels();
         }
 
         var mipmapped = settings.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;

@@ -58,6 +58,20 @@ public sealed class NoticeTests : ClientTest
     }
 
     [Fact]
+    public void APanelThatOpensOverTheExitPanelKeepsItsMarkWhenTheExitPanelCloses()
+    {
+        var esc = Scene.Add(ExitPanel.Build()).Require<Esc>();
+        var guide = Scene.Add(new SceneObject("GuideCanvas").With(new GuidePanel()));
+        esc.OpenEscPanel();
+        Global.openUIType = OpenUIType.qiantai;
+
+        esc.BtnClose();
+        Assert.Equal((OpenUIType.qiantai, false), (Global.openUIType, esc.EscPanel.IsShown));
+        PressBack();
+        Assert.False(guide.IsShown);
+    }
+
+    [Fact]
     public void TheFrameRateIsShownOnceASecond()
     {
         var label = Scene.Add(new Label().With(new Fps_Pellor1()).Owner).Require<Label>();
