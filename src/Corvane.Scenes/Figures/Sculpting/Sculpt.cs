@@ -11,13 +11,19 @@ sealed partial class Sculpt
     // The last level is the far one with half the sides round every ring: a crowd across a hall.
     const int Distant = 3;
 
+    // Between the close level and the near one, for hair: on a head that fills less than a third of the screen, half
+    // the close level's strands and rings look the same. A seated crowd's front rows use it.
+    const float MiddleShare = 0.7f;
+
     readonly List<Vertex> vertices = [];
     readonly List<Region> regions = [];
     readonly List<int> indices = [];
     readonly int level;
+    readonly bool isMiddle;
     readonly bool? onlySkin;
 
-    Sculpt(Physique body, int level, bool? onlySkin) => (Body, this.level, this.onlySkin) = (body, level, onlySkin);
+    Sculpt(Physique body, int level, bool? onlySkin, bool isMiddle = false) =>
+        (Body, this.level, this.onlySkin, this.isMiddle) = (body, level, onlySkin, isMiddle);
 
     public Physique Body { get; }
 
@@ -30,7 +36,17 @@ sealed partial class Sculpt
         [.. shapes.Select(shape => shape.Name)],
         [.. LevelShares.Select((_, level) => new Sculpt(body, level, onlySkin).Finish(piece, shapes))]);
 
-    public int Pick(int close, int near, int far) => level == 0 ? close : level == 1 ? near : far;
+    /// <summary>Makes a rigid piece, such as hair, with a level between the close and the near one.</summary>
+    public static Model MakeWithMiddle(Physique body, Action<Sculpt> piece)
+    {
+        var levels = Make(body, [], piece).Levels;
+        var middle = new Sculpt(body, 0, null, isMiddle: true).Finish(piece, []);
+        return new Model([], [levels[0], middle, .. levels[1..]]);
+    }
+
+    /// <summary>The middle level takes half of the close level's detail and half of the near level's.</summary>
+    public int Pick(int close, int near, int far) =>
+        isMiddle ? (close + near + 1) / 2 : level == 0 ? close : level == 1 ? near : far;
 
     // The fewest sides that still make a ring.
     static int Sides(int columns, bool isRing, int level) =>
@@ -111,7 +127,7 @@ sealed partial class Sculpt
             [([.. vertices], Array.ConvertAll(shapes, shape => ForEachPoint(shape.Move)))],
             [.. indices],
             ForEachPoint((region, point) => region.Bind(point)),
-            LevelShares[level]);
+            isMiddle ? MiddleShare : LevelShares[level]);
     }
 
     T[] ForEachPoint<T>(Func<Region, Vector3, T> of) =>

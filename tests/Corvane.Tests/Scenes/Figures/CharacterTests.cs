@@ -147,6 +147,26 @@ public sealed class CharacterTests : ClientTest
         }
     }
 
+    [Fact]
+    public void HairHasALevelBetweenItsCloseAndNearOnes()
+    {
+        foreach (var style in cloth.mHairListMan.Concat(cloth.mHairListWoman))
+        {
+            var hair = style().Require<MeshRenderer>();
+            var levels = hair.DetailLevels;
+            int[] triangles = [hair.Mesh.Indices.Length / 3, .. levels.Select(level => level.Mesh.Indices.Length / 3)];
+
+            // Close, middle, near, far, distant: each coarser than the one before, and each for a smaller figure.
+            Assert.Equal(4, levels.Length);
+            Assert.InRange(triangles[1], (triangles[2] + triangles[0]) / 4, triangles[0] * 3 / 4);
+            Assert.True(triangles[1] > triangles[2], $"{triangles[1]} triangles in the middle, {triangles[2]} near");
+            Assert.Equal(levels.OrderByDescending(level => level.BelowScreenShare), levels);
+            Assert.Equal(hair.Mesh, hair.MeshFor(0.8f));
+            Assert.Equal(levels[0].Mesh, hair.MeshFor(0.5f));
+            Assert.Equal(levels[1].Mesh, hair.MeshFor(0.3f));
+        }
+    }
+
     Character Builder(CharacterInfo info, bool isModular)
     {
         var figure = Scene.Add(new SceneObject("Visitor").With(info));
