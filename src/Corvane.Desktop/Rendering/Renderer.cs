@@ -50,7 +50,8 @@ public sealed class Renderer : IDisposable
     public bool IsCapped { get; set; }
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
-    public int ResourceCount => meshes.Copies.Count + textures.Copies.Count + textures.Targets.Count;
+    public int ResourceCount =>
+        meshes.Copies.Count + meshes.Sheets.Count + textures.Copies.Count + textures.Targets.Count;
 
     public void Dispose() => Assets.Releasing -= SweepSoon;
 
@@ -78,6 +79,10 @@ public sealed class Renderer : IDisposable
 
         meshes.IndexLimit = int.MaxValue;
         gl.Disable(EnableCap.RasterizerDiscard);
+
+        // A frame on the screen ends with a swap, which hands the rasteriser what was submitted. This one ends the
+        // same way, or the next frame's first draw would hand it over and wait for the rasteriser's threads.
+        gl.Flush();
         return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
     }
 
@@ -150,6 +155,7 @@ public sealed class Renderer : IDisposable
         {
             framesToSweep = FramesBetweenSweeps;
             meshes.Copies.Sweep();
+            meshes.Sheets.Sweep();
             textures.Copies.Sweep();
             textures.Targets.Sweep();
             if (isReleasing)

@@ -146,6 +146,11 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
                 batch.Draw(items.Slice(i, run), program);
                 i += run - 1;
             }
+            else if ((run = SheetRun.From(items, keys, i)) > 1)
+            {
+                meshes.DrawRun(items.Slice(i, run), program);
+                i += run - 1;
+            }
             else
             {
                 meshes.Draw(item, program);
