@@ -33,10 +33,14 @@ sealed class MeshStore(GL gl)
     public void Draw(in DrawItem item, ShaderProgram program)
     {
         var mesh = item.Mesh;
-        var (copy, firstIndex) = (mesh.Sheet is { } sheet ? Sheets.Of(sheet) : null) is { } onSheet
-            ? (onSheet.Buffers, onSheet.FirstIndexOf(mesh))
-            : (Copies.Of(mesh), 0);
-        if (mesh.Sheet is null && copy.Revision != mesh.Revision)
+        VertexArray copy;
+        var firstIndex = 0;
+        if (mesh.Sheet is { } sheet)
+        {
+            var onSheet = Sheets.Of(sheet);
+            (copy, firstIndex) = (onSheet.Buffers, onSheet.FirstIndexOf(mesh));
+        }
+        else if ((copy = Copies.Of(mesh)).Revision != mesh.Revision)
         {
             Upload(mesh, copy);
         }
