@@ -50,17 +50,21 @@ public sealed class Renderer : IDisposable
     public bool IsCapped { get; set; }
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
-    public int ResourceCount => meshes.Copies.Count + textures.Copies.Count + textures.Targets.Count;
+    public int ResourceCount =>
+        meshes.Copies.Count + meshes.Sheets.Count + textures.Copies.Count + textures.Targets.Count;
 
     public void Dispose() => Assets.Releasing -= SweepSoon;
 
-    internal void DrawToWindow() => Draw(output: 0, mayDeferUploads: true);
+    internal void DrawToWindow() => Draw(output: 0, mayDeferUploads: true, hasShadowsLate: true);
 
-    internal FrameCost DrawOffscreen()
+    /// <param name="hasShadowsLate">
+    /// With the shadows that the last frame drew, as a frame on the screen has them; a still has those of its moment.
+    /// </param>
+    internal FrameCost DrawOffscreen(bool hasShadowsLate = true)
     {
         var start = Stopwatch.GetTimestamp();
         offscreen.Begin(Screen.Width, Screen.Height);
-        Draw(offscreen.Handle, mayDeferUploads: false);
+        Draw(offscreen.Handle, mayDeferUploads: false, hasShadowsLate);
         gl.Finish();
         return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
     }
@@ -73,17 +77,21 @@ public sealed class Renderer : IDisposable
         meshes.IndexLimit = 3;
         if (Camera.Main is { } main)
         {
-            scene.Draw(main, mainTarget, settings with { Samples = 0 });
+            scene.Draw(main, mainTarget, settings with { Samples = 0 }, hasShadowsLate: true);
         }
 
         meshes.IndexLimit = int.MaxValue;
         gl.Disable(EnableCap.RasterizerDiscard);
+
+        // A frame on the screen ends with a swap, which hands the rasteriser what was submitted. This one ends the
+        // same way, or the next frame's first draw would hand it over and wait for the rasteriser's threads.
+        gl.Flush();
         return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
     }
 
-    internal Texture Capture()
+    internal Texture Capture(bool hasShadowsLate)
     {
-        DrawOffscreen();
+        DrawOffscreen(hasShadowsLate);
         var picture = new Texture(Screen.Width, Screen.Height);
         var stride = picture.Width * (int)picture.Format;
         for (var row = 0; row < picture.Height; row++)
@@ -106,7 +114,7 @@ public sealed class Renderer : IDisposable
         return settings;
     }
 
-    void Draw(uint output, bool mayDeferUploads)
+    void Draw(uint output, bool mayDeferUploads, bool hasShadowsLate)
     {
         var settings = BeginFrame(mayDeferUploads);
         for (var i = 0; i < Camera.All.Count; i++)
@@ -128,7 +136,7 @@ public sealed class Renderer : IDisposable
 
         if (Camera.Main is { } main && !Overlay.CoversScreen)
         {
-            scene.Draw(main, mainTarget, settings);
+            scene.Draw(main, mainTarget, settings, hasShadowsLate);
             post.Draw(mainTarget.Picture, output, settings);
         }
         else
@@ -150,6 +158,7 @@ public sealed class Renderer : IDisposable
         {
             framesToSweep = FramesBetweenSweeps;
             meshes.Copies.Sweep();
+            meshes.Sheets.Sweep();
             textures.Copies.Sweep();
             textures.Targets.Sweep();
             if (isReleasing)

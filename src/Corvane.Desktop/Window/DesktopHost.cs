@@ -97,10 +97,13 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
     }
 
     /// <summary>Draws the engine as it stands, at <see cref="Screen.Size"/>, and returns the picture.</summary>
-    public Texture Capture()
+    /// <param name="asFrame">
+    /// With the sun's shadows that the last frame drew, as a frame on the screen has them, rather than those of now.
+    /// </param>
+    public Texture Capture(bool asFrame = false)
     {
         using var loan = new ContextLoan(window, context);
-        return Renderer.Capture();
+        return Renderer.Capture(asFrame);
     }
 
     /// <summary>Draws a frame that nobody sees, and waits until it is rasterised.</summary>

@@ -18,8 +18,19 @@ public sealed class Mesh
     /// <summary>Grows with every change, which tells the renderer to upload the mesh again.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>The buffer that the renderer keeps it in with others, if any.</summary>
+    public MeshSheet? Sheet { get; internal set; }
+
+    /// <summary>Its place in <see cref="Sheet"/>.</summary>
+    public int SheetSlot { get; internal set; }
+
     public void Replace(Vertex[] vertices, int[] indices, SkinWeights[]? skin = null)
     {
+        if (skin is not null && Sheet is not null)
+        {
+            throw new InvalidOperationException("A mesh on a sheet stays rigid.");
+        }
+
         (Vertices, Indices, Skin) = (vertices, indices, skin);
         NoteChange();
     }

@@ -72,8 +72,10 @@ public class Scenery(string name) : MeshBuilder
                 ground.Material.BaseMap = new Texture(ground.Width, ground.Height, PixelFormat.Rgba32, pixels);
             }
 
+            var sheet = new MeshSheet();
             foreach (var (mesh, (material, layer, _)) in bake.Chunks.Zip(chunks.Select(chunk => chunk.Key)))
             {
+                sheet.Add(mesh);
                 Root.Add(new SceneObject("Chunk") { Layer = layer }.With(new MeshRenderer(mesh, material)));
             }
         };

@@ -50,6 +50,33 @@ public sealed class QualityTests : RendererTest
         Shows(Color.White, x: 75);
     }
 
+    [Fact]
+    public void AFrameOnTheScreenShowsTheShadowsThatTheFrameBeforeItDrew()
+    {
+        (Quality.Shadows, Quality.ShadowCascades, Quality.ShadowDistance) = (ShadowStyle.Hard, 1, 70);
+        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
+        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
+        {
+            vertex.Light = new PackedColor(128, 128, 128, 102);
+        }
+
+        var caster = Show(Unlit(Red), z: 2);
+        caster.CastsShadows = true;
+        var (shade, light) = (new Color(0.6f, 0.62f, 0.67f), Color.White);
+        Color[] frames = [Seen(), Seen()];
+        caster.Owner.Transform.LocalPosition += new Vector3(-2, 0, 0);
+        Assert.Equal([light, shade, shade, light], [.. frames, Seen(), Seen()]);
+        Shows(shade, x: 50);
+
+        Color Seen()
+        {
+            var seen = Screenshots.Host.Capture(asFrame: true).At(75, Side / 2).Unpack();
+            return Vector3.Distance(seen.Rgb, shade.Rgb) < 0.02f ? shade
+                : Vector3.Distance(seen.Rgb, light.Rgb) < 0.02f ? light
+                : seen;
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]

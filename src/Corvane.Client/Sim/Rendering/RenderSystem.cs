@@ -118,7 +118,7 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
         GameObjectEntity gameObjectEntity, float detalDistance, out Vector3 targetPos, out Quaternion quaternion)
     {
         var (entity, avatar) = (gameObjectEntity.entity, gameObjectEntity.Avatar!);
-        var (flag, animator) = (entity.ControlFlag, avatar.GetBelow<Animator>());
+        var (flag, animator) = (entity.ControlFlag, gameObjectEntity.Animator);
 
         // The flag is taken before the pose, or a jump arriving in between would snap to the old place.
         var snap = entity.IsTransit;

@@ -10,13 +10,22 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
 
     readonly ShaderFamily surfaces = new(gl, "Surface");
     readonly ShadowPass shadows = new(gl, meshes);
+    readonly ShadowPass lateShadows = new(gl, meshes);
     readonly SkyPass sky = new(gl, textures);
     readonly DrawList list = new();
     readonly CopyBatch batch = new(gl, meshes);
     readonly StateSort draws = new();
     int passNumber;
 
-    public void Draw(Camera camera, SceneTarget target, in RenderSettings settings)
+    /// <param name="camera">The eye.</param>
+    /// <param name="target">What it draws into.</param>
+    /// <param name="settings">The frame's settings.</param>
+    /// <param name="hasShadowsLate">
+    /// Whether the surfaces take the sun's shadows that the last such draw left, and this one draws them for the next.
+    /// A software rasteriser draws a shadow map on other threads, and the first surface that samples a map of the same
+    /// frame waits for them; a frame later, nothing does. The main camera's frames follow one another closely enough.
+    /// </param>
+    public void Draw(Camera camera, SceneTarget target, in RenderSettings settings, bool hasShadowsLate = false)
     {
         var view = new View(camera);
         passNumber++;
@@ -24,15 +33,21 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        shadows.Draw(view, list, settings);
+        var sun = hasShadowsLate ? lateShadows : shadows;
+        if (!hasShadowsLate)
+        {
+            shadows.Draw(view, list, settings);
+        }
+
+        sun.BindMap();
 
         target.Begin(camera.PixelSize, settings.Samples);
         var background = camera.Background ?? Color.Black;
         var fill = background * background.A;
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        draws.Arrange(list.Opaque, shadows, view.Eye);
-        DrawSurfaces(draws, view);
+        draws.Arrange(list.Opaque, sun, view.Eye);
+        DrawSurfaces(draws, view, sun);
         gl.DepthMask(false);
         if (camera.Background is null)
         {
@@ -45,14 +60,19 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.Enable(EnableCap.Blend);
         var ownAlpha = view.IsOnTexture ? GLEnum.One : GLEnum.Zero;
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
-        draws.Keep(list.Blended, shadows, view.Eye);
-        DrawSurfaces(draws, view);
+        draws.Keep(list.Blended, sun, view.Eye);
+        DrawSurfaces(draws, view, sun);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
         target.End();
+        if (hasShadowsLate)
+        {
+            lateShadows.Draw(view, list, settings);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
         list.Clear();
     }
 
@@ -90,7 +110,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         return (material.BaseMap ?? material.EmissionMap) is null ? light : light * PictureGlow;
     }
 
-    void DrawSurfaces(StateSort draws, in View view)
+    void DrawSurfaces(StateSort draws, in View view, ShadowPass sun)
     {
         var items = draws.Items;
         var keys = draws.Keys;
@@ -116,7 +136,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             {
                 program.PreparedFor = passNumber;
                 view.Describe(program);
-                shadows.Describe(program);
+                sun.Describe(program);
             }
 
             var plain = PlainOf(item);
@@ -144,6 +164,11 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             if (run > 1)
             {
                 batch.Draw(items.Slice(i, run), program);
+                i += run - 1;
+            }
+            else if ((run = SheetRun.From(items, keys, i)) > 1)
+            {
+                meshes.DrawRun(items.Slice(i, run), program);
                 i += run - 1;
             }
             else

@@ -96,6 +96,15 @@ sealed class ShadowPass(GL gl, MeshStore meshes)
         return Features.None;
     }
 
+    /// <summary>Puts the map, if it holds any shadows, where the shaders look for it.</summary>
+    public void BindMap()
+    {
+        if (drawn.Count > 0)
+        {
+            map.Bind(ShaderProgram.ShadowMapUnit);
+        }
+    }
+
     public void Describe(ShaderProgram program)
     {
         program.Set(Uniform.SunView, sunView);

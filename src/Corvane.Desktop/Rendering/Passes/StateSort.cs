@@ -9,15 +9,19 @@ namespace Corvane.Desktop.Rendering;
 /// </summary>
 sealed class StateSort
 {
-    // From the low bits: distance (or which mesh a copy is), material, textures, features, kind of draw.
+    // From the low bits: distance (or which mesh a copy is), material, textures, whether not a copy, features,
+    // whether not a figure, shadows. A shader variant is the costliest change, so copies and the rest that share one
+    // go together.
     const int DistanceBits = 18;
     const int MaterialBits = 10;
     const int TextureBits = 12;
     const int FeatureBits = 18;
     const int MaterialShift = DistanceBits;
     const int TextureShift = MaterialShift + MaterialBits;
-    const int FeatureShift = TextureShift + TextureBits;
-    const int KindShift = FeatureShift + FeatureBits;
+    const int CopyShift = TextureShift + TextureBits;
+    const int FeatureShift = CopyShift + 1;
+    const int FigureShift = FeatureShift + FeatureBits;
+    const int ShadowedShift = FigureShift + 1;
 
     // Sixteenths of a unit: near-to-far still holds within a group, up to 16 km.
     const float DistanceSteps = 16;
@@ -33,7 +37,10 @@ sealed class StateSort
 
     public static Features FeaturesIn(long key) => (Features)((key >> FeatureShift) & ((1 << FeatureBits) - 1));
 
-    /// <summary>Figures first and by texture, then the copies that are drawn as one, then the rest by state.</summary>
+    /// <summary>
+    /// Figures first and by texture, then the rest by shader variant, with the copies that are drawn as one first in
+    /// each, then by textures and material; those in the sun's shadows last of all.
+    /// </summary>
     public void Arrange(ReadOnlySpan<DrawItem> opaque, ShadowPass shadows, Vector3 eye)
     {
         Fill(opaque, shadows, eye);
@@ -111,13 +118,18 @@ sealed class StateSort
     {
         var material = item.Source.Material;
         var isFigure = item.Source.Bones is not null;
-        var isCopy = !isFigure && CopyBatch.Takes(item.Mesh);
+        var isCopy = !isFigure && item.Mesh.Sheet is null && CopyBatch.Takes(item.Mesh);
         var textures = KeyOf((item.IsPlain ? null : material.BaseMap) ?? material.EmissionMap);
         var last = isCopy
             ? WithIdentity(KeyOf(item.Mesh), item.Mesh, DistanceBits)
             : (long)Math.Min(Vector3.Distance(item.Bounds.Center, eye) * DistanceSteps, (1 << DistanceBits) - 1);
-        return ((isFigure ? 0L : isCopy ? 1 : 2) << KindShift)
+        // A software rasteriser draws the shadow map on other threads, and the first surface that samples it waits
+        // until they have finished: the later it comes, the less there is to wait for.
+        var isShadowed = (features & Features.Shadowed) != 0;
+        return ((isShadowed ? 1L : 0) << ShadowedShift)
+            | ((isFigure ? 0L : 1) << FigureShift)
             | ((long)features << FeatureShift)
+            | ((isCopy ? 0L : 1) << CopyShift)
             | (textures << TextureShift)
             | (WithIdentity(KeyOf(material), material, MaterialBits) << MaterialShift)
             | last;

@@ -7,8 +7,13 @@ sealed class MeshStore(GL gl)
 {
     public GpuCopies<Mesh, VertexArray> Copies { get; } = new(() => new VertexArray(gl));
 
+    public GpuCopies<MeshSheet, SheetCopy> Sheets { get; } = new(() => new SheetCopy(new VertexArray(gl)));
+
     /// <summary>Cuts every mesh short, for timing the calls without the vertices behind them.</summary>
     public int IndexLimit { get; set; } = int.MaxValue;
+
+    uint[] counts = new uint[64];
+    nint[] starts = new nint[64];
 
     public int DrawCalls { get; set; }
 
@@ -28,21 +33,55 @@ sealed class MeshStore(GL gl)
     public void Draw(in DrawItem item, ShaderProgram program)
     {
         var mesh = item.Mesh;
-        var copy = Copies.Of(mesh);
-        if (copy.Revision != mesh.Revision)
+        VertexArray copy;
+        var firstIndex = 0;
+        if (mesh.Sheet is { } sheet)
+        {
+            var onSheet = Sheets.Of(sheet);
+            (copy, firstIndex) = (onSheet.Buffers, onSheet.FirstIndexOf(mesh));
+        }
+        else if ((copy = Copies.Of(mesh)).Revision != mesh.Revision)
         {
             Upload(mesh, copy);
         }
 
-        program.Set(Uniform.Model, item.Source.Transform.LocalToWorld);
+        program.SetModel(item.Source.Transform.LocalToWorld);
         if (item.Source.Bones is { } bones)
         {
             program.SetBones(bones);
         }
 
-        copy.Draw(0, Math.Min(mesh.Indices.Length, IndexLimit));
+        copy.Draw(firstIndex, Math.Min(mesh.Indices.Length, IndexLimit));
         DrawCalls++;
         Triangles += mesh.Indices.Length / 3;
+    }
+
+    /// <summary>Draws meshes of one sheet that stand in one place, with one call.</summary>
+    public void DrawRun(ReadOnlySpan<DrawItem> run, ShaderProgram program)
+    {
+        var copy = Sheets.Of(run[0].Mesh.Sheet!);
+        if (counts.Length < run.Length)
+        {
+            (counts, starts) = (new uint[run.Length * 2], new nint[run.Length * 2]);
+        }
+
+        // A mesh that changed lays the sheet out again, which may move those before it.
+        foreach (ref readonly var item in run)
+        {
+            copy.FirstIndexOf(item.Mesh);
+        }
+
+        for (var i = 0; i < run.Length; i++)
+        {
+            var mesh = run[i].Mesh;
+            counts[i] = (uint)Math.Min(mesh.Indices.Length, IndexLimit);
+            starts[i] = copy.FirstIndexOf(mesh) * sizeof(int);
+            Triangles += mesh.Indices.Length / 3;
+        }
+
+        program.SetModel(run[0].Source.Transform.LocalToWorld);
+        copy.Buffers.DrawMany(counts.AsSpan(0, run.Length), starts.AsSpan(0, run.Length));
+        DrawCalls++;
     }
 
     /// <summary>Draws vertices that are already in place in the world, from a buffer that they fill.</summary>
@@ -53,7 +92,7 @@ sealed class MeshStore(GL gl)
         copy.SetVertices(0, vertices);
         DescribeVertices(copy);
         copy.Revision = 0;
-        program.Set(Uniform.Model, Matrix4x4.Identity);
+        program.SetModel(Matrix4x4.Identity);
         copy.Draw(0, Math.Min(indices.Length, IndexLimit));
         DrawCalls++;
         Triangles += indices.Length / 3;
@@ -67,13 +106,13 @@ sealed class MeshStore(GL gl)
         copy.SetVertices(0, positions);
         copy.Floats<Vector3>(0, count: 3, offset: 0);
         copy.Revision = 0;
-        program.Set(Uniform.Model, Matrix4x4.Identity);
+        program.SetModel(Matrix4x4.Identity);
         copy.Draw(0, Math.Min(indices.Length, IndexLimit));
         DrawCalls++;
         Triangles += indices.Length / 3;
     }
 
-    static void DescribeVertices(VertexArray copy)
+    public static void DescribeVertices(VertexArray copy)
     {
         copy.Floats<Vertex>(0, count: 3, offset: 0);
         copy.Floats<Vertex>(1, count: 3, offset: 12);

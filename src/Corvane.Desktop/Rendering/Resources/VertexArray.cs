@@ -37,6 +37,18 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, start);
     }
 
+    /// <summary>Draws several ranges of indices, each given by its count and its offset in bytes.</summary>
+    public void DrawMany(ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
+    {
+        gl.BindVertexArray(handle);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length);
+        }
+    }
+
     /// <summary>One triangle over the whole target, whose corners the shader makes up.</summary>
     public void DrawCover()
     {

@@ -13,6 +13,11 @@ sealed unsafe class ShaderProgram
     readonly uint handle;
     readonly int[] locations;
 
+    // Most neighbours in a pass, such as a building's chunks, stand in one place, and a call that sets nothing new is
+    // still a call into the driver.
+    Matrix4x4 model;
+    bool hasModel;
+
     /// <param name="gl">The context.</param>
     /// <param name="source">Both stages in one text; VERTEX is defined for the first.</param>
     public ShaderProgram(GL gl, string source)
@@ -50,6 +55,16 @@ sealed unsafe class ShaderProgram
     public void Set(Uniform input, Vector4 value) => gl.Uniform4(locations[(int)input], 1, (float*)&value);
 
     public void Set(Uniform input, Matrix4x4 value) => gl.UniformMatrix4(locations[(int)input], 1, false, &value.M11);
+
+    /// <summary>Sets the model's place, unless the last draw left it there.</summary>
+    public void SetModel(in Matrix4x4 value)
+    {
+        if (!hasModel || value != model)
+        {
+            (model, hasModel) = (value, true);
+            Set(Uniform.Model, value);
+        }
+    }
 
     public void Set(Uniform input, ReadOnlySpan<Vector4> values)
     {

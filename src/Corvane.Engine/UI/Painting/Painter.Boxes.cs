@@ -4,6 +4,12 @@ namespace Corvane.Engine.UI;
 // neither a texture nor multisampling.
 public sealed partial class Painter
 {
+    const int MostCornerPoints = 20;
+
+    // For each number of points a corner has, the directions of all four corners' points, so that a frame's many
+    // boxes take no sines.
+    static readonly Vector2[][] Bends = [.. Enumerable.Range(0, MostCornerPoints + 1).Select(BendsOf)];
+
     Rect box;
     Rect mapping;
     float radius;
@@ -63,7 +69,9 @@ public sealed partial class Painter
         box = new Rect(min, Vector2.Max(Snap(area.Max), min + new Vector2(2 * HalfPixel)));
         mapping = texture is null ? box : mapping;
         radius = Math.Min(cornerRadius, Math.Min(box.Size.X, box.Size.Y) / 2);
-        cornerPoints = radius > 0 ? Math.Clamp((int)(MathF.Sqrt(radius * PixelsPerUnit) * 1.3f) + 2, 3, 20) : 1;
+        cornerPoints = radius > 0
+            ? Math.Clamp((int)(MathF.Sqrt(radius * PixelsPerUnit) * 1.3f) + 2, 3, MostCornerPoints)
+            : 1;
         Use(texture);
         return true;
     }
@@ -101,20 +109,35 @@ public sealed partial class Painter
         var first = Overlay.Vertices.Count;
         var bend = cornerPoints > 1 ? Math.Max(0, radius + outward) : 0;
         var centers = box.Grown(outward - bend);
+        var bends = Bends[cornerPoints];
         for (var corner = 0; corner < 4; corner++)
         {
             var center = new Vector2(
                 corner is 0 or 3 ? centers.Max.X : centers.Min.X, corner < 2 ? centers.Max.Y : centers.Min.Y);
             for (var i = 0; i < cornerPoints; i++)
             {
-                var (sin, cos) = MathF.SinCos((corner + (i / Math.Max(1f, cornerPoints - 1))) * MathF.PI / 2);
-                var point = center + (new Vector2(cos, sin) * bend);
+                var point = center + (bends[(corner * cornerPoints) + i] * bend);
                 var share = (point - mapping.Min) / mapping.Size;
                 Put(point, new Vector2(share.X, 1 - share.Y), Color.Lerp(below, above, Math.Clamp(share.Y, 0, 1)));
             }
         }
 
         return first;
+    }
+
+    static Vector2[] BendsOf(int points)
+    {
+        var bends = new Vector2[points * 4];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            for (var i = 0; i < points; i++)
+            {
+                var (sin, cos) = MathF.SinCos((corner + (i / Math.Max(1f, points - 1))) * MathF.PI / 2);
+                bends[(corner * points) + i] = new Vector2(cos, sin);
+            }
+        }
+
+        return bends;
     }
 
     /// <summary>Joins an outline to the one before it.</summary>
