@@ -10,6 +10,10 @@ public sealed partial class ModularAvatar
 
     Task<Fitting>? pending;
 
+    // Until its first body is shown nothing of the figure is drawn, since a shadow or a name with nobody above it
+    // would look wrong.
+    List<MeshRenderer>? veiled;
+
     /// <summary>A <see cref="RebuildSoon"/> is still on its way.</summary>
     public bool IsBuilding => pending is not null;
 
@@ -19,6 +23,13 @@ public sealed partial class ModularAvatar
     /// </summary>
     public void RebuildSoon()
     {
+        if (renderer is null && veiled is null)
+        {
+            veiled = Owner.AllBelow<MeshRenderer>();
+            veiled.RemoveAll(static part => !part.Enabled);
+            veiled.ForEach(static part => part.Enabled = false);
+        }
+
         var fitting = new Fitting(Race, Worn(), new Dictionary<string, float>(shapes));
         var work = pending = Workers.StartNew(fitting.Make);
         Run(ShowWhenDone(work));
@@ -45,6 +56,16 @@ public sealed partial class ModularAvatar
     }
 
     void Show(Fitting fitting) => Show(fitting.Race, fitting.Model!, (fitting.Levels!, fitting.Weights!));
+
+    void Unveil()
+    {
+        foreach (var part in veiled ?? [])
+        {
+            part.IfAlive()?.Enabled = true;
+        }
+
+        veiled = null;
+    }
 
     /// <summary>What a worker makes of a figure: nothing in it is shared with the scene until it is shown.</summary>
     sealed class Fitting(Race race, Recipe[] worn, Dictionary<string, float> shapes)

@@ -111,6 +111,7 @@ public sealed partial class ModularAvatar(Rig rig, params Race[] races) : Compon
 
         renderer.Material = surface;
         Shape(model);
+        Unveil();
     }
 
     void Shape(Model model)

@@ -42,10 +42,12 @@ public sealed class CharacterTests : ClientTest
     {
         var (atOnce, visitor, hurried) = (Made(aside: false), Made(aside: true), Made(aside: true));
 
-        // Until it is ready the figure shows nothing, rather than some other figure.
+        // Until it is ready the figure shows nothing, rather than some other figure or a shadow with nobody in it.
         Assert.Empty(visitor.Owner.AllBelow<SkinnedRenderer>());
+        Assert.DoesNotContain(visitor.Owner.AllBelow<MeshRenderer>(), part => part.Enabled);
         hurried.VorraAvatar!.ApplyShapes();
         Await(() => !visitor.VorraAvatar!.IsBuilding);
+        Assert.Equal(3, visitor.Owner.AllBelow<MeshRenderer>().Count(part => part.Enabled));
 
         var expected = Levels(atOnce);
         foreach (var made in (Character[])[visitor, hurried])
