@@ -44,6 +44,19 @@ public sealed class AvatarsBenchmark : Benchmark
         var builds = Enumerable.Range(201, 120).Select(id => Seconds(() => Visitor(cloth, id))).ToList();
         Report("build_share", Median(builds.Skip(40)) / FrameSeconds);
         Report("steady_frame_bytes", bytes);
+
+        // What the main thread allocates for a visitor who comes into view, until the figure shows.
+        var next = 320;
+        Report("build_bytes", BytesPerCall(
+            () =>
+            {
+                var avatar = Visitor(cloth, ++next).GetBelow<ModularAvatar>()!;
+                while (avatar.IsBuilding)
+                {
+                    frame();
+                }
+            },
+            calls: 40));
         Runtime.Stop();
     }
 
