@@ -45,18 +45,20 @@ public sealed class AvatarsBenchmark : Benchmark
         Report("build_share", Median(builds.Skip(40)) / FrameSeconds);
         Report("steady_frame_bytes", bytes);
 
-        // What the main thread allocates for a visitor who comes into view, until the figure shows.
+        // What the main thread allocates for a visitor who comes into view, until the figure shows, with the labels
+        // off again as a space starts. The first few grow the renderer's batches for the larger crowd, once.
+        cloth.SetNickNameActive();
         var next = 320;
-        Report("build_bytes", BytesPerCall(
-            () =>
+        Action arrive = () =>
+        {
+            var avatar = Visitor(cloth, ++next).GetBelow<ModularAvatar>()!;
+            while (avatar.IsBuilding)
             {
-                var avatar = Visitor(cloth, ++next).GetBelow<ModularAvatar>()!;
-                while (avatar.IsBuilding)
-                {
-                    frame();
-                }
-            },
-            calls: 40));
+                frame();
+            }
+        };
+        BytesPerCall(arrive, calls: 10);
+        Report("build_bytes", BytesPerCall(arrive, calls: 30));
         Runtime.Stop();
     }
 
