@@ -44,6 +44,21 @@ public sealed class AvatarsBenchmark : Benchmark
         var builds = Enumerable.Range(201, 120).Select(id => Seconds(() => Visitor(cloth, id))).ToList();
         Report("build_share", Median(builds.Skip(40)) / FrameSeconds);
         Report("steady_frame_bytes", bytes);
+
+        // What the main thread allocates for a visitor who comes into view, until the figure shows, with the labels
+        // off again as a space starts. The first few grow the renderer's batches for the larger crowd, once.
+        cloth.SetNickNameActive();
+        var next = 320;
+        Action arrive = () =>
+        {
+            var avatar = Visitor(cloth, ++next).GetBelow<ModularAvatar>()!;
+            while (avatar.IsBuilding)
+            {
+                frame();
+            }
+        };
+        BytesPerCall(arrive, calls: 10);
+        Report("build_bytes", BytesPerCall(arrive, calls: 30));
         Runtime.Stop();
     }
 

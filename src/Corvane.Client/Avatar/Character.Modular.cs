@@ -28,14 +28,17 @@ public sealed partial class Character
     /// <summary>The build for a wardrobe. Height and weight follow after 1.2 s.</summary>
     public void ModifyVorraCharacter(CharacterInfo info)
     {
-        Dress(info);
+        Dress(info, isVisitor: false);
         Run(nameof(ChangeVorraDNA));
     }
 
-    /// <summary>The build for a visitor. Height and weight follow after 2 s.</summary>
+    /// <summary>
+    /// The build for a visitor, which shows a frame or a few later, so that someone walking into view costs no frame.
+    /// Height and weight follow after 2 s.
+    /// </summary>
     public void InitialCharacter(CharacterInfo info)
     {
-        Dress(info);
+        Dress(info, isVisitor: true);
         Run(DelayToExcute(() => Shape(info), 2));
     }
 
@@ -111,15 +114,23 @@ public sealed partial class Character
     static bool TryReadVariant(string text, out int variant) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out variant);
 
-    // No frame is drawn between the parts, so one rebuild shows the same as one after each.
-    void Dress(CharacterInfo info)
+    // No frame is drawn between the parts, so one rebuild shows the same as one after each. The wardrobe's figure is
+    // rebuilt at once: the visitor is looking at it.
+    void Dress(CharacterInfo info, bool isVisitor)
     {
         foreach (var part in Dressing)
         {
             ChangeVorraPart(part, info, isInitial: true);
         }
 
-        VorraAvatar?.Rebuild();
+        if (isVisitor)
+        {
+            VorraAvatar?.RebuildSoon();
+        }
+        else
+        {
+            VorraAvatar?.Rebuild();
+        }
     }
 
     void Shape(CharacterInfo info)

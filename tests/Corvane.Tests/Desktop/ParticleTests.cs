@@ -45,7 +45,7 @@ public sealed class ParticleTests : RendererTest
     }
 
     [Fact]
-    public void AFinishedEffectHandsItsMeshToTheNextAndTheNextShowsItself()
+    public void AFinishedEffectHandsItsMeshAndParticlesToTheNextAndTheNextShowsItself()
     {
         var style = new ParticleStyle { Colors = [Red], Size = 0.5f, Velocity = Vector3.Zero, Scatter = 0, Burst = 5 };
         var (first, second) = (Emitter(style), Emitter(style));
@@ -57,7 +57,9 @@ public sealed class ParticleTests : RendererTest
         Shows(Color.Black);
 
         // The second plays where the first stood, so its picture is its own and not a leftover of the first.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         second.Play();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Pass(0.3);
         Assert.Same(mesh, second.Owner.Require<MeshRenderer>().Mesh);
         Shows(Red);

@@ -85,6 +85,23 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void ManyCopiesOfAMeshWithManyTrianglesToAVertexAreDrawnAsOne()
+    {
+        // A closed surface, such as a contact shadow, has more than three corners of triangles to each vertex.
+        var square = Square(0.5f);
+        int[] fourfold = [.. square.Indices, .. square.Indices, .. square.Indices, .. square.Indices];
+        var folded = new Mesh(square.Vertices, fourfold);
+        var red = Unlit(Red);
+        for (var i = 0; i < 1500; i++)
+        {
+            Show(red, z: 1 + (i * 0.001f), mesh: folded);
+        }
+
+        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Red);
+    }
+
+    [Fact]
     public void ABackIsDrawnOnlyIfDoubleSidedAndAMirroredFrontStaysAFront()
     {
         var square = Show(Unlit(Red));

@@ -42,9 +42,15 @@ sealed class CopyBatch(GL gl, MeshStore meshes)
     {
         var mesh = run[0].Mesh;
         var (vertexCount, indexCount) = (mesh.Vertices.Length * run.Length, mesh.Indices.Length * run.Length);
+
+        // A closed surface has more corners of triangles to each vertex than the room was first made for.
         if (vertices.Length < vertexCount)
         {
             vertices = new Vertex[vertexCount * 2];
+        }
+
+        if (indices.Length < indexCount)
+        {
             indices = new int[indexCount * 2];
         }
 

@@ -7,12 +7,14 @@ namespace Corvane.Desktop.Rendering;
 /// </summary>
 sealed class ShadowBatch(MeshStore meshes, VertexArray copy)
 {
-    // Room for some fifty figures' outlines, so that a crowd coming into range does not allocate.
+    // Room for some fifty figures' outlines, so that a crowd coming into range does not allocate. A closed surface has
+    // about two triangles for each vertex.
     const int FirstVertexRoom = 1 << 14;
+    const int FirstIndexRoom = FirstVertexRoom * 6;
 
     readonly Matrix4x4[] placed = new Matrix4x4[MeshRenderer.MaxBones];
     Vector3[] positions = new Vector3[FirstVertexRoom];
-    int[] indices = new int[FirstVertexRoom * 3];
+    int[] indices = new int[FirstIndexRoom];
     int vertexCount;
     int indexCount;
 

@@ -1,9 +1,9 @@
 namespace Corvane.Engine;
 
 /// <summary>
-/// Sprites that face the main camera and move with the emitter's object, drawn as one mesh. An emitter holds a mesh
-/// only while it plays, and hands it on to the next of its size when it is done, so a scene may have hundreds and a
-/// crowd that greets and cheers makes no garbage. Meshes are used on the main thread only.
+/// Sprites that face the main camera and move with the emitter's object, drawn as one mesh. An emitter holds a mesh and
+/// its particles only while it plays, and hands them on to the next of its size when it is done, so a scene may have
+/// hundreds and a crowd that greets and cheers makes no garbage. Both are used on the main thread only.
 /// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
@@ -11,8 +11,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     static readonly Mesh NoMesh = new([], []);
     static readonly Dictionary<int, Stack<Mesh>> SpareMeshes = [];
     static readonly Dictionary<int, int[]> SharedIndices = [];
+    static readonly Dictionary<int, Stack<List<Particle>>> SpareParticles = [];
 
-    readonly List<Particle> particles = [];
+    // Holds none, and is never added to.
+    static readonly List<Particle> NoParticles = [];
+
+    List<Particle> particles = NoParticles;
     MeshRenderer? sprites;
     float secondsLeft;
     float owed;
@@ -39,7 +43,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     public void Stop() => secondsLeft = 0;
 
     /// <summary>Makes a mesh for an emitter of this size ahead of its first play, so that play makes none.</summary>
-    public void Reserve() => Spares(style.Capacity).Push(NewMesh(style.Capacity));
+    public void Reserve()
+    {
+        Spares(style.Capacity).Push(NewMesh(style.Capacity));
+        ParticleSpares(style.Capacity).Push(new List<Particle>(style.Capacity));
+    }
 
     protected override void OnShow()
     {
@@ -53,7 +61,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     {
         Stop();
         particles.Clear();
-        GiveBackMesh();
+        GiveBack();
     }
 
     protected override void OnLateFrame()
@@ -72,7 +80,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
         if (particles.Count == 0)
         {
-            GiveBackMesh();
+            GiveBack();
             return;
         }
 
@@ -89,6 +97,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     static Stack<Mesh> Spares(int capacity) =>
         SpareMeshes.TryGetValue(capacity, out var spares) ? spares : SpareMeshes[capacity] = new Stack<Mesh>();
 
+    static Stack<List<Particle>> ParticleSpares(int capacity) => SpareParticles.TryGetValue(capacity, out var spares)
+        ? spares
+        : SpareParticles[capacity] = new Stack<List<Particle>>();
+
     static Mesh NewMesh(int capacity)
     {
         if (!SharedIndices.TryGetValue(capacity, out var indices))
@@ -100,12 +112,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         return new Mesh(new Vertex[capacity * 4], indices);
     }
 
-    void GiveBackMesh()
+    void GiveBack()
     {
         if (sprites is { } shown && shown.Mesh != NoMesh)
         {
             Spares(style.Capacity).Push(shown.Mesh);
             (shown.Mesh, shown.Enabled) = (NoMesh, false);
+        }
+
+        if (particles != NoParticles)
+        {
+            ParticleSpares(style.Capacity).Push(particles);
+            particles = NoParticles;
         }
     }
 
@@ -115,6 +133,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     void Emit(int count)
     {
+        if (count > 0 && particles == NoParticles)
+        {
+            particles = ParticleSpares(style.Capacity).TryPop(out var spare)
+                ? spare
+                : new List<Particle>(style.Capacity);
+        }
+
         for (var left = Math.Min(count, style.Capacity - particles.Count); left > 0; left--)
         {
             particles.Add(new Particle(
@@ -128,19 +153,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         }
     }
 
-    MeshRenderer NewSprites()
-    {
-        particles.EnsureCapacity(style.Capacity);
-        return new MeshRenderer(
-            NoMesh,
-            new Material
-            {
-                Shading = Shading.Unlit,
-                Blending = style.Blending,
-                BaseMap = style.Sprite,
-                IsDoubleSided = true,
-            });
-    }
+    MeshRenderer NewSprites() => new(
+        NoMesh,
+        new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = style.Blending,
+            BaseMap = style.Sprite,
+            IsDoubleSided = true,
+        });
 
     void LayOut(Mesh mesh)
     {

@@ -37,6 +37,42 @@ public sealed class CharacterTests : ClientTest
         Assert.Equal(0.25f, avatar.Shapes["upperWeight"], 0.0001f);
     }
 
+    [Fact]
+    public void AVisitorIsMadeAsideAndLooksAsIfMadeAtOnce()
+    {
+        var (atOnce, visitor, hurried) = (Made(aside: false), Made(aside: true), Made(aside: true));
+
+        // Until it is ready the figure shows nothing, rather than some other figure or a shadow with nobody in it.
+        Assert.Empty(visitor.Owner.AllBelow<SkinnedRenderer>());
+        Assert.DoesNotContain(visitor.Owner.AllBelow<MeshRenderer>(), part => part.Enabled);
+        hurried.VorraAvatar!.ApplyShapes();
+        Await(() => !visitor.VorraAvatar!.IsBuilding);
+        Assert.Equal(3, visitor.Owner.AllBelow<MeshRenderer>().Count(part => part.Enabled));
+
+        var expected = Levels(atOnce);
+        foreach (var made in (Character[])[visitor, hurried])
+        {
+            var levels = Levels(made);
+            Assert.Equal(expected.SelectMany(mesh => mesh.Vertices), levels.SelectMany(mesh => mesh.Vertices));
+            Assert.Equal(expected.SelectMany(mesh => mesh.Indices), levels.SelectMany(mesh => mesh.Indices));
+        }
+
+        Character Made(bool aside)
+        {
+            var info = new CharacterInfo { sexIndex = 2, bodyIndex = 4, hairIndex = 4, skinIndex = 1 };
+            (info.shirts_color, info.pants_color) = ("1", "2");
+            var builder = Builder(info, isModular: true);
+            (aside ? builder.InitialCharacter : (Action<CharacterInfo>)builder.ModifyVorraCharacter)(info);
+            return builder;
+        }
+
+        static Mesh[] Levels(Character made)
+        {
+            var body = Assert.Single(made.Owner.AllBelow<SkinnedRenderer>());
+            return [body.Mesh, .. body.DetailLevels.Select(level => level.Mesh)];
+        }
+    }
+
     [Theory]
     [InlineData(5, "1", 1)]
     [InlineData(4, "1", -1)]
