@@ -98,6 +98,10 @@ public sealed partial class ScreenFader
         yield return Wait.For(FadeSceneIn());
         yield return Wait.For(ShowLoadingScene(newSceneName));
 
+        // The space that was left is garbage now. Gone before the new one's pictures arrive, it never shares the
+        // memory with them.
+        Assets.ReleaseUnusedNow();
+
         // A lost sign-in replaces the scene at any moment, and then there is no avatar left to wait for.
         var isWalkable = newSceneName is Global.sceneHall or Global.sceneStreet;
         while (isWalkable && Scene.Name == newSceneName && !NetSystem.Instance.IsInitDone)
