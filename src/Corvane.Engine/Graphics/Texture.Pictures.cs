@@ -22,11 +22,14 @@ public partial class Texture
     public static Texture DrawInBackground(int width, int height, Action<SKCanvas> draw)
     {
         var texture = new Texture(width, height);
-        var pixels = texture.Pixels;
-        texture.painting = Task.Run(() => Paint(pixels, width, height, draw));
+        texture.painting = PaintInBackground(texture.Pixels, width, height, draw);
         texture.RemakeWith(() => Painted(width, height, draw));
         return texture;
     }
+
+    // A closure of its own: one that shared the caller's would keep the first pixels for as long as the picture.
+    static Task PaintInBackground(byte[] pixels, int width, int height, Action<SKCanvas> draw) =>
+        Task.Run(() => Paint(pixels, width, height, draw));
 
     /// <summary>
     /// Decodes a PNG or JPEG, and scales it down if a side is longer than <paramref name="fitWithin"/>.
@@ -55,6 +58,16 @@ public partial class Texture
         var texture = new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
         texture.RemakeWith(() => Decode(bytes, fitWithin).Pixels);
         return texture;
+    }
+
+    /// <summary>
+    /// For a picture that a subclass draws in code: draws it on the cleared pixels now, and again whenever they are
+    /// read after a release.
+    /// </summary>
+    protected void DrawOwn(Action<SKCanvas> draw)
+    {
+        Paint(Pixels, Width, Height, draw);
+        RemakeWith(() => Painted(Width, Height, draw));
     }
 
     /// <summary>Draws afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>

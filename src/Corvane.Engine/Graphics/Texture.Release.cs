@@ -7,13 +7,19 @@ public partial class Texture
     Func<byte[]>? remake;
     bool isReleased;
 
+    // Made again on another thread; the next read of the pixels takes them.
+    byte[]? remade;
+
     /// <summary>Whether <see cref="ReleasePixels"/> would let go of the pixels: they can be drawn or decoded again.
     /// </summary>
     public bool CanRelease => remake is not null && !isReleased && painting is null or { IsCompleted: true };
 
+    /// <summary>The pixels were let go, and are made again when they are read.</summary>
+    public bool IsReleased => isReleased;
+
     /// <summary>
-    /// For the renderer, once it holds a copy: frees the pixels of a picture that can make them again, and does
-    /// nothing to any other. Reading <see cref="Pixels"/> makes them again.
+    /// For the renderer, once it holds a copy, and for a loader whose picture may wait unseen: frees the pixels of a
+    /// picture that can make them again, and does nothing to any other. Reading <see cref="Pixels"/> makes them again.
     /// </summary>
     public void ReleasePixels()
     {
@@ -23,6 +29,40 @@ public partial class Texture
         }
     }
 
+    /// <summary>
+    /// For the renderer: whether the pixels can be read without waiting. If they were let go, they are made again on
+    /// another thread, and a later call says when they are there.
+    /// </summary>
+    public bool PrepareInBackground()
+    {
+        if (painting is { IsCompleted: false })
+        {
+            return false;
+        }
+
+        if (!isReleased || remade is not null)
+        {
+            return true;
+        }
+
+        var again = remake!;
+        painting = Task.Run(() => remade = again());
+        return false;
+    }
+
     /// <summary>Says how to make the pixels again, as they are now.</summary>
     void RemakeWith(Func<byte[]> again) => remake = again;
+
+    /// <summary>
+    /// The pixels to read, made again for the moment if they were let go, and not kept then; writing into them changes
+    /// nothing.
+    /// </summary>
+    public byte[] ReadPixels()
+    {
+        painting?.GetAwaiter().GetResult();
+        return isReleased ? remade ?? remake!() : Pixels;
+    }
+
+    /// <summary>The pixels that were let go, back in place.</summary>
+    byte[] Remade() => Interlocked.Exchange(ref remade, null) ?? remake!();
 }

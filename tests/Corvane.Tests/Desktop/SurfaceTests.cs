@@ -154,6 +154,34 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void APictureOutOfSightForAWhileGivesUpItsCopyIfItCanBeMadeAgain()
+    {
+        var drawn = Show(new Material { Shading = Shading.Unlit, BaseMap = Texture.Draw(4, 4, Lime) });
+        var handMade = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) }, z: 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Green);
+        var live = GpuObjects.Live;
+
+        drawn.Owner.Active = handMade.Owner.Active = false;
+        Clock.Advance(TextureStore.IdleTime / 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(live, GpuObjects.Live);
+
+        Clock.Advance(TextureStore.IdleTime);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(live - 1, GpuObjects.Live);
+        Assert.True(drawn.Material.BaseMap!.IsReleased);
+
+        drawn.Owner.Active = true;
+        Shows(Green);
+        Assert.Equal(live, GpuObjects.Live);
+
+        static void Lime(SKCanvas canvas) => canvas.Clear(SKColors.Lime);
+    }
+
+    [Fact]
     public void TheCardsCopiesBelongToTheirOriginalsAndGoWithThem()
     {
         Shows(Color.Black);

@@ -22,6 +22,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     public bool HasMipmaps { get; private set; }
 
+    /// <summary>When it was last bound, as a timestamp of the runtime's clock.</summary>
+    public long LastBound { get; set; }
+
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -7,10 +7,18 @@ sealed class TextureStore(GL gl)
 {
     const int BytesPerFrame = 8 << 20;
 
+    /// <summary>
+    /// A software driver keeps every picture in main memory. One that has not been drawn for this long, and can be
+    /// drawn or decoded again, gives its copy up; meanwhile it holds no pixels of its own either.
+    /// </summary>
+    public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(15);
+
     static readonly Texture Placeholder = new(1, 1, PixelFormat.Rgba32, [26, 32, 74, 255]);
 
     RenderSettings settings;
     long allowance;
+    bool mayDefer;
+    long frameStart;
 
     public GpuCopies<Texture, GpuTexture> Copies { get; } = new(() => new GpuTexture(gl));
 
@@ -18,7 +26,7 @@ sealed class TextureStore(GL gl)
 
     public void BeginFrame(in RenderSettings frameSettings, bool mayDefer)
     {
-        settings = frameSettings;
+        (settings, this.mayDefer, frameStart) = (frameSettings, mayDefer, Runtime.Clock.GetTimestamp());
         allowance = mayDefer ? BytesPerFrame : long.MaxValue;
     }
 
@@ -31,14 +39,16 @@ sealed class TextureStore(GL gl)
             return;
         }
 
+        // A picture that waited unseen without its pixels has them made again on another thread meanwhile.
         var copy = Copies.Of(texture);
-        if (copy.Revision < 0 && mayWait && allowance <= 0)
+        if (copy.Revision < 0 && mayWait && (allowance <= 0 || (mayDefer && !texture.PrepareInBackground())))
         {
             Bind(Placeholder, unit);
             return;
         }
 
         copy.Bind(unit);
+        copy.LastBound = frameStart;
         if (copy.Revision != texture.Revision)
         {
             // Only first uploads count, or a few videos could keep every new picture waiting for ever.
@@ -53,4 +63,18 @@ sealed class TextureStore(GL gl)
         var mipmapped = settings.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         copy.SetSampling(copy.HasMipmaps ? mipmapped : GLEnum.Linear, texture.Repeats, settings.Anisotropy);
     }
+
+    /// <summary>When this frame began, as a timestamp of the runtime's clock.</summary>
+    public long FrameStart => frameStart;
+
+    /// <summary>
+    /// Frees the copies of pictures that have been out of sight for a while, and can be made again; says whether there
+    /// were any.
+    /// </summary>
+    public bool DropIdle(TimeSpan idleTime) =>
+        DropUnboundSince(frameStart - (long)(idleTime.TotalSeconds * Runtime.Clock.TimestampFrequency));
+
+    /// <summary>The same for those that have not been drawn since that timestamp.</summary>
+    public bool DropUnboundSince(long timestamp) => 0 < Copies.Drop(
+        timestamp, static (texture, copy, since) => texture.IsReleased && copy.LastBound < since);
 }

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Corvane.Tests.Engine.Graphics;
+
+public sealed class TextureReleaseTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void APictureLetGoIsReadWithoutKeepingItAndMadeAgainOnAnotherThreadOnlyOnce()
+    {
+        var draws = 0;
+        var picture = Texture.Draw(8, 8, canvas =>
+        {
+            Interlocked.Increment(ref draws);
+            canvas.Clear(SKColors.Lime);
+        });
+        var expected = picture.Pixels.ToArray();
+        picture.ReleasePixels();
+
+        // A renderer asks for one spot of colour in every frame; that neither draws again nor keeps the pixels.
+        Assert.Equal(Color.Bytes(0, 255, 0), picture.ColorAt(new Vector2(0.5f)));
+        Assert.Equal(Color.Bytes(0, 255, 0), picture.ColorAt(new Vector2(0.5f)));
+        Assert.Equal(expected, picture.ReadPixels());
+        Assert.Equal((3, true), (draws, picture.IsReleased));
+
+        Assert.False(picture.PrepareInBackground());
+        Assert.True(SpinWait.SpinUntil(picture.PrepareInBackground, Patience));
+        Assert.Equal(expected, picture.Pixels);
+        Assert.Equal((4, false), (draws, picture.IsReleased));
+    }
+
+    [Fact]
+    public void APicturePaintedInTheBackgroundLetsGoOfItsFirstPixels()
+    {
+        var (picture, first) = PaintedInTheBackground();
+        picture.ReleasePixels();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.IsAlive);
+        Assert.Equal(Color.Bytes(0, 255, 0), picture.ColorAt(Vector2.Zero));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Texture Picture, WeakReference First) PaintedInTheBackground()
+    {
+        var picture = Texture.DrawInBackground(64, 64, canvas => canvas.Clear(SKColors.Lime));
+        return (picture, new WeakReference(picture.Pixels));
+    }
+}
