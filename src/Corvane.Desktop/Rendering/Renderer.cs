@@ -8,8 +8,8 @@ public sealed class Renderer : IDisposable
 {
     const int FramesBetweenSweeps = 120;
 
-    // While the next scene is built behind a loading screen, the last one's pictures need no copies: that scene is not
-    // drawn again, or not before its pictures have been made again. The loading screen's own are drawn meanwhile.
+    // While the next scene is built behind a loading screen, the last one's meshes and pictures need no copies: that
+    // scene is not drawn again, or not before they have been sent again. The loading screen's own are drawn meanwhile.
     const int CoveredFramesBeforeDrop = 3;
 
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
@@ -115,6 +115,7 @@ public sealed class Renderer : IDisposable
         var asked = RenderSettings.Asked(maxSamples, maxAnisotropy);
         var settings = IsCapped ? asked.CappedForSoftware() : asked;
         textures.BeginFrame(settings, mayDeferUploads);
+        meshes.FrameStart = textures.FrameStart;
         SweepIfDue();
         meshes.DrawCalls = meshes.Triangles = 0;
         return settings;
@@ -162,7 +163,8 @@ public sealed class Renderer : IDisposable
     {
         coveredFrames = Scene.IsLoading ? coveredFrames + 1 : 0;
         coveredSince = coveredFrames == 1 ? textures.FrameStart : coveredSince;
-        if (coveredFrames == CoveredFramesBeforeDrop && textures.DropUnboundSince(coveredSince))
+        if (coveredFrames == CoveredFramesBeforeDrop
+            && textures.DropUnboundSince(coveredSince) | meshes.DropUndrawnSince(coveredSince))
         {
             NativeHeap.GiveBackFreed();
         }

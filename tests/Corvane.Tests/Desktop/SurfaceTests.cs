@@ -182,6 +182,34 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void APhotoIsKeptNoFinerThanItIsSeenAndGrowsAtOnceButShrinksOnlyAfterAWhile()
+    {
+        var photo = Texture.Draw(128, 128, canvas => canvas.Clear(SKColors.Lime));
+        photo.FitsItsSurface = true;
+        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, z: 10);
+        long CardBytes(Action draw)
+        {
+            var before = GpuObjects.TextureBytes;
+            draw();
+            return GpuObjects.TextureBytes - before;
+        }
+
+        // The copy's size and its mipmaps, in bytes: a copy 32 on a side at first, as near it 64.
+        Assert.Equal(32 * 32 * 16 / 3, CardBytes(() => Shows(Green)));
+        square.Owner.At(new Vector3(0, 0, 1));
+        Assert.Equal((64 * 64 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
+
+        square.Owner.At(new Vector3(0, 0, 10));
+        Assert.Equal(0, CardBytes(() => Shows(Green)));
+        Clock.Advance(TextureStore.IdleTime * 2);
+        Assert.Equal((32 * 32 - (64 * 64)) * 16 / 3, CardBytes(() => Shows(Green)));
+
+        // A picture that is not a photo on its surface is kept whole.
+        photo.FitsItsSurface = false;
+        Assert.Equal((128 * 128 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
+    }
+
+    [Fact]
     public void TheCardsCopiesBelongToTheirOriginalsAndGoWithThem()
     {
         Shows(Color.Black);

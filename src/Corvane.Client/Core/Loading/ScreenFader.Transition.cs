@@ -96,6 +96,9 @@ public sealed partial class ScreenFader
         slider.Value = 0;
         Panel.SetPanelTrue();
         yield return Wait.For(FadeSceneIn());
+
+        // The next space is built beside this one, so this one's garbage goes first.
+        Assets.ReleaseUnusedNow();
         yield return Wait.For(ShowLoadingScene(newSceneName));
 
         // The space that was left is garbage now. Gone before the new one's pictures arrive, it never shares the

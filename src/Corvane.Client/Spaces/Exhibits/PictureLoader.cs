@@ -69,6 +69,7 @@ public static class PictureLoader
     static Texture Decode(FileInfo file)
     {
         var picture = Texture.Decode(File.ReadAllBytes(file.FullName));
+        picture.FitsItsSurface = true;
         picture.ReleasePixels();
         return picture;
     }

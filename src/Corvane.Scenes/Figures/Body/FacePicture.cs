@@ -28,6 +28,7 @@ sealed partial class FacePicture : Texture
     {
         (this.isWoman, this.skin, this.expression) = (isWoman, skin, expression);
         DrawOwn(canvas => Paint(canvas, isBlinking));
+        FitsItsSurface = true;
         Blinking = isBlinking ? this : new FacePicture(isWoman, skin, expression, isBlinking: true);
     }
 
