@@ -97,7 +97,9 @@ public sealed partial class ScreenFader
         Panel.SetPanelTrue();
         yield return Wait.For(FadeSceneIn());
 
-        // The next space is built beside this one, so this one's garbage goes first.
+        // Behind the loading screen, the space that is left goes before the next is built: the two never share the
+        // memory.
+        Scene.Leave();
         Assets.ReleaseUnusedNow();
         yield return Wait.For(ShowLoadingScene(newSceneName));
 
