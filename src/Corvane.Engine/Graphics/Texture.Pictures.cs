@@ -35,7 +35,17 @@ public partial class Texture
     /// Decodes a PNG or JPEG, and scales it down if a side is longer than <paramref name="fitWithin"/>.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture, or an absurdly large one.</exception>
-    public static Texture Decode(byte[] bytes, int fitWithin = 2048)
+    public static Texture Decode(byte[] bytes, int fitWithin = 2048) => Decoded(bytes, fitWithin, keepsPixels: true);
+
+    /// <summary>
+    /// Checks and measures the picture as <see cref="Decode"/> does, but keeps only the file's bytes: its pixels are
+    /// decoded when they are first read. The check leaves no garbage of their size behind.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are no whole picture, or an absurdly large one.</exception>
+    public static Texture DecodeWhenRead(byte[] bytes, int fitWithin = 2048) =>
+        Decoded(bytes, fitWithin, keepsPixels: false);
+
+    static Texture Decoded(byte[] bytes, int fitWithin, bool keepsPixels)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not an image.");
@@ -55,7 +65,9 @@ public partial class Texture
         var fitted = Layout(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         using var resized = scale < 1 ? bitmap.Resize(fitted, sampling) : null;
-        var texture = new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
+        var texture = keepsPixels
+            ? new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes)
+            : new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, []) { isReleased = true };
         texture.RemakeWith(() => Decode(bytes, fitWithin).Pixels);
         return texture;
     }

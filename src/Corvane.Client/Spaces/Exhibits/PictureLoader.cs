@@ -68,9 +68,8 @@ public static class PictureLoader
     // keeps only the file's bytes.
     static Texture Decode(FileInfo file)
     {
-        var picture = Texture.Decode(File.ReadAllBytes(file.FullName));
+        var picture = Texture.DecodeWhenRead(File.ReadAllBytes(file.FullName));
         picture.FitsItsSurface = true;
-        picture.ReleasePixels();
         return picture;
     }
 

@@ -32,6 +32,19 @@ public sealed class TextureReleaseTests
     }
 
     [Fact]
+    public void APictureDecodedWhenReadIsCheckedAndMeasuredAtOnceAndReadsAsTheFileDoes()
+    {
+        var file = Texture.Draw(6, 4, canvas => canvas.Clear(SKColors.Lime)).EncodePng();
+        var picture = Texture.DecodeWhenRead(file);
+        Assert.Equal((6, 4, true), (picture.Width, picture.Height, picture.IsReleased));
+        Assert.Equal(Texture.Decode(file).Pixels, picture.Pixels);
+
+        var whole = new Texture(400, 400).EncodePng();
+        var error = Assert.Throws<InvalidDataException>(() => Texture.DecodeWhenRead(whole[..(whole.Length / 2)]));
+        Assert.Equal("The image is damaged or cut short.", error.Message);
+    }
+
+    [Fact]
     public void APicturePaintedInTheBackgroundLetsGoOfItsFirstPixels()
     {
         var (picture, first) = PaintedInTheBackground();
