@@ -15,18 +15,21 @@ public partial class Texture
     /// <summary>Whether a copy may be smaller than the picture: it fits its surface and can be made again.</summary>
     public bool MayShrink => FitsItsSurface && Format == PixelFormat.Rgba32 && HasMipmaps && remake is not null;
 
-    /// <summary>The picture with each side halved that many times, in a buffer that grows as needed.</summary>
-    public unsafe ReadOnlySpan<byte> Shrunk(int halvings, ref byte[] buffer, out int width, out int height)
+    /// <summary>
+    /// The picture's pixels, given whole, with each side halved that many times, in a buffer that grows as needed.
+    /// </summary>
+    public unsafe ReadOnlySpan<byte> Shrunk(
+        ReadOnlySpan<byte> whole, int halvings, ref byte[] buffer, out int width, out int height)
     {
         (width, height) = (Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
         var length = width * height * 4;
         buffer = buffer.Length >= length ? buffer : new byte[length];
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        fixed (byte* from = Pixels, to = buffer)
+        fixed (byte* from = whole, to = buffer)
         {
-            using var whole = new SKPixmap(Layout(Width, Height), (nint)from);
+            using var source = new SKPixmap(Layout(Width, Height), (nint)from);
             using var shrunk = new SKPixmap(Layout(width, height), (nint)to);
-            whole.ScalePixels(shrunk, sampling);
+            source.ScalePixels(shrunk, sampling);
         }
 
         return buffer.AsSpan(0, length);

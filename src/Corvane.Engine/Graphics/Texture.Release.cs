@@ -4,7 +4,8 @@ namespace Corvane.Engine;
 // the graphics card, as long as they can be made again for whatever reads them later.
 public partial class Texture
 {
-    Func<byte[]>? remake;
+    // Fills an array at least as large as the pixels.
+    Action<byte[]>? remake;
     bool isReleased;
 
     // Made again on another thread; the next read of the pixels takes them.
@@ -45,13 +46,41 @@ public partial class Texture
             return true;
         }
 
-        var again = remake!;
-        painting = Task.Run(() => remade = again());
+        var (again, length) = (remake!, Width * Height * (int)Format);
+        painting = Task.Run(() =>
+        {
+            var pixels = new byte[length];
+            again(pixels);
+            remade = pixels;
+        });
         return false;
     }
 
     /// <summary>Says how to make the pixels again, as they are now.</summary>
-    void RemakeWith(Func<byte[]> again) => remake = again;
+    void RemakeWith(Action<byte[]> again) => remake = again;
+
+    /// <summary>
+    /// For the renderer: the pixels to send to the graphics card. A picture that let go of them makes them in the
+    /// buffer, which grows as needed, and still holds none of its own after.
+    /// </summary>
+    public ReadOnlySpan<byte> PixelsToUpload(ref byte[] buffer)
+    {
+        painting?.GetAwaiter().GetResult();
+        if (!isReleased)
+        {
+            return Pixels;
+        }
+
+        if (Interlocked.Exchange(ref remade, null) is { } made)
+        {
+            return made;
+        }
+
+        var length = Width * Height * (int)Format;
+        buffer = buffer.Length >= length ? buffer : new byte[length];
+        remake!(buffer);
+        return buffer.AsSpan(0, length);
+    }
 
     /// <summary>
     /// The pixels to read, made again for the moment if they were let go, and not kept then; writing into them changes
@@ -60,9 +89,16 @@ public partial class Texture
     public byte[] ReadPixels()
     {
         painting?.GetAwaiter().GetResult();
-        return isReleased ? remade ?? remake!() : Pixels;
+        return isReleased ? remade ?? Made() : Pixels;
     }
 
     /// <summary>The pixels that were let go, back in place.</summary>
-    byte[] Remade() => Interlocked.Exchange(ref remade, null) ?? remake!();
+    byte[] Remade() => Interlocked.Exchange(ref remade, null) ?? Made();
+
+    byte[] Made()
+    {
+        var pixels = new byte[Width * Height * (int)Format];
+        remake!(pixels);
+        return pixels;
+    }
 }

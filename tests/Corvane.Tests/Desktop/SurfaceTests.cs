@@ -176,7 +176,7 @@ public sealed class SurfaceTests : RendererTest
 
         drawn.Owner.Active = true;
         Shows(Green);
-        Assert.Equal(live, GpuObjects.Live);
+        Assert.Equal((live, true), (GpuObjects.Live, drawn.Material.BaseMap.IsReleased));
 
         static void Lime(SKCanvas canvas) => canvas.Clear(SKColors.Lime);
     }

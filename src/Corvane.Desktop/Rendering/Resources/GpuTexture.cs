@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     // Shared by every texture: uploads happen on one thread, one at a time.
     static byte[] widened = [];
     static byte[] shrunk = [];
+    static byte[] remade = [];
 
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
     long bytes;
@@ -54,9 +55,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     {
         var (first, count) = texture.TakeChangedRows();
         var (width, height) = (texture.Width, texture.Height);
-        ReadOnlySpan<byte> pixels = halvings > 0
-            ? texture.Shrunk(halvings, ref shrunk, out width, out height)
-            : texture.Pixels;
+        // A picture that let go of its pixels makes them in a buffer that all share, and leaves no garbage.
+        var whole = texture.PixelsToUpload(ref remade);
+        var pixels = halvings > 0 ? texture.Shrunk(whole, halvings, ref shrunk, out width, out height) : whole;
         if (Size != (width, height) || halvings != Halvings)
         {
             Allocate(width, height);

@@ -45,6 +45,16 @@ public sealed class TextureReleaseTests
     }
 
     [Fact]
+    public void APictureLetGoIsMadeForUploadInASharedBufferWithoutWhatItHeldBefore()
+    {
+        var blank = Texture.Draw(2, 2, _ => { });
+        blank.ReleasePixels();
+        var buffer = Enumerable.Repeat((byte)255, 64).ToArray();
+        Assert.Equal(new byte[16], blank.PixelsToUpload(ref buffer).ToArray());
+        Assert.Equal((64, true), (buffer.Length, blank.IsReleased));
+    }
+
+    [Fact]
     public void APicturePaintedInTheBackgroundLetsGoOfItsFirstPixels()
     {
         var (picture, first) = PaintedInTheBackground();
