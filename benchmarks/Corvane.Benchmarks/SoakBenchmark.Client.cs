@@ -12,7 +12,11 @@ namespace Corvane.Benchmarks;
 // The client's process: random play on the offscreen renderer, and the figures of what the process holds.
 public sealed partial class SoakBenchmark
 {
-    const int Rounds = 20;
+    // CORVANE_ROUNDS plays fewer (or more) rounds while one looks into a figure; the benchmark's own count is twenty.
+    static readonly int Rounds = Environment.GetEnvironmentVariable("CORVANE_ROUNDS") is { } rounds
+        ? int.Parse(rounds, CultureInfo.InvariantCulture)
+        : 20;
+
     const int ActionsInEachSpace = 6;
     const string Account = "13800000005";
 
@@ -25,6 +29,7 @@ public sealed partial class SoakBenchmark
     {
         var (seed, settings, code, folder) =
             (int.Parse(orders[0], CultureInfo.InvariantCulture), ClientSettings.Load(orders[1]), orders[2], orders[3]);
+        using var watch = new PeakWatch();
         using var host = DesktopHost.OpenOffscreen();
         Screen.Size = new Vector2(1280, 720);
 
@@ -40,19 +45,25 @@ public sealed partial class SoakBenchmark
             HallBenchmark.Until(() => load.IsDone);
         }
 
+        var (phase, scene) = ("starting", "");
         void Frame()
         {
             Runtime.Step(() => host.DrawOffscreen());
+            if (!ReferenceEquals(scene, Scene.Name))
+            {
+                scene = Scene.Name;
+                watch.Doing = $"{phase} in {scene}";
+            }
 
             // The sockets and the worker threads have their moment, as the window's frame pacing would give them.
             Thread.Sleep(1);
         }
 
         Launch();
-        Console.Error.WriteLine($"Started: {ProcessLedger.Take()}");
+        Console.Error.WriteLine($"Started: {ProcessLedger.Take()}; {watch.TakeHighest()}");
         var venue = new SoakVenueRemote(Console.Out, Console.In);
         using var play = new RandomPlay(seed, new PlayStage(venue, code, Frame, Launch), Account);
-        var (ledgers, failures) = Play(play, Frame);
+        var (ledgers, failures) = Play(play, Frame, watch, doing => (phase, scene) = (doing, ""));
         Runtime.Stop();
         var (second, last) = (ledgers.ElementAtOrDefault(1), ledgers.Count == Rounds ? ledgers[^1] : null);
         Report("memory_growth", last is null ? double.NaN : last.ResidentBytes / (double)second!.ResidentBytes);
@@ -63,7 +74,8 @@ public sealed partial class SoakBenchmark
         return 0;
     }
 
-    static (List<ProcessLedger> Ledgers, int Failures) Play(RandomPlay play, Action frame)
+    static (List<ProcessLedger> Ledgers, int Failures) Play(
+        RandomPlay play, Action frame, PeakWatch watch, Action<string> begin)
     {
         var ledgers = new List<ProcessLedger>();
         try
@@ -72,9 +84,12 @@ public sealed partial class SoakBenchmark
             {
                 foreach (var space in Spaces)
                 {
+                    begin($"round {round}, playing the {space}");
                     play.Round(space, ActionsInEachSpace);
-                    Console.Error.WriteLine($"  {space}: {ProcessLedger.Take()}");
+                    Console.Error.WriteLine($"  {space}: {ProcessLedger.Take()}; {watch.TakeHighest()}");
                 }
+
+                begin($"round {round}, settling in the hall");
 
                 // Each count is taken at the same place, once the hall has settled and let go of what it no longer
                 // uses. The renderer frees a copy on the graphics card once its original has been collected, and the
@@ -93,7 +108,8 @@ public sealed partial class SoakBenchmark
                 }
 
                 ledgers.Add(ProcessLedger.Take());
-                Console.Error.WriteLine($"Round {round} after {play.ActionsDone} actions: {ledgers[^1]}");
+                Console.Error.WriteLine(
+                    $"Round {round} after {play.ActionsDone} actions: {ledgers[^1]}; {watch.TakeHighest()}");
             }
 
             return (ledgers, 0);

@@ -8,6 +8,10 @@ public sealed class Renderer : IDisposable
 {
     const int FramesBetweenSweeps = 120;
 
+    // While the next scene is built behind a loading screen, the last one's meshes and pictures need no copies: that
+    // scene is not drawn again, or not before they have been sent again. The loading screen's own are drawn meanwhile.
+    const int CoveredFramesBeforeDrop = 3;
+
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     readonly GL gl;
@@ -21,6 +25,8 @@ public sealed class Renderer : IDisposable
     readonly int maxSamples;
     readonly int maxAnisotropy;
     int framesToSweep;
+    int coveredFrames;
+    long coveredSince;
     bool isReleasing;
 
     internal Renderer(GL gl)
@@ -108,9 +114,10 @@ public sealed class Renderer : IDisposable
     {
         var asked = RenderSettings.Asked(maxSamples, maxAnisotropy);
         var settings = IsCapped ? asked.CappedForSoftware() : asked;
+        textures.BeginFrame(settings, mayDeferUploads);
+        meshes.FrameStart = textures.FrameStart;
         SweepIfDue();
         meshes.DrawCalls = meshes.Triangles = 0;
-        textures.BeginFrame(settings, mayDeferUploads);
         return settings;
     }
 
@@ -136,11 +143,13 @@ public sealed class Renderer : IDisposable
 
         if (Camera.Main is { } main && !Overlay.CoversScreen)
         {
+            coveredFrames = 0;
             scene.Draw(main, mainTarget, settings, hasShadowsLate);
             post.Draw(mainTarget.Picture, output, settings);
         }
         else
         {
+            DropWhileLoading();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
             gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
             gl.ClearColor(0, 0, 0, 1);
@@ -148,6 +157,17 @@ public sealed class Renderer : IDisposable
         }
 
         overlay.Draw();
+    }
+
+    void DropWhileLoading()
+    {
+        coveredFrames = Scene.IsLoading ? coveredFrames + 1 : 0;
+        coveredSince = coveredFrames == 1 ? textures.FrameStart : coveredSince;
+        if (coveredFrames == CoveredFramesBeforeDrop
+            && textures.DropUnboundSince(coveredSince) | meshes.DropUndrawnSince(coveredSince))
+        {
+            NativeHeap.GiveBackFreed();
+        }
     }
 
     void SweepSoon() => (framesToSweep, isReleasing) = (0, true);
@@ -161,7 +181,7 @@ public sealed class Renderer : IDisposable
             meshes.Sheets.Sweep();
             textures.Copies.Sweep();
             textures.Targets.Sweep();
-            if (isReleasing)
+            if (textures.DropIdle(TextureStore.IdleTime) | isReleasing)
             {
                 // The driver's copies were freed into the C library's heap, which keeps them for the next frames.
                 isReleasing = false;

@@ -14,7 +14,7 @@ public partial class Texture
     {
         var texture = new Texture(width, height);
         Paint(texture.Pixels, width, height, draw);
-        texture.RemakeWith(() => Painted(width, height, draw));
+        texture.RemakeWith(pixels => Repaint(pixels, width, height, draw));
         return texture;
     }
 
@@ -22,17 +22,46 @@ public partial class Texture
     public static Texture DrawInBackground(int width, int height, Action<SKCanvas> draw)
     {
         var texture = new Texture(width, height);
-        var pixels = texture.Pixels;
-        texture.painting = Task.Run(() => Paint(pixels, width, height, draw));
-        texture.RemakeWith(() => Painted(width, height, draw));
+        texture.painting = PaintInBackground(texture.Pixels, width, height, draw);
+        texture.RemakeWith(pixels => Repaint(pixels, width, height, draw));
         return texture;
     }
+
+    // A closure of its own: one that shared the caller's would keep the first pixels for as long as the picture.
+    static Task PaintInBackground(byte[] pixels, int width, int height, Action<SKCanvas> draw) =>
+        Task.Run(() => Paint(pixels, width, height, draw));
 
     /// <summary>
     /// Decodes a PNG or JPEG, and scales it down if a side is longer than <paramref name="fitWithin"/>.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture, or an absurdly large one.</exception>
-    public static Texture Decode(byte[] bytes, int fitWithin = 2048)
+    public static Texture Decode(byte[] bytes, int fitWithin = 2048) => Decoded(bytes, fitWithin, keepsPixels: true);
+
+    /// <summary>
+    /// Checks and measures the picture as <see cref="Decode"/> does, but keeps only the file's bytes: its pixels are
+    /// decoded when they are first read. The check leaves no garbage of their size behind.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are no whole picture, or an absurdly large one.</exception>
+    public static Texture DecodeWhenRead(byte[] bytes, int fitWithin = 2048) =>
+        Decoded(bytes, fitWithin, keepsPixels: false);
+
+    static Texture Decoded(byte[] bytes, int fitWithin, bool keepsPixels)
+    {
+        using var picture = Decoding(bytes, fitWithin);
+        var (width, height) = (picture.Width, picture.Height);
+        var texture = keepsPixels
+            ? new Texture(width, height, PixelFormat.Rgba32, picture.Bytes)
+            : new Texture(width, height, PixelFormat.Rgba32, []) { isReleased = true };
+        texture.RemakeWith(pixels =>
+        {
+            using var again = Decoding(bytes, fitWithin);
+            again.GetPixelSpan().CopyTo(pixels);
+        });
+        return texture;
+    }
+
+    /// <summary>The picture in the C library's heap, scaled to fit.</summary>
+    static SKBitmap Decoding(byte[] bytes, int fitWithin)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not an image.");
@@ -42,19 +71,34 @@ public partial class Texture
             throw new InvalidDataException($"The image is too large: {width} x {height} pixels.");
         }
 
-        using var bitmap = new SKBitmap(Layout(width, height));
+        var bitmap = new SKBitmap(Layout(width, height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
+            bitmap.Dispose();
             throw new InvalidDataException("The image is damaged or cut short.");
         }
 
         var scale = Math.Min(1, fitWithin / (float)Math.Max(width, height));
+        if (scale >= 1)
+        {
+            return bitmap;
+        }
+
         var fitted = Layout(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        using var resized = scale < 1 ? bitmap.Resize(fitted, sampling) : null;
-        var texture = new Texture(fitted.Width, fitted.Height, PixelFormat.Rgba32, (resized ?? bitmap).Bytes);
-        texture.RemakeWith(() => Decode(bytes, fitWithin).Pixels);
-        return texture;
+        using (bitmap)
+        {
+            return bitmap.Resize(fitted, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+    }
+
+    /// <summary>
+    /// For a picture that a subclass draws in code: draws it on the cleared pixels now, and again whenever they are
+    /// read after a release.
+    /// </summary>
+    protected void DrawOwn(Action<SKCanvas> draw)
+    {
+        Paint(Pixels, Width, Height, draw);
+        RemakeWith(pixels => Repaint(pixels, Width, Height, draw));
     }
 
     /// <summary>Draws afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
@@ -76,11 +120,11 @@ public partial class Texture
         return data.ToArray();
     }
 
-    static byte[] Painted(int width, int height, Action<SKCanvas> draw)
+    // The pixels may hold another picture before.
+    static void Repaint(byte[] pixels, int width, int height, Action<SKCanvas> draw)
     {
-        var pixels = new byte[width * height * 4];
+        Array.Clear(pixels, 0, width * height * 4);
         Paint(pixels, width, height, draw);
-        return pixels;
     }
 
     static unsafe void Paint(byte[] pixels, int width, int height, Action<SKCanvas> draw)

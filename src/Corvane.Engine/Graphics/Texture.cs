@@ -29,7 +29,7 @@ public partial class Texture
             painting?.GetAwaiter().GetResult();
             if (isReleased)
             {
-                (field, isReleased) = (remake!(), false);
+                (field, isReleased) = (Remade(), false);
             }
 
             return field;

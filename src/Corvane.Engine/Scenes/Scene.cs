@@ -42,6 +42,12 @@ public static class Scene
         return load;
     }
 
+    /// <summary>
+    /// Ends the running scene's objects at once, ahead of a load, so that the next scene never shares the memory with
+    /// them. The name stays until the next scene runs.
+    /// </summary>
+    public static void Leave() => Replace(new SceneObject(Name));
+
     /// <summary>Puts an object into the running scene and returns it.</summary>
     public static SceneObject Add(SceneObject node) => Root.Add(node);
 

@@ -12,6 +12,7 @@ namespace Corvane.Engine;
 public sealed class WebSocketClient(string address)
 {
     const int LargestMessage = 4 << 20;
+    const int KeptBuffer = 64 << 10;
 
     static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(2);
 
@@ -116,7 +117,16 @@ public sealed class WebSocketClient(string address)
                 Raise(isOpen: true, () => MessageReceived?.Invoke(this, text));
             }
 
-            message.ResetWrittenCount();
+            // The buffer grows to the largest message, and one such message must not hold megabytes while the
+            // socket stays open for the visit.
+            if (message.Capacity > KeptBuffer)
+            {
+                message = new ArrayBufferWriter<byte>();
+            }
+            else
+            {
+                message.ResetWrittenCount();
+            }
         }
     }
 

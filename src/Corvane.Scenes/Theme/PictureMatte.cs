@@ -17,24 +17,30 @@ public sealed class PictureMatte(Image picture, Widget frame) : Component
 
     protected override void OnLateFrame()
     {
-        if (picture.Texture == matched && (matched is null || matched.Revision == revision))
+        var shown = picture.Texture;
+        if (shown == matched && (shown is null || shown.Revision == revision))
         {
             return;
         }
 
-        matched = picture.Texture;
-        revision = matched?.Revision ?? 0;
-        frame.Surface = matched is { Width: > 0, Height: > 0 } texture
-            && Edge(texture, 0) is { } top && Edge(texture, texture.Height - 1) is { } bottom
+        // A photo that waited unseen without its pixels has them made again on another thread first.
+        if (shown is { IsReleased: true } && !shown.PrepareInBackground())
+        {
+            return;
+        }
+
+        (matched, revision) = (shown, shown?.Revision ?? 0);
+        var pixels = shown?.ReadPixels() ?? [];
+        frame.Surface = shown is { Width: > 0, Height: > 0 } texture
+            && Edge(texture, pixels, 0) is { } top && Edge(texture, pixels, texture.Height - 1) is { } bottom
                 ? plain with { Fill = top, FillBelow = bottom }
                 : plain;
     }
 
     /// <summary>The mean colour along one row, or nothing where that row is mostly see-through.</summary>
-    static Color? Edge(Texture texture, int row)
+    static Color? Edge(Texture texture, byte[] pixels, int row)
     {
         var size = (int)texture.Format;
-        var pixels = texture.Pixels;
         if (pixels.Length < texture.Width * texture.Height * size)
         {
             return null;

@@ -154,6 +154,62 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void APictureOutOfSightForAWhileGivesUpItsCopyIfItCanBeMadeAgain()
+    {
+        var drawn = Show(new Material { Shading = Shading.Unlit, BaseMap = Texture.Draw(4, 4, Lime) });
+        var handMade = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) }, z: 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Green);
+        var live = GpuObjects.Live;
+
+        drawn.Owner.Active = handMade.Owner.Active = false;
+        Clock.Advance(TextureStore.IdleTime / 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(live, GpuObjects.Live);
+
+        Clock.Advance(TextureStore.IdleTime);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+        Assert.Equal(live - 1, GpuObjects.Live);
+        Assert.True(drawn.Material.BaseMap!.IsReleased);
+
+        drawn.Owner.Active = true;
+        Shows(Green);
+        Assert.Equal((live, true), (GpuObjects.Live, drawn.Material.BaseMap.IsReleased));
+
+        static void Lime(SKCanvas canvas) => canvas.Clear(SKColors.Lime);
+    }
+
+    [Fact]
+    public void APhotoIsKeptNoFinerThanItIsSeenAndGrowsAtOnceButShrinksOnlyAfterAWhile()
+    {
+        var photo = Texture.Draw(128, 128, canvas => canvas.Clear(SKColors.Lime));
+        photo.FitsItsSurface = true;
+        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, z: 10);
+        long CardBytes(Action draw)
+        {
+            var before = GpuObjects.TextureBytes;
+            draw();
+            return GpuObjects.TextureBytes - before;
+        }
+
+        // The copy's size and its mipmaps, in bytes: a copy 32 on a side at first, as near it 64.
+        Assert.Equal(32 * 32 * 16 / 3, CardBytes(() => Shows(Green)));
+        square.Owner.At(new Vector3(0, 0, 1));
+        Assert.Equal((64 * 64 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
+
+        square.Owner.At(new Vector3(0, 0, 10));
+        Assert.Equal(0, CardBytes(() => Shows(Green)));
+        Clock.Advance(TextureStore.IdleTime * 2);
+        Assert.Equal((32 * 32 - (64 * 64)) * 16 / 3, CardBytes(() => Shows(Green)));
+
+        // A picture that is not a photo on its surface is kept whole.
+        photo.FitsItsSurface = false;
+        Assert.Equal((128 * 128 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
+    }
+
+    [Fact]
     public void TheCardsCopiesBelongToTheirOriginalsAndGoWithThem()
     {
         Shows(Color.Black);

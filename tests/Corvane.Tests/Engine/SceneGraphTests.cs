@@ -117,6 +117,26 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void ASceneLeftAheadOfALoadEndsAtOnceButKeepsItsNameAndWhatOutlivesIt()
+    {
+        Scene.Register("Next", load => [load.Reached(0.5f)]);
+        Scene.Add(Probed("old"));
+        Scene.Keep(new SceneObject("kept"));
+        var name = Scene.Name;
+        heard.Clear();
+
+        Scene.Leave();
+        Heard("old hide", "old destroy");
+        Assert.Equal(name, Scene.Name);
+
+        var load = Scene.Load("Next");
+        Frame();
+        Frame();
+        Assert.Equal(("Next", true), (Scene.Name, load.IsDone));
+        Assert.NotNull(Scene.Find("kept"));
+    }
+
+    [Fact]
     public void ATurnedZoneNoticesABodyOnlyWithinItsOwnBox()
     {
         Scene.Add(Probed("zone").At(Vector3.Zero, yaw: 45).With(new Zone { Size = new Vector3(1, 2, 6) }));

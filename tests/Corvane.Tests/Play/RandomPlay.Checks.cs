@@ -85,6 +85,12 @@ public sealed partial class RandomPlay
         var waiting = Stopwatch.StartNew();
         while (IsSettling || !NetSystem.Instance.NetAble || Me is null)
         {
+            // An event such as a kick-out may send the visitor out of the space meanwhile; there is no walk to check.
+            if (Scene.Name is not (Global.sceneHall or Global.sceneStreet))
+            {
+                return;
+            }
+
             if (waiting.Elapsed > Patience)
             {
                 throw Failure("the visitor is never back in the space's game");

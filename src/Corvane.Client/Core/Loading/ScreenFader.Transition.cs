@@ -96,7 +96,16 @@ public sealed partial class ScreenFader
         slider.Value = 0;
         Panel.SetPanelTrue();
         yield return Wait.For(FadeSceneIn());
+
+        // Behind the loading screen, the space that is left goes before the next is built: the two never share the
+        // memory.
+        Scene.Leave();
+        Assets.ReleaseUnusedNow();
         yield return Wait.For(ShowLoadingScene(newSceneName));
+
+        // The space that was left is garbage now. Gone before the new one's pictures arrive, it never shares the
+        // memory with them.
+        Assets.ReleaseUnusedNow();
 
         // A lost sign-in replaces the scene at any moment, and then there is no avatar left to wait for.
         var isWalkable = newSceneName is Global.sceneHall or Global.sceneStreet;

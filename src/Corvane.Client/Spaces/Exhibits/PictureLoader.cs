@@ -10,6 +10,11 @@ public static class PictureLoader
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
     static readonly Dictionary<object, Task> LatestLoad = [];
+
+    // Several boards often show one file, and ask for it at once. They share its decoding, and then its picture for as
+    // long as that lives, unless the file has changed since. Decoders finish on other threads, so it is locked.
+    static readonly Dictionary<string, (Task<Texture>? Decoding, WeakReference<Texture>? Picture, DateTime Written,
+        long Length)> Decoded = [];
     static long lastHandOver = -1;
 
     /// <summary>Some picture is still on its way.</summary>
@@ -26,7 +31,7 @@ public static class PictureLoader
             yield break;
         }
 
-        var decoding = Decoders.StartNew(() => Texture.Decode(File.ReadAllBytes(path)));
+        var decoding = Decoding(new FileInfo(path));
         LatestLoad[target] = decoding;
         var isLatest = false;
         try
@@ -57,6 +62,61 @@ public static class PictureLoader
         }
 
         Assets.ReleaseUnused();
+    }
+
+    // A picture may wait unseen for long, such as a shop's goods behind their panel: until the renderer needs it, it
+    // keeps only the file's bytes.
+    static Texture Decode(FileInfo file)
+    {
+        var picture = Texture.DecodeWhenRead(File.ReadAllBytes(file.FullName));
+        picture.FitsItsSurface = true;
+        return picture;
+    }
+
+    static Task<Texture> Decoding(FileInfo file)
+    {
+        var (written, length) = file.Exists ? (file.LastWriteTimeUtc, file.Length) : (default, -1);
+        lock (Decoded)
+        {
+            if (Decoded.TryGetValue(file.FullName, out var known) && (known.Written, known.Length) == (written, length))
+            {
+                if (known.Decoding is { } pending)
+                {
+                    return pending;
+                }
+
+                if (known.Picture!.TryGetTarget(out var picture))
+                {
+                    return Task.FromResult(picture);
+                }
+            }
+
+            var decoding = Decoders.StartNew(() => Decode(file));
+            Decoded[file.FullName] = (decoding, null, written, length);
+            decoding.ContinueWith(done => Settle(file.FullName, done), TaskScheduler.Default);
+            return decoding;
+        }
+    }
+
+    // Once decoded, the table holds the picture weakly, so that it leaves with the last board that shows it.
+    static void Settle(string path, Task<Texture> done)
+    {
+        lock (Decoded)
+        {
+            if (!Decoded.TryGetValue(path, out var known) || known.Decoding != done)
+            {
+                return;
+            }
+
+            if (done.IsCompletedSuccessfully)
+            {
+                Decoded[path] = (null, new WeakReference<Texture>(done.Result), known.Written, known.Length);
+            }
+            else
+            {
+                Decoded.Remove(path);
+            }
+        }
     }
 
     /// <summary>Drops the load that is under way for the target, if any.</summary>

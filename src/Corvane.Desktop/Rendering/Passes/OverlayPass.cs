@@ -25,7 +25,8 @@ sealed class OverlayPass(GL gl, TextureStore textures)
             program.Set(Uniform.PixelSize, Vector2.One / Screen.Size);
             if (batch.Texture is { } texture)
             {
-                textures.Bind(texture, ShaderProgram.BaseMapUnit);
+                // A photo that waited unseen without its pixels may show a moment late; glyphs never wait.
+                textures.Bind(texture, ShaderProgram.BaseMapUnit, mayWait: texture.IsReleased);
             }
 
             var corner = Vector2.Round(Vector2.Clamp(batch.ClipMin, Vector2.Zero, Screen.Size));

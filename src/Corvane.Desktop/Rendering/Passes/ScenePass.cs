@@ -149,7 +149,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             if (plain is not null || bound != material)
             {
                 bound = plain is null ? material : null;
-                Bind(material, withBaseMap: plain is null);
+                Bind(material, withBaseMap: plain is null, SeenSide(item, material, view));
             }
 
             var isMirrored = item.Source.Transform.LocalToWorld.GetDeterminant() < 0;
@@ -191,16 +191,29 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
     }
 
-    void Bind(Material material, bool withBaseMap)
+    /// <summary>
+    /// The most pixels on the screen that the item's pictures can cover along a side: its largest extent, as near as
+    /// any of it comes. Items of one material come near to far, so the first is the one to ask.
+    /// </summary>
+    static float SeenSide(in DrawItem item, Material material, in View view)
+    {
+        var (size, tiles) = (item.Bounds.Size, Vector2.Abs(material.UvScale));
+        var extent = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * MathF.Max(tiles.X, tiles.Y);
+        var distance = Vector3.Distance(view.Eye, item.Bounds.Nearest(view.Eye));
+        return extent * view.PixelsPerUnit / MathF.Max(distance, 0.01f);
+    }
+
+    void Bind(Material material, bool withBaseMap, float seenSide)
     {
         if (material.BaseMap is { } baseMap && withBaseMap)
         {
-            textures.Bind(baseMap, ShaderProgram.BaseMapUnit, mayWait: material.Blending == Blending.Opaque);
+            var mayWait = material.Blending == Blending.Opaque;
+            textures.Bind(baseMap, ShaderProgram.BaseMapUnit, mayWait, seenSide);
         }
 
         if (material.EmissionMap is { } emissionMap)
         {
-            textures.Bind(emissionMap, ShaderProgram.EmissionMapUnit, mayWait: true);
+            textures.Bind(emissionMap, ShaderProgram.EmissionMapUnit, mayWait: true, seenSide);
         }
 
         if (material.IsDoubleSided)

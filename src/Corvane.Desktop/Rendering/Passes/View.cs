@@ -13,7 +13,11 @@ readonly struct View
         ScreenToRay = Matrix4x4.CreateScale(1 / projection.M11, flip / projection.M22, 1)
             * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         Eye = camera.Transform.Position;
+        PixelsPerUnit = projection.M22 * (camera.Target?.Height ?? Screen.Height) / 2;
     }
+
+    /// <summary>How many pixels one unit across covers at one unit of depth.</summary>
+    public float PixelsPerUnit { get; }
 
     /// <summary>On a texture the alpha channel is coverage; on the screen it is how strongly a pixel glows.</summary>
     public bool IsOnTexture { get; }

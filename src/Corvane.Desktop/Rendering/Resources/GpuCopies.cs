@@ -26,6 +26,28 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
         return copy;
     }
 
+    /// <summary>
+    /// Frees the copies of living originals that the test picks, and counts them; the next use of one makes it anew.
+    /// </summary>
+    public int Drop<TState>(TState state, Func<TOriginal, TCopy, TState, bool> picks)
+    {
+        var dropped = 0;
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Original.TryGetTarget(out var original) && picks(original, all[i].Copy, state))
+            {
+                byOriginal.Remove(original);
+                all[i].Copy.Dispose();
+                GpuObjects.Owned(-all[i].Objects);
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
+                dropped++;
+            }
+        }
+
+        return dropped;
+    }
+
     /// <summary>Frees the copies whose originals have been collected.</summary>
     public void Sweep()
     {

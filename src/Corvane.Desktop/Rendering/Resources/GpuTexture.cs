@@ -9,6 +9,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     // Shared by every texture: uploads happen on one thread, one at a time.
     static byte[] widened = [];
+    static byte[] shrunk = [];
+    static byte[] remade = [];
 
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
     long bytes;
@@ -21,6 +23,15 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     public int Revision { get; private set; } = -1;
 
     public bool HasMipmaps { get; private set; }
+
+    /// <summary>When it was last bound, as a timestamp of the runtime's clock.</summary>
+    public long LastBound { get; set; }
+
+    /// <summary>How many times each side of the picture was halved for this copy.</summary>
+    public int Halvings { get; private set; }
+
+    /// <summary>When the copy's detail was last needed, as a timestamp of the runtime's clock.</summary>
+    public long LastNeeded { get; set; }
 
     public void Bind(int unit)
     {
@@ -36,21 +47,28 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         Count(width * height * (format == InternalFormat.Rgba8 ? 4L : 2L));
     }
 
-    /// <summary>Sends the rows that changed, and returns their size in bytes.</summary>
-    public int Upload(Texture texture)
+    /// <summary>
+    /// Sends the rows that changed, or the whole picture with its sides halved that many times, and returns their
+    /// size in bytes.
+    /// </summary>
+    public int Upload(Texture texture, int halvings = 0)
     {
         var (first, count) = texture.TakeChangedRows();
-        if (Size != (texture.Width, texture.Height))
+        var (width, height) = (texture.Width, texture.Height);
+        // A picture that let go of its pixels makes them in a buffer that all share, and leaves no garbage.
+        var whole = texture.PixelsToUpload(ref remade);
+        var pixels = halvings > 0 ? texture.Shrunk(whole, halvings, ref shrunk, out width, out height) : whole;
+        if (Size != (width, height) || halvings != Halvings)
         {
-            Allocate(texture.Width, texture.Height);
-            (first, count) = (0, texture.Height);
+            Allocate(width, height);
+            (first, count, Halvings) = (0, height, halvings);
         }
 
-        var stride = texture.Width * (int)texture.Format;
-        var rows = texture.Pixels.AsSpan(first * stride, count * stride);
+        var stride = width * (int)texture.Format;
+        var rows = pixels.Slice(first * stride, count * stride);
         if (texture.Format == PixelFormat.Rgb24)
         {
-            var length = texture.Width * count * 4;
+            var length = width * count * 4;
             widened = widened.Length >= length ? widened : new byte[length];
             RgbExpansion.Widen(rows, widened);
             rows = widened.AsSpan(0, length);
@@ -58,8 +76,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
         fixed (byte* start = rows)
         {
-            gl.TexSubImage2D(
-                Flat, 0, 0, first, (uint)texture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, start);
+            gl.TexSubImage2D(Flat, 0, 0, first, (uint)width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, start);
         }
 
         HasMipmaps = texture.HasMipmaps;
@@ -69,7 +86,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         // A chain of mipmaps adds a third.
-        Count(texture.Width * texture.Height * 4L * (HasMipmaps ? 4 : 3) / 3);
+        Count(width * height * 4L * (HasMipmaps ? 4 : 3) / 3);
 
         Revision = texture.Revision;
         return count * stride;

@@ -17,6 +17,9 @@ sealed class MeshStore(GL gl)
 
     public int DrawCalls { get; set; }
 
+    /// <summary>When this frame began, as a timestamp of the runtime's clock.</summary>
+    public long FrameStart { get; set; }
+
     public int Triangles { get; set; }
 
     /// <summary>The shader features that skin a renderer's mesh, if it has bones.</summary>
@@ -45,6 +48,7 @@ sealed class MeshStore(GL gl)
             Upload(mesh, copy);
         }
 
+        copy.LastDrawn = FrameStart;
         program.SetModel(item.Source.Transform.LocalToWorld);
         if (item.Source.Bones is { } bones)
         {
@@ -60,6 +64,7 @@ sealed class MeshStore(GL gl)
     public void DrawRun(ReadOnlySpan<DrawItem> run, ShaderProgram program)
     {
         var copy = Sheets.Of(run[0].Mesh.Sheet!);
+        copy.Buffers.LastDrawn = FrameStart;
         if (counts.Length < run.Length)
         {
             (counts, starts) = (new uint[run.Length * 2], new nint[run.Length * 2]);
@@ -83,6 +88,12 @@ sealed class MeshStore(GL gl)
         copy.Buffers.DrawMany(counts.AsSpan(0, run.Length), starts.AsSpan(0, run.Length));
         DrawCalls++;
     }
+
+    /// <summary>Frees the copies of meshes that have not been drawn since that timestamp; says whether there were any.
+    /// </summary>
+    public bool DropUndrawnSince(long timestamp) =>
+        0 < Copies.Drop(timestamp, static (_, copy, since) => copy.LastDrawn < since)
+            + Sheets.Drop(timestamp, static (_, sheet, since) => sheet.Buffers.LastDrawn < since);
 
     /// <summary>Draws vertices that are already in place in the world, from a buffer that they fill.</summary>
     public void DrawPlaced(

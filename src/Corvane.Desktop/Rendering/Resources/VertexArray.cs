@@ -12,6 +12,9 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
     /// <summary>The revision of what the buffers hold.</summary>
     public int Revision { get; set; } = -1;
 
+    /// <summary>When a mesh was last drawn from it, as a timestamp of the runtime's clock.</summary>
+    public long LastDrawn { get; set; }
+
     /// <summary>Fills one of two streams; the attributes that are described next lie in it.</summary>
     public void SetVertices<T>(int stream, ReadOnlySpan<T> vertices) where T : unmanaged =>
         Fill(BufferTargetARB.ArrayBuffer, buffers[stream + 1], vertices);

@@ -27,17 +27,8 @@ sealed partial class FacePicture : Texture
     FacePicture(bool isWoman, Color skin, Expression expression, bool isBlinking) : base(Size, Size)
     {
         (this.isWoman, this.skin, this.expression) = (isWoman, skin, expression);
-        using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(Ink(skin));
-        using var white = new SKPaint { Color = SKColors.White };
-        canvas.DrawRect(Size * 0.44f, 0, Size * 0.12f, Size * 0.05f, white);
-
-        // From here on the unit is a thousandth of a figure's unit, from the head's centre, with y down.
-        canvas.Translate(Size / 2, Size / 2);
-        canvas.Scale(Size / Span / 1000);
-        Draw(canvas, isBlinking);
-        bitmap.GetPixelSpan().CopyTo(Pixels);
+        DrawOwn(canvas => Paint(canvas, isBlinking));
+        FitsItsSurface = true;
         Blinking = isBlinking ? this : new FacePicture(isWoman, skin, expression, isBlinking: true);
     }
 
@@ -48,6 +39,18 @@ sealed partial class FacePicture : Texture
         Made.GetOrAdd((body.IsWoman, tint, expression), _ => new(body.IsWoman, Tinted(tint), expression, false));
 
     public static Vector2 PlaceOf(float x, float y) => new(0.5f - (x / Span), 0.5f - (y / Span));
+
+    void Paint(SKCanvas canvas, bool isBlinking)
+    {
+        canvas.Clear(Ink(skin));
+        using var white = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(Size * 0.44f, 0, Size * 0.12f, Size * 0.05f, white);
+
+        // From here on the unit is a thousandth of a figure's unit, from the head's centre, with y down.
+        canvas.Translate(Size / 2, Size / 2);
+        canvas.Scale(Size / Span / 1000);
+        Draw(canvas, isBlinking);
+    }
 
     // Blue, green and pink turn muddy on a warm base, so they keep more of their own colour.
     static Color Tinted(Color tint) => Color.Lerp(

@@ -40,6 +40,22 @@ public sealed class ExhibitTests : ClientTest
     }
 
     [Fact]
+    public void BoardsThatShowOneFileShareItsPictureUntilTheFileChanges()
+    {
+        var path = Picture("shared.png", 6, 6);
+        var (first, second) = (new Material(), new Material());
+        var loads = new[] { first, second }.Select(material =>
+            hall.Run(HallMgr.getSourceFromPath(path, material, isEmission: false))).ToArray();
+        Await(() => loads.All(load => load.IsDone));
+        Assert.Same(first.BaseMap, second.BaseMap);
+
+        Picture("shared.png", 7, 7);
+        var again = hall.Run(HallMgr.getSourceFromPath(path, second, isEmission: false));
+        Await(() => again.IsDone);
+        Assert.Equal((6, 7), (first.BaseMap!.Width, second.BaseMap!.Width));
+    }
+
+    [Fact]
     public void ABadFileLeavesTheBoardAloneAndIsReported()
     {
         var whole = File.ReadAllBytes(Picture("whole.png", 400, 400));

@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Corvane.Desktop.Rendering;
+
+namespace Corvane.Benchmarks;
+
+/// <summary>
+/// Watches the process's resident memory from a thread of its own, and keeps the moment of each stretch's highest
+/// mark: what the client was doing, and how that memory divided into the heap's pages and mapped files, the
+/// collector's share and the pictures' on the card. It reads Linux's process folder; elsewhere it sees nothing.
+/// </summary>
+sealed partial class PeakWatch : IDisposable
+{
+    const string Status = "/proc/self/status";
+    static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
+
+    readonly Thread thread;
+    readonly Lock gate = new();
+    volatile bool isOver;
+    volatile string doing = "starting";
+    Mark highest = Mark.None;
+
+    public PeakWatch()
+    {
+        thread = new Thread(Watch) { IsBackground = true, Name = "Peak watch" };
+        thread.Start();
+    }
+
+    /// <summary>What the client does now, as the next marks will name it.</summary>
+    public string Doing
+    {
+        get => doing;
+        set => doing = value;
+    }
+
+    /// <summary>The highest mark since the last call, which starts a new stretch.</summary>
+    public Mark TakeHighest()
+    {
+        lock (gate)
+        {
+            var mark = highest;
+            highest = Mark.None;
+            return mark;
+        }
+    }
+
+    public void Dispose()
+    {
+        isOver = true;
+        thread.Join();
+    }
+
+    void Watch()
+    {
+        if (!File.Exists(Status))
+        {
+            return;
+        }
+
+        while (!isOver)
+        {
+            var (resident, anonymous, files) = ReadStatus();
+            lock (gate)
+            {
+                if (resident > highest.ResidentBytes)
+                {
+                    var heap = GC.GetGCMemoryInfo();
+                    var (used, free) = NativeHeapUse();
+                    highest = new Mark(doing, resident, anonymous, files, GC.GetTotalMemory(forceFullCollection: false),
+                        heap.TotalCommittedBytes, heap.FragmentedBytes, GpuObjects.TextureBytes, used, free);
+                }
+            }
+
+            Thread.Sleep(Interval);
+        }
+    }
+
+    // The C library's heap: what is in use, and what it keeps free for later.
+    static (long Used, long Free) NativeHeapUse()
+    {
+        try
+        {
+            var info = MallocInfo();
+            return ((long)(info.UsedBlocks + info.MappedBytes), (long)info.FreeBlocks);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return (0, 0);
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static partial MallocFigures MallocInfo();
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocFigures
+    {
+        public nuint Arena;
+        public nuint FreeChunks;
+        public nuint FastChunks;
+        public nuint MappedChunks;
+        public nuint MappedBytes;
+        public nuint MaxTotal;
+        public nuint FastBytes;
+        public nuint UsedBlocks;
+        public nuint FreeBlocks;
+        public nuint KeepCost;
+    }
+
+    static (long Resident, long Anonymous, long Files) ReadStatus()
+    {
+        var (resident, anonymous, files) = (0L, 0L, 0L);
+        foreach (var line in File.ReadLines(Status))
+        {
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            {
+                resident = Kilobytes(line);
+            }
+            else if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            {
+                anonymous = Kilobytes(line);
+            }
+            else if (line.StartsWith("RssFile:", StringComparison.Ordinal))
+            {
+                files = Kilobytes(line);
+            }
+        }
+
+        return (resident, anonymous, files);
+    }
+
+    // A line such as "VmRSS:	  123456 kB".
+    static long Kilobytes(string line)
+    {
+        var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        return long.Parse(words[1], CultureInfo.InvariantCulture) << 10;
+    }
+
+    /// <summary>One moment's memory, in bytes.</summary>
+    public sealed record Mark(
+        string Doing,
+        long ResidentBytes,
+        long AnonymousBytes,
+        long FileBytes,
+        long ManagedBytes,
+        long CommittedBytes,
+        long FragmentedBytes,
+        long TextureBytes,
+        long NativeUsedBytes,
+        long NativeFreeBytes)
+    {
+        public static readonly Mark None = new("nothing", 0, 0, 0, 0, 0, 0, 0, 0, 0);
+
+        /// <summary>In megabytes.</summary>
+        public override string ToString() =>
+            $"highest {ResidentBytes >> 20} while {Doing}: heap pages {AnonymousBytes >> 20}, files "
+            + $"{FileBytes >> 20}; managed {ManagedBytes >> 20} of {CommittedBytes >> 20} committed, "
+            + $"{FragmentedBytes >> 20} in holes; pictures {TextureBytes >> 20}; C heap {NativeUsedBytes >> 20} used, "
+            + $"{NativeFreeBytes >> 20} free";
+    }
+}
