@@ -4,6 +4,9 @@ namespace Corvane.Tests.Desktop;
 
 public sealed class QualityTests : RendererTest
 {
+    // A baked floor in the sun, and what it shows where a shadow falls on it.
+    static readonly Color Shade = new(0.6f, 0.62f, 0.67f);
+
     [Theory]
     [InlineData(ShadowStyle.Off, 1, ShadowFit.Stable, 70, false)]
     [InlineData(ShadowStyle.Hard, 1, ShadowFit.Stable, 70, true)]
@@ -15,15 +18,11 @@ public sealed class QualityTests : RendererTest
     {
         (Quality.Shadows, Quality.ShadowCascades) = (style, cascades);
         (Quality.ShadowFit, Quality.ShadowDistance) = (fit, distance);
-        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
-        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
-        {
-            vertex.Light = new PackedColor(128, 128, 128, 102);
-        }
+        SunlitFloor();
 
         Show(Unlit(Red), z: 2).CastsShadows = true;
 
-        Shows(falls ? new Color(0.6f, 0.62f, 0.67f) : Color.White, x: 75);
+        Shows(falls ? Shade : Color.White, x: 75);
         Shows(Color.White, x: 25);
     }
 
@@ -31,11 +30,7 @@ public sealed class QualityTests : RendererTest
     public void AShadowFallsWhereTheBonesHoldTheCasterNotWhereItsMeshRests()
     {
         (Quality.Shadows, Quality.ShadowCascades, Quality.ShadowDistance) = (ShadowStyle.Hard, 1, 70);
-        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
-        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
-        {
-            vertex.Light = new PackedColor(128, 128, 128, 102);
-        }
+        SunlitFloor();
 
         var rest = Square();
         var onSecondBone = new SkinWeights(1, 0, 0, 0, 255, 0, 0, 0);
@@ -46,7 +41,7 @@ public sealed class QualityTests : RendererTest
         var caster = Show(Unlit(Red), z: 2, mesh: moved);
         (caster.CastsShadows, caster.Bones) = (true, [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-2, 0, 0)]);
 
-        Shows(new Color(0.6f, 0.62f, 0.67f), x: 50);
+        Shows(Shade, x: 50);
         Shows(Color.White, x: 75);
     }
 
@@ -54,15 +49,11 @@ public sealed class QualityTests : RendererTest
     public void AFrameOnTheScreenShowsTheShadowsThatTheFrameBeforeItDrew()
     {
         (Quality.Shadows, Quality.ShadowCascades, Quality.ShadowDistance) = (ShadowStyle.Hard, 1, 70);
-        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
-        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
-        {
-            vertex.Light = new PackedColor(128, 128, 128, 102);
-        }
+        SunlitFloor();
 
         var caster = Show(Unlit(Red), z: 2);
         caster.CastsShadows = true;
-        var (shade, light) = (new Color(0.6f, 0.62f, 0.67f), Color.White);
+        var (shade, light) = (Shade, Color.White);
         Color[] frames = [Seen(), Seen()];
         caster.Owner.Transform.LocalPosition += new Vector3(-2, 0, 0);
         Assert.Equal([light, shade, shade, light], [.. frames, Seen(), Seen()]);
@@ -74,6 +65,15 @@ public sealed class QualityTests : RendererTest
             return Vector3.Distance(seen.Rgb, shade.Rgb) < 0.02f ? shade
                 : Vector3.Distance(seen.Rgb, light.Rgb) < 0.02f ? light
                 : seen;
+        }
+    }
+
+    void SunlitFloor()
+    {
+        Camera.Owner.Add(new Atmosphere { ToSun = Vector3.Normalize(new Vector3(-1, 0, -1)) });
+        foreach (ref var vertex in Show(new Material { Shading = Shading.Baked }, 4, Square(8)).Mesh.Vertices.AsSpan())
+        {
+            vertex.Light = new PackedColor(128, 128, 128, 102);
         }
     }
 
