@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Corvane.Client.Net;
+namespace Corvane.Client.Net.SimulateClient;
 
 /// <summary>A TCP reader that retries its connect. Its events are raised on pool threads.</summary>
 public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable

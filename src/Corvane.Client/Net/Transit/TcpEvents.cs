@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Corvane.Client.Net;
+namespace Corvane.Client.Net.SimulateClient;
 
 /// <summary>Something has happened between an <see cref="AsyncTcpClient"/> and its server.</summary>
 public abstract class TcpServerEventArgs(IPAddress ipAddresses, int port) : EventArgs

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Corvane.Client.Core;
+using Corvane.Client.Net.SimulateClient;
 using Corvane.Protocol.Transit;
 using Corvane.Protocol.Wire;
 
