@@ -46,7 +46,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var fill = background * background.A;
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        draws.Arrange(list.Opaque, sun, view.Eye);
+        draws.Arrange(list.Opaque, sun, view.Eye, isMapEarlier: hasShadowsLate);
         DrawSurfaces(draws, view, sun);
         gl.DepthMask(false);
         if (camera.Background is null)
