@@ -30,6 +30,12 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var view = new View(camera);
         passNumber++;
         list.Collect(camera, withCasters: settings.Shadows != ShadowStyle.Off);
+        if (hasShadowsLate)
+        {
+            // Nothing of the next map is needed before the surfaces are drawn.
+            lateShadows.LayAside(view, list, settings, onAnotherThread: true);
+        }
+
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
@@ -69,7 +75,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         target.End();
         if (hasShadowsLate)
         {
-            lateShadows.Draw(view, list, settings);
+            lateShadows.DrawLaid();
         }
 
         gl.Disable(EnableCap.DepthTest);
