@@ -127,8 +127,8 @@ sealed class StateSort
             : (long)Math.Min(Vector3.Distance(item.Bounds.Center, eye) * DistanceSteps, (1 << DistanceBits) - 1);
         // A software rasteriser draws the shadow map on other threads, and the first surface that samples it waits
         // until they have finished: the later it comes, the less there is to wait for. A map from an earlier frame
-        // is finished, but the first surface that samples it still hands the threads what was drawn before it and
-        // waits for them, which costs least when nothing has been.
+        // is finished, yet the first surface that samples it still waits for the threads, and least of all when it is
+        // the frame's first draw.
         var isShadowed = (features & Features.Shadowed) != 0;
         return ((isShadowed != isMapEarlier ? 1L : 0) << ShadowedShift)
             | ((isFigure ? 0L : 1) << FigureShift)
