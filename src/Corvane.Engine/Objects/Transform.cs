@@ -15,13 +15,17 @@ public sealed class Transform
 
     public Transform? Parent => Owner.Parent?.Transform;
 
+    // The crowd's poses are set every frame, standing or not; the same value keeps the subtree's matrices.
     public Vector3 LocalPosition
     {
         get;
         set
         {
-            field = value;
-            Invalidate();
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
         }
     }
 
@@ -30,8 +34,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Invalidate();
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
         }
     } = Quaternion.Identity;
 
@@ -40,8 +47,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Invalidate();
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
         }
     } = Vector3.One;
 

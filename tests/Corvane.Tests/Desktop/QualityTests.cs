@@ -59,13 +59,34 @@ public sealed class QualityTests : RendererTest
         Assert.Equal([light, shade, shade, light], [.. frames, Seen(), Seen()]);
         Shows(shade, x: 50);
 
-        Color Seen()
-        {
-            var seen = Screenshots.Host.Capture(asFrame: true).At(75, Side / 2).Unpack();
-            return Vector3.Distance(seen.Rgb, shade.Rgb) < 0.02f ? shade
-                : Vector3.Distance(seen.Rgb, light.Rgb) < 0.02f ? light
-                : seen;
-        }
+        static Color Seen() => SeenInFrame(x: 75);
+    }
+
+    [Fact]
+    public void AFrameOnTheScreenFollowsACasterWhoseTrianglesChangeThoughTheirNumberDoesNot()
+    {
+        (Quality.Shadows, Quality.ShadowCascades, Quality.ShadowDistance) = (ShadowStyle.Hard, 1, 70);
+        SunlitFloor();
+
+        var square = Square();
+        var caster = Show(Unlit(Red), z: 2, mesh: square);
+        caster.CastsShadows = true;
+        Color[] before = [SeenInFrame(x: 75), SeenInFrame(x: 75)];
+
+        // The first four corners are left far above; the two triangles join the other four, 2 to the left.
+        var above = square.Vertices.Select(corner => corner with { Position = corner.Position + (Vector3.UnitY * 50) });
+        var aside = square.Vertices.Select(corner => corner with { Position = corner.Position - (Vector3.UnitX * 2) });
+        caster.Mesh = new Mesh([.. above, .. aside], [.. square.Indices.Select(index => index + 4)]);
+        SeenInFrame(x: 50);
+        Assert.Equal([Color.White, Shade, Color.White, Shade], [.. before, SeenInFrame(x: 75), SeenInFrame(x: 50)]);
+    }
+
+    static Color SeenInFrame(float x)
+    {
+        var seen = Screenshots.Host.Capture(asFrame: true).At(x, Side / 2).Unpack();
+        return Vector3.Distance(seen.Rgb, Shade.Rgb) < 0.02f ? Shade
+            : Vector3.Distance(seen.Rgb, Color.White.Rgb) < 0.02f ? Color.White
+            : seen;
     }
 
     void SunlitFloor()

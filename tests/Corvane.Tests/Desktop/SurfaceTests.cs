@@ -184,6 +184,8 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void APhotoIsKeptNoFinerThanItIsSeenAndGrowsAtOnceButShrinksOnlyAfterAWhile()
     {
+        // The screen's own targets are made in the first frame, whichever test draws it.
+        Shows(Color.Black);
         var photo = Texture.Draw(128, 128, canvas => canvas.Clear(SKColors.Lime));
         photo.FitsItsSurface = true;
         var square = Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, z: 10);

@@ -30,6 +30,12 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var view = new View(camera);
         passNumber++;
         list.Collect(camera, withCasters: settings.Shadows != ShadowStyle.Off);
+        if (hasShadowsLate)
+        {
+            // Nothing of the next map is needed before the surfaces are drawn.
+            lateShadows.LayAside(view, list, settings, onAnotherThread: true);
+        }
+
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
@@ -46,7 +52,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var fill = background * background.A;
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        draws.Arrange(list.Opaque, sun, view.Eye);
+        draws.Arrange(list.Opaque, sun, view.Eye, isMapEarlier: hasShadowsLate);
         DrawSurfaces(draws, view, sun);
         gl.DepthMask(false);
         if (camera.Background is null)
@@ -69,7 +75,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         target.End();
         if (hasShadowsLate)
         {
-            lateShadows.Draw(view, list, settings);
+            lateShadows.DrawLaid();
         }
 
         gl.Disable(EnableCap.DepthTest);

@@ -5,7 +5,7 @@ namespace Corvane.Desktop.Rendering;
 /// driver took some 20 µs for each skinned draw, far more than placing its few hundred vertices costs here; an
 /// outline needs no normals, and no more than one bone for each vertex.
 /// </summary>
-sealed class ShadowBatch(MeshStore meshes, VertexArray copy)
+sealed class ShadowBatch
 {
     // Room for some fifty figures' outlines, so that a crowd coming into range does not allocate. A closed surface has
     // about two triangles for each vertex.
@@ -20,15 +20,18 @@ sealed class ShadowBatch(MeshStore meshes, VertexArray copy)
 
     public bool IsEmpty => indexCount == 0;
 
+    public ReadOnlySpan<Vector3> Positions => positions.AsSpan(0, vertexCount);
+
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+
     public void Clear() => vertexCount = indexCount = 0;
 
-    /// <summary>Places the caster's mesh as its bones and transform pose it now.</summary>
-    public void Add(in DrawItem caster)
+    /// <summary>Places the caster's mesh as its bones and its transform, given here, pose it now.</summary>
+    public void Add(in DrawItem caster, in Matrix4x4 toWorld)
     {
         var mesh = caster.Mesh;
         var source = mesh.Vertices;
         Reserve(source.Length, mesh.Indices.Length);
-        var toWorld = caster.Source.Transform.LocalToWorld;
         var poses = PlaceBones(caster, toWorld);
         var skin = poses > 0 ? mesh.Skin : null;
         for (var v = 0; v < source.Length; v++)
@@ -47,9 +50,6 @@ sealed class ShadowBatch(MeshStore meshes, VertexArray copy)
         vertexCount += source.Length;
         indexCount += from.Length;
     }
-
-    public void Draw(ShaderProgram program) =>
-        meshes.DrawPlaced(copy, positions.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount), program);
 
     /// <summary>Each bone's pose in the world, and their number; 0 for a rigid caster.</summary>
     int PlaceBones(in DrawItem caster, in Matrix4x4 toWorld)

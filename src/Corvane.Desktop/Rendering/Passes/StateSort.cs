@@ -39,16 +39,18 @@ sealed class StateSort
 
     /// <summary>
     /// Figures first and by texture, then the rest by shader variant, with the copies that are drawn as one first in
-    /// each, then by textures and material; those in the sun's shadows last of all.
+    /// each, then by textures and material. Those in the sun's shadows come last of all, or first of all if the map
+    /// was drawn in an earlier frame.
     /// </summary>
-    public void Arrange(ReadOnlySpan<DrawItem> opaque, ShadowPass shadows, Vector3 eye)
+    public void Arrange(ReadOnlySpan<DrawItem> opaque, ShadowPass shadows, Vector3 eye, bool isMapEarlier = false)
     {
-        Fill(opaque, shadows, eye);
+        Fill(opaque, shadows, eye, isMapEarlier);
         Array.Sort(keys, items, 0, count);
     }
 
     /// <summary>Keeps the order, which blended surfaces need.</summary>
-    public void Keep(ReadOnlySpan<DrawItem> blended, ShadowPass shadows, Vector3 eye) => Fill(blended, shadows, eye);
+    public void Keep(ReadOnlySpan<DrawItem> blended, ShadowPass shadows, Vector3 eye) =>
+        Fill(blended, shadows, eye, isMapEarlier: false);
 
     /// <summary>Lets go of the scene.</summary>
     public void Clear()
@@ -114,7 +116,7 @@ sealed class StateSort
 
     static long Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
-    static long KeyOf(in DrawItem item, Features features, Vector3 eye)
+    static long KeyOf(in DrawItem item, Features features, Vector3 eye, bool isMapEarlier)
     {
         var material = item.Source.Material;
         var isFigure = item.Source.Bones is not null;
@@ -124,9 +126,11 @@ sealed class StateSort
             ? WithIdentity(KeyOf(item.Mesh), item.Mesh, DistanceBits)
             : (long)Math.Min(Vector3.Distance(item.Bounds.Center, eye) * DistanceSteps, (1 << DistanceBits) - 1);
         // A software rasteriser draws the shadow map on other threads, and the first surface that samples it waits
-        // until they have finished: the later it comes, the less there is to wait for.
+        // until they have finished: the later it comes, the less there is to wait for. A map from an earlier frame
+        // is finished, yet the first surface that samples it still waits for the threads, and least of all when it is
+        // the frame's first draw.
         var isShadowed = (features & Features.Shadowed) != 0;
-        return ((isShadowed ? 1L : 0) << ShadowedShift)
+        return ((isShadowed != isMapEarlier ? 1L : 0) << ShadowedShift)
             | ((isFigure ? 0L : 1) << FigureShift)
             | ((long)features << FeatureShift)
             | ((isCopy ? 0L : 1) << CopyShift)
@@ -135,7 +139,7 @@ sealed class StateSort
             | last;
     }
 
-    void Fill(ReadOnlySpan<DrawItem> from, ShadowPass shadows, Vector3 eye)
+    void Fill(ReadOnlySpan<DrawItem> from, ShadowPass shadows, Vector3 eye, bool isMapEarlier)
     {
         Clear();
         if (items.Length < from.Length)
@@ -148,7 +152,7 @@ sealed class StateSort
         {
             ref readonly var item = ref from[i];
             items[i] = item;
-            keys[i] = KeyOf(item, ScenePass.FeaturesOf(item) | shadows.FeaturesFor(item), eye);
+            keys[i] = KeyOf(item, ScenePass.FeaturesOf(item) | shadows.FeaturesFor(item), eye, isMapEarlier);
         }
 
         count = from.Length;

@@ -109,18 +109,33 @@ sealed class MeshStore(GL gl)
         Triangles += indices.Length / 3;
     }
 
-    /// <summary>Draws bare positions that are already in place in the world, for a pass that needs no more.</summary>
+    /// <summary>
+    /// Draws bare positions that are already in place in the world, for a pass that needs no more. Either span may be
+    /// left empty, for the buffers to draw what they hold from the last call.
+    /// </summary>
     public void DrawPlaced(
-        VertexArray copy, ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, ShaderProgram program)
+        VertexArray copy,
+        ReadOnlySpan<Vector3> positions,
+        ReadOnlySpan<int> indices,
+        int indexCount,
+        ShaderProgram program)
     {
-        copy.SetIndices(indices);
-        copy.SetVertices(0, positions);
-        copy.Floats<Vector3>(0, count: 3, offset: 0);
+        if (!indices.IsEmpty)
+        {
+            copy.SetIndices(indices);
+        }
+
+        if (!positions.IsEmpty)
+        {
+            copy.SetVertices(0, positions);
+            copy.Floats<Vector3>(0, count: 3, offset: 0);
+        }
+
         copy.Revision = 0;
         program.SetModel(Matrix4x4.Identity);
-        copy.Draw(0, Math.Min(indices.Length, IndexLimit));
+        copy.Draw(0, Math.Min(indexCount, IndexLimit));
         DrawCalls++;
-        Triangles += indices.Length / 3;
+        Triangles += indexCount / 3;
     }
 
     public static void DescribeVertices(VertexArray copy)
