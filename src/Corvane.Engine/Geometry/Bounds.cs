@@ -13,6 +13,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>False for <see cref="Empty"/>, which holds nothing.</summary>
+    public bool HoldsAny => Min.X <= Max.X;
+
     public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The box that holds this one after a transformation.</summary>

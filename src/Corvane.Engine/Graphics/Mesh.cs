@@ -15,6 +15,9 @@ public sealed class Mesh
     /// <summary>Follows the vertices; widen it for a mesh that its bones carry further.</summary>
     public Bounds Bounds { get; set; }
 
+    /// <summary>The box of the vertices as they stand, however far <see cref="Bounds"/> is widened.</summary>
+    public Bounds VertexBounds { get; private set; }
+
     /// <summary>Grows with every change, which tells the renderer to upload the mesh again.</summary>
     public int Revision { get; private set; }
 
@@ -44,7 +47,7 @@ public sealed class Mesh
             bounds = bounds.Including(vertex.Position);
         }
 
-        Bounds = bounds;
+        Bounds = VertexBounds = bounds;
         Revision++;
     }
 }

@@ -36,12 +36,33 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>Off for scenery, whose shadows are baked.</summary>
     public bool CastsShadows { get; set; }
 
+    /// <summary>Where it may be, in the world: its mesh's bounds, which choose its level of detail.</summary>
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>
+    /// The box in the world that holds what it shows now at any level, within <see cref="WorldBounds"/>, which tells
+    /// whether a camera sees it: a mesh whose bounds are widened, such as hair that shares its figure's, shows only its
+    /// vertices.
+    /// </summary>
+    public virtual Bounds ShownBounds
+    {
+        get
+        {
+
+            var box = Mesh.VertexBounds;
+            foreach (var level in DetailLevels)
+            {
+                box = level.Mesh.Vertices.Length > 0 ? box.Including(level.Mesh.VertexBounds) : box;
+            }
+
+            return box.Transformed(Transform.LocalToWorld);
+        }
+    }
 
     /// <summary>
     /// Whether the main camera has it in view. It needs no renderer, so it holds in a headless run too.
     /// </summary>
-    public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(WorldBounds, Owner.Layer);
+    public bool IsInView => IsRunning && Camera.Main is { } camera && camera.Sees(ShownBounds, Owner.Layer);
 
     /// <summary>
     /// Seen from straight enough behind, all that shows of its base map is the plain colour at this place, such as a

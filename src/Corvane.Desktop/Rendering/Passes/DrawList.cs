@@ -51,7 +51,8 @@ sealed class DrawList
                 casters.Add(new DrawItem(source, source.MeshFor(screenShare / 4), bounds));
             }
 
-            if (frustum.Touches(bounds))
+            // The bounds hold every pose, so a figure that they put at the edge of the view is often out of it.
+            if (frustum.Touches(bounds) && frustum.Touches(source.ShownBounds))
             {
                 var isOpaque = source.Material.Blending == Blending.Opaque;
                 var mesh = source.MeshFor(screenShare);

@@ -15,6 +15,11 @@ public sealed class SkinnedRenderer : MeshRenderer
     float[] weights = [];
     DetailLevel[] levels = [];
 
+    // For each bone, the box of the vertices in the rest pose that it moves, at any level; and the levels' revisions
+    // that they were taken from.
+    Bounds[] boneBoxes = [];
+    int boxedRevisions = -1;
+
     public SkinnedRenderer(Model model, Material material, Rig rig) : base(new Mesh([], []), material)
     {
         this.rig = rig;
@@ -34,6 +39,33 @@ public sealed class SkinnedRenderer : MeshRenderer
     }
 
     public Model Model { get; private set; } = null!;
+
+    /// <summary>
+    /// Fits the current pose. A vertex is a weighted mean of the places where its bones would put it, so it stays
+    /// within the box of its bones' boxes, posed.
+    /// </summary>
+    public override Bounds ShownBounds
+    {
+        get
+        {
+            if (Bones is not { Length: > 0 } bones || Mesh.Skin is null)
+            {
+                return base.ShownBounds;
+            }
+
+            var boxes = BoneBoxes();
+            var posed = Bounds.Empty;
+            for (var b = 0; b < boxes.Length && b < bones.Length; b++)
+            {
+                if (boxes[b].HoldsAny)
+                {
+                    posed = posed.Including(boxes[b].Transformed(bones[b]));
+                }
+            }
+
+            return posed.HoldsAny ? posed.Transformed(Transform.LocalToWorld) : base.ShownBounds;
+        }
+    }
 
     /// <summary>The weight of each of the model's shapes, from 0 to 100.</summary>
     public ReadOnlySpan<float> Weights => weights;
@@ -103,6 +135,56 @@ public sealed class SkinnedRenderer : MeshRenderer
         foreach (var level in levels)
         {
             GiveBack(level.Mesh.Vertices);
+        }
+    }
+
+    /// <summary>Each bone's box, taken again whenever the vertices of a level have changed.</summary>
+    Bounds[] BoneBoxes()
+    {
+        var revisions = 0;
+        foreach (var level in levels)
+        {
+            revisions += level.Mesh.Revision;
+        }
+
+        if (revisions == boxedRevisions)
+        {
+            return boneBoxes;
+        }
+
+        boxedRevisions = revisions;
+        if (boneBoxes.Length != rig.Bones.Length)
+        {
+            boneBoxes = new Bounds[rig.Bones.Length];
+        }
+
+        Array.Fill(boneBoxes, Bounds.Empty);
+        foreach (var level in levels)
+        {
+            if (level.Mesh.Skin is not { } skin)
+            {
+                continue;
+            }
+
+            var vertices = level.Mesh.Vertices;
+            for (var v = 0; v < vertices.Length; v++)
+            {
+                // With one bone a vertex, the first moves it whatever its weight.
+                var (place, weights) = (vertices[v].Position, skin[v]);
+                Include(weights.Bone0, place);
+                Include(weights.Weight1 > 0 ? weights.Bone1 : weights.Bone0, place);
+                Include(weights.Weight2 > 0 ? weights.Bone2 : weights.Bone0, place);
+                Include(weights.Weight3 > 0 ? weights.Bone3 : weights.Bone0, place);
+            }
+        }
+
+        return boneBoxes;
+
+        // A bone beyond the rig's, which none of its models has, counts as its last, as it does in the shadows.
+        void Include(int bone, Vector3 place)
+        {
+            var held = Math.Min(bone, boneBoxes.Length - 1);
+            boneBoxes[held] = boneBoxes[held].Including(place);
         }
     }
 
