@@ -48,7 +48,6 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     {
         get
         {
-
             var box = Mesh.VertexBounds;
             foreach (var level in DetailLevels)
             {

@@ -101,7 +101,6 @@ sealed class ShadowLayout
 
     void LayOut()
     {
-
         AimSun(view.Eye);
         var tilesAcross = Settings.ShadowCascades > 1 ? 2 : 1;
         var tileSize = Settings.ShadowMapSize / tilesAcross;
