@@ -66,9 +66,13 @@ public sealed class Site(string name) : Scenery(name)
         }
     }
 
-    /// <summary>A glowing picture with a material of its own, so that it can be given another.</summary>
+    /// <summary>
+    /// A glowing picture with a material of its own, so that it can be given another. It lies once across its panel,
+    /// so that a distant one is kept no finer than it is seen.
+    /// </summary>
     public MeshRenderer Picture(string objectName, Vector3 center, float width, float height, Texture picture)
     {
+        picture.FitsItsSurface = true;
         var face = new MeshRenderer(
             new MeshBuilder().Panel(Vector3.Zero, width, height).ToMesh(),
             new Material { Shading = Shading.Unlit, BaseMap = picture });

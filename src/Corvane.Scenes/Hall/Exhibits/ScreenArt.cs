@@ -6,7 +6,7 @@ namespace Corvane.Scenes.Hall;
 
 /// <summary>
 /// What stands behind the changing texts of the room screens and the door plates. Each is 16 by 9 units, measured from
-/// its middle with y up.
+/// its middle with y up, and fills a panel of that shape once.
 /// </summary>
 static class ScreenArt
 {
@@ -38,8 +38,9 @@ static class ScreenArt
 
     public static Texture Plate(int room) => Sheet($"{room:00}", "Meeting Room", _ => { });
 
-    static Texture Sheet(string title, string gloss, Action<SKCanvas> draw) =>
-        Texture.Draw(16 * PixelsPerUnit, 9 * PixelsPerUnit, canvas =>
+    static Texture Sheet(string title, string gloss, Action<SKCanvas> draw)
+    {
+        var sheet = Texture.Draw(16 * PixelsPerUnit, 9 * PixelsPerUnit, canvas =>
         {
             using var night = SKShader.CreateLinearGradient(
                 default, ToPixels(new Vector2(4, -4.5f)), [Signage.ToSkia(Hues.Night), Signage.ToSkia(Hues.Navy)],
@@ -52,6 +53,9 @@ static class ScreenArt
             canvas.DrawRect(SKRect.Create(ToPixels(new Vector2(-7.45f, 2.72f)), new(14.9f * PixelsPerUnit, 4)), paint);
             draw(canvas);
         });
+        sheet.FitsItsSurface = true;
+        return sheet;
+    }
 
     static void Card(SKCanvas canvas, Vector2 center, float width, Color color)
     {
