@@ -3,6 +3,7 @@ using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
 using Corvane.Client.Spaces;
+using Corvane.Client.Video;
 using Corvane.Engine.UI;
 
 namespace Corvane.Tests.Play;
@@ -18,7 +19,7 @@ public sealed partial class RandomPlay
     static readonly string[] Closers =
     [
         "CloseHelp", "ConfirmQuality", "Close", "BtnClose", "Cancel", "BtnCloseConversation",
-        "CloseClip", "CloseFullScreen", "ShopNo", "PavilionNo", "OK", "取消", "关闭", "ConfirmSettings",
+        "CloseClip", "CloseFullScreen", "ShopNo", "ShopExit", "PavilionNo", "OK", "取消", "关闭", "ConfirmSettings",
     ];
 
     /// <summary>Closes what might be in the way: a closing button if one is on screen, else the back action.</summary>
@@ -142,6 +143,9 @@ public sealed partial class RandomPlay
     static bool IsChatOpen => ChatCanvas.Instance is { isShow: true };
 
     // The pavilion's door asks whether to go in, and holds the visitor meanwhile, with no mark of its own.
+    // The street's modal panels hold the visitor still without marking themselves open.
     static bool HasPanelOpen() => Global.openUIType != OpenUIType.none || IsWardrobeOpen || IsChatOpen
-        || Focus.Current is TextField { IsRunning: true } || ExhibitionCanvas.Instance?.Owner.IsShown == true;
+        || Focus.Current is TextField { IsRunning: true } || ExhibitionCanvas.Instance?.Owner.IsShown == true
+        || NewShopCanvas.Instance?.isActive == true || ShopTipCanvas.Instance?.Owner.IsShown == true
+        || VideoCanvas.Instance?.Owner.IsShown == true;
 }
