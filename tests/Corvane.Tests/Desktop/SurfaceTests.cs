@@ -220,6 +220,8 @@ public sealed class SurfaceTests : RendererTest
         Assert.Equal(unowned, GpuObjects.Unowned);
         Assert.True(GpuObjects.Live > live);
 
+        // The program's next frame lets go of what was shown, as the components that it has not yet started.
+        Runtime.Step();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assets.ReleaseUnusedNow();
