@@ -40,6 +40,12 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     /// <summary>
+    /// Whether <see cref="ShownBounds"/> can be smaller than <see cref="WorldBounds"/>. A mesh whose bounds follow its
+    /// vertices shows at least those, so a camera that sees its bounds sees it.
+    /// </summary>
+    public virtual bool MayShowLess => Mesh.Bounds != Mesh.VertexBounds;
+
+    /// <summary>
     /// The box in the world that holds what it shows now at any level, within <see cref="WorldBounds"/>, which tells
     /// whether a camera sees it: a mesh whose bounds are widened, such as hair that shares its figure's, shows only its
     /// vertices.

@@ -52,7 +52,7 @@ sealed class DrawList
             }
 
             // The bounds hold every pose, so a figure that they put at the edge of the view is often out of it.
-            if (frustum.Touches(bounds) && frustum.Touches(source.ShownBounds))
+            if (frustum.Touches(bounds) && (!source.MayShowLess || frustum.Touches(source.ShownBounds)))
             {
                 var isOpaque = source.Material.Blending == Blending.Opaque;
                 var mesh = source.MeshFor(screenShare);

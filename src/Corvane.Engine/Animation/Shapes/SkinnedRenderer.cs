@@ -40,6 +40,8 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     public Model Model { get; private set; } = null!;
 
+    public override bool MayShowLess => (Bones is { Length: > 0 } && Mesh.Skin is not null) || base.MayShowLess;
+
     /// <summary>
     /// Fits the current pose. A vertex is a weighted mean of the places where its bones would put it, so it stays
     /// within the box of its bones' boxes, posed.
