@@ -158,6 +158,11 @@ public sealed class SurfaceTests : RendererTest
     {
         var drawn = Show(new Material { Shading = Shading.Unlit, BaseMap = Texture.Draw(4, 4, Lime) });
         var handMade = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) }, z: 2);
+
+        // What earlier tests left idle goes first, so that the count below holds only this test's pictures.
+        Clock.Advance(TextureStore.IdleTime * 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Green);
         Assets.ReleaseUnusedNow();
         Shows(Green);
         var live = GpuObjects.Live;

@@ -53,7 +53,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         draws.Arrange(list.Opaque, sun, view.Eye, isMapEarlier: hasShadowsLate);
-        DrawSurfaces(draws, view, sun);
+        DrawSurfaces(draws, view, sun, settings.HandOverEvery);
         gl.DepthMask(false);
         if (camera.Background is null)
         {
@@ -67,7 +67,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var ownAlpha = view.IsOnTexture ? GLEnum.One : GLEnum.Zero;
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
         draws.Keep(list.Blended, sun, view.Eye);
-        DrawSurfaces(draws, view, sun);
+        DrawSurfaces(draws, view, sun, settings.HandOverEvery);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -116,10 +116,11 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         return (material.BaseMap ?? material.EmissionMap) is null ? light : light * PictureGlow;
     }
 
-    void DrawSurfaces(StateSort draws, in View view, ShadowPass sun)
+    void DrawSurfaces(StateSort draws, in View view, ShadowPass sun, int handOverEvery)
     {
         var items = draws.Items;
         var keys = draws.Keys;
+        var handedOver = meshes.Triangles;
 
         // Neighbours often share a shader, a material and so its values and textures, and a winding.
         ShaderProgram? program = null;
@@ -130,6 +131,12 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         FrontFaceDirection? winding = null;
         for (var i = 0; i < items.Length; i++)
         {
+            if (handOverEvery > 0 && meshes.Triangles - handedOver >= handOverEvery)
+            {
+                handedOver = meshes.Triangles;
+                gl.Flush();
+            }
+
             ref readonly var item = ref items[i];
             var material = item.Source.Material;
             if (program is null || StateSort.FeaturesIn(keys[i]) != features)
