@@ -44,7 +44,7 @@ public sealed class ExhibitionJourney : HallJourney
         HallAppears();
         Until("the cache has served both", () => (Poster(2)?.Width, Poster(58)?.Width) == (32, 31));
         EverythingIsUp();
-        Assert.False(File.Exists(stale));
+        Until("the stale file is pruned", () => !File.Exists(stale));
         Assert.Single(Directory.GetFiles(HallMgr.SourceFilePathShopLogo));
     }
 

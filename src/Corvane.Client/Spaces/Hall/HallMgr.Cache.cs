@@ -24,6 +24,11 @@ public sealed partial class HallMgr
     /// <summary>The files that have been asked for since.</summary>
     static List<string> lisFile = [];
 
+    // The files that wait for the worker to delete them, and the one that it is deleting; both under the set's lock.
+    static readonly HashSet<string> Doomed = [];
+    static string? deletingNow;
+    static bool isDeleting;
+
     public static string SourceFilePathAd => CacheFolder("Ad");
 
     public static string SourceFilePathLight => CacheFolder("Light");
@@ -99,16 +104,73 @@ public sealed partial class HallMgr
         }
     }
 
+    /// <summary>Whether files wait to be deleted, or one is being deleted.</summary>
+    public static bool IsDeleting
+    {
+        get
+        {
+            lock (Doomed)
+            {
+                return isDeleting;
+            }
+        }
+    }
+
+    // A deletion can take a file system the better part of a millisecond, and the operator may replace every advert
+    // at once: a worker deletes the files one at a time, and a file that is asked for again before its turn is kept.
     static void DeleteFile(string path)
     {
-        try
+        lock (Doomed)
         {
-            File.Delete(path);
+            if (Doomed.Add(path) && !isDeleting)
+            {
+                isDeleting = true;
+                ThreadPool.UnsafeQueueUserWorkItem(static _ => DeleteDoomed(), null);
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    }
+
+    /// <summary>Keeps a file that is asked for again from a deletion that has not yet happened.</summary>
+    static void Spare(string path)
+    {
+        lock (Doomed)
         {
-            // Windows keeps a clip that is being played; the next pruning takes it.
-            Log.Warning($"A cached file stays for now: {error.Message}");
+            Doomed.Remove(path);
+
+            // One being deleted now is gone once this returns, and is fetched afresh.
+            while (deletingNow == path)
+            {
+                Monitor.Wait(Doomed);
+            }
+        }
+    }
+
+    static void DeleteDoomed()
+    {
+        while (true)
+        {
+            lock (Doomed)
+            {
+                Monitor.PulseAll(Doomed);
+                deletingNow = Doomed.FirstOrDefault();
+                if (deletingNow is null)
+                {
+                    isDeleting = false;
+                    return;
+                }
+
+                Doomed.Remove(deletingNow);
+            }
+
+            try
+            {
+                File.Delete(deletingNow);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Windows keeps a clip that is being played; the next pruning takes it.
+                Log.Warning($"A cached file stays for now: {error.Message}");
+            }
         }
     }
 }

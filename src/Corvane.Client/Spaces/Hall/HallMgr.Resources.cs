@@ -113,6 +113,7 @@ public sealed partial class HallMgr
     {
         var path = SafePath.Within(folder, name);
         lisFile.Add(path);
+        Spare(path);
         return new Resource { id = id, type = FileType.Of(sourceType), url = url, file_path = path };
     }
 

@@ -60,6 +60,7 @@ public sealed partial class HallMgr
         // The pruning may come at any moment of the load.
         var path = Path.Combine(SourceFilePathShopLogo, $"{shopId}_{logo_id}.png");
         lisFile.Add(path);
+        Spare(path);
         if (File.Exists(path))
         {
             ShowLogo();

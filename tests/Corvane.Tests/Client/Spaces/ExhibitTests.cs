@@ -93,8 +93,10 @@ public sealed class ExhibitTests : ClientTest
         Await(() => board.BaseMap!.Width == 6);
 
         HallMgr.DeleteResource("ad", position: 1, room_id: 0, id: 8);
+        Await(() => !HallMgr.IsDeleting);
         Assert.True(File.Exists(path));
         HallMgr.DeleteResource("ad", position: 1, room_id: 0, id: 7);
+        Await(() => !HallMgr.IsDeleting);
         Assert.False(File.Exists(path));
     }
 
@@ -125,7 +127,9 @@ public sealed class ExhibitTests : ClientTest
 
         Assert.Equal(["3/5 3-2-page.txt"], delivered);
         Assert.StartsWith("Download Error:", Assert.Single(errors));
-        Assert.Equal(2, Directory.GetFiles(HallMgr.SourceFilePathGuideRoom).Length);
+        var stored = Directory.GetFiles(HallMgr.SourceFilePathGuideRoom).Select(Path.GetFileName);
+        Assert.Contains("3-2-page.txt", stored);
+        Assert.DoesNotContain("3-3-missing.txt", stored);
     }
 
     [Fact]
