@@ -119,8 +119,9 @@ public sealed class HttpCall : Wait, IDisposable
 
             // Setting a request out takes its caller a good part of a millisecond before the first wait, and a hall
             // sets out dozens in one frame: the pool does it.
-            using var response = await Task.Run(() => Client
-                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token)).ConfigureAwait(false);
+            var sent = Task.Run(() =>
+                Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token));
+            using var response = await sent.ConfigureAwait(false);
             Status = (int)response.StatusCode;
             expected = response.Content.Headers.ContentLength ?? 0;
             if (!response.IsSuccessStatusCode)
