@@ -8,8 +8,8 @@ readonly record struct RenderSettings
 
     // A software rasteriser sets up each triangle on the thread that draws it, and starts its own threads only on a
     // flush: handing them what there is every so often lets them fill pixels while this thread sets up the rest. A
-    // full meeting room's frame took a seventh less so, and a frame with little to draw is not cut up.
-    const int TrianglesPerHandOver = 16_000;
+    // full meeting room's frame and the hall's took a tenth less so, for some 0.2 ms more of this thread's time.
+    const int TrianglesPerHandOver = 32_000;
 
     public int Samples { get; init; }
 
