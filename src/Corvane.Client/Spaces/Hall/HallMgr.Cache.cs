@@ -171,6 +171,11 @@ public sealed partial class HallMgr
                 // Windows keeps a clip that is being played; the next pruning takes it.
                 Log.Warning($"A cached file stays for now: {error.Message}");
             }
+            catch (Exception error)
+            {
+                // The worker goes on with the rest: a fault here must not end the app.
+                Log.Error($"A cached file could not be deleted: {error.Message}");
+            }
         }
     }
 }
