@@ -116,12 +116,8 @@ public sealed class HttpCall : Wait, IDisposable
         {
             using var request = new HttpRequestMessage(isRead ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = body?.Invoke();
-
-            // Setting a request out takes its caller a good part of a millisecond before the first wait, and a hall
-            // sets out dozens in one frame: the pool does it.
-            var sent = Task.Run(() =>
-                Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token));
-            using var response = await sent.ConfigureAwait(false);
+            using var response = await Client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
             Status = (int)response.StatusCode;
             expected = response.Content.Headers.ContentLength ?? 0;
             if (!response.IsSuccessStatusCode)
