@@ -18,20 +18,26 @@ public partial class Texture
     /// <summary>
     /// The picture's pixels, given whole, with each side halved that many times, in a buffer that grows as needed.
     /// </summary>
-    public unsafe ReadOnlySpan<byte> Shrunk(
+    public ReadOnlySpan<byte> Shrunk(
         ReadOnlySpan<byte> whole, int halvings, ref byte[] buffer, out int width, out int height)
     {
         (width, height) = (Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings));
         var length = width * height * 4;
         buffer = buffer.Length >= length ? buffer : new byte[length];
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        fixed (byte* from = whole, to = buffer)
-        {
-            using var source = new SKPixmap(Layout(Width, Height), (nint)from);
-            using var shrunk = new SKPixmap(Layout(width, height), (nint)to);
-            source.ScalePixels(shrunk, sampling);
-        }
-
+        Scale(whole, Width, Height, buffer.AsSpan(0, length), width, height);
         return buffer.AsSpan(0, length);
+    }
+
+    /// <summary>Scales premultiplied RGBA pixels to another size, which need not keep their proportions.</summary>
+    public static unsafe void Scale(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int toWidth,
+        int toHeight)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        fixed (byte* source = from, target = to)
+        {
+            using var whole = new SKPixmap(Layout(width, height), (nint)source);
+            using var scaled = new SKPixmap(Layout(toWidth, toHeight), (nint)target);
+            whole.ScalePixels(scaled, sampling);
+        }
     }
 }

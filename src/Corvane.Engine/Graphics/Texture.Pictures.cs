@@ -110,6 +110,13 @@ public partial class Texture
         Array.Clear(pixels);
         Paint(pixels, Width, Height, draw);
         NoteChange();
+
+        // One that can be made again is made as it is now, not as it first was.
+        if (remake is not null)
+        {
+            var (width, height) = (Width, Height);
+            RemakeWith(again => Repaint(again, width, height, draw));
+        }
     }
 
     /// <summary>The picture as a PNG file; for <see cref="PixelFormat.Rgba32"/> only.</summary>

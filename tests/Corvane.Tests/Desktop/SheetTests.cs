@@ -1,3 +1,4 @@
+using Corvane.Desktop.Rendering;
 using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Desktop;
@@ -35,6 +36,22 @@ public sealed class SheetTests : RendererTest
         chunks[3].Transform.LocalPosition += new Vector3(-0.5f, 0, 0);
         Shows(Red, 50, 25);
         Shows(Color.Black, 75, 25);
+    }
+
+    [Theory]
+    [InlineData(new[] { 48, 0, 24, 96 }, new[] { 0, 96 }, new[] { 18, 6 })]
+    [InlineData(new[] { 96, 0, 24, 48 }, new[] { 96, 0 }, new[] { 6, 18 })]
+    [InlineData(new[] { 72, 0, 48, 24 }, new[] { 0 }, new[] { 24 })]
+    [InlineData(new[] { 0, 48 }, new[] { 0, 48 }, new[] { 6, 6 })]
+    public void RangesThatFollowOneAnotherAreDrawnAsOneInTheOrderOfTheirNearestPart(
+        int[] starts, int[] joinedStarts, int[] joinedCounts)
+    {
+        // Six indices each, nearest first; a start is in bytes.
+        var counts = starts.Select(_ => 6u).ToArray();
+        var offsets = starts.Select(start => (nint)start).ToArray();
+        var joined = new MeshStore(null!).Join(counts, offsets);
+        Assert.Equal(joinedStarts, offsets[..joined].Select(start => (int)start));
+        Assert.Equal(joinedCounts, counts[..joined].Select(count => (int)count));
     }
 
     static Mesh Squares(params Vector2[] centres)

@@ -189,31 +189,89 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void APhotoIsKeptNoFinerThanItIsSeenAndGrowsAtOnceButShrinksOnlyAfterAWhile()
     {
-        // The screen's own targets are made in the first frame, whichever test draws it.
+        // Seen larger than a layer, so that the photo keeps a copy of its own: 200 pixels across at z = 1. The
+        // screen's own targets are made in the first frame at this size.
+        Screen.Size = new Vector2(400);
         Shows(Color.Black);
-        var photo = Texture.Draw(128, 128, canvas => canvas.Clear(SKColors.Lime));
+        var photo = Texture.Draw(1024, 1024, canvas => canvas.Clear(SKColors.Lime));
         photo.FitsItsSurface = true;
-        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, z: 10);
-        long CardBytes(Action draw)
-        {
-            var before = GpuObjects.TextureBytes;
-            draw();
-            return GpuObjects.TextureBytes - before;
-        }
+        var square = Show(new Material { Shading = Shading.Unlit, BaseMap = photo });
+        void ShowsGreen() => Shows(Green, 200, 200);
 
-        // The copy's size and its mipmaps, in bytes: a copy 32 on a side at first, as near it 64.
-        Assert.Equal(32 * 32 * 16 / 3, CardBytes(() => Shows(Green)));
+        // The copy's size and its mipmaps, in bytes: a copy 256 on a side at first, as near it 512.
+        Assert.Equal(256 * 256 * 16 / 3, CardBytes(ShowsGreen));
+        square.Owner.At(new Vector3(0, 0, 0.5f));
+        Assert.Equal((512 * 512 - (256 * 256)) * 16 / 3, CardBytes(ShowsGreen));
+
         square.Owner.At(new Vector3(0, 0, 1));
-        Assert.Equal((64 * 64 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
-
-        square.Owner.At(new Vector3(0, 0, 10));
-        Assert.Equal(0, CardBytes(() => Shows(Green)));
+        Assert.Equal(0, CardBytes(ShowsGreen));
         Clock.Advance(TextureStore.IdleTime * 2);
-        Assert.Equal((32 * 32 - (64 * 64)) * 16 / 3, CardBytes(() => Shows(Green)));
+        Assert.Equal((256 * 256 - (512 * 512)) * 16 / 3, CardBytes(ShowsGreen));
 
         // A picture that is not a photo on its surface is kept whole.
         photo.FitsItsSurface = false;
-        Assert.Equal((128 * 128 - (32 * 32)) * 16 / 3, CardBytes(() => Shows(Green)));
+        Assert.Equal((1024 * 1024 - (256 * 256)) * 16 / 3, CardBytes(ShowsGreen));
+    }
+
+    [Fact]
+    public void APhotoSeenSmallShowsFromALayerAsItIsLetsGoOfItsOwnCopyAndFollowsItsChanges()
+    {
+        // What earlier tests left idle goes first, so that the counts below hold only this photo.
+        Clock.Advance(TextureStore.IdleTime * 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+
+        // Three times as wide as it is high, in four colours, on a square that fills the view 100 pixels across.
+        var photo = Texture.Draw(300, 100, Quarters);
+        photo.FitsItsSurface = true;
+        Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, mesh: Square(2));
+        void ShowsQuarters()
+        {
+            Shows(Red, 25, 75);
+            Shows(Blue, 75, 75);
+            Shows(Green, 25, 25);
+            Shows(Color.White, 75, 25);
+        }
+
+        // Its own copy, halved once, shows while its layer is made.
+        Assert.Equal(150 * 50 * 16 / 3, CardBytes(() => Shows(Red, 25, 75)));
+        ShowsQuarters();
+
+        // Drawn from its layer alone, its own copy goes once it has rested for a while.
+        Assert.Equal(-150 * 50 * 16 / 3, CardBytes(() =>
+        {
+            for (var second = TimeSpan.Zero; second <= TextureStore.IdleTime; second += TimeSpan.FromSeconds(1))
+            {
+                Clock.Advance(TimeSpan.FromSeconds(1));
+                Shows(Red, 25, 75);
+            }
+
+            Assets.ReleaseUnusedNow();
+            ShowsQuarters();
+        }));
+
+        photo.Redraw(canvas => canvas.Clear(SKColors.Lime));
+        Shows(Green, 75, 75);
+        Shows(Green, 75, 75);
+        Shows(Green, 25, 25);
+
+        static void Quarters(SKCanvas canvas)
+        {
+            using var paint = new SKPaint();
+            foreach (var (color, x, y) in new[]
+                { (SKColors.Red, 0, 0), (SKColors.Blue, 150, 0), (SKColors.Lime, 0, 50), (SKColors.White, 150, 50) })
+            {
+                paint.Color = color;
+                canvas.DrawRect(x, y, 150, 50, paint);
+            }
+        }
+    }
+
+    static long CardBytes(Action draw)
+    {
+        var before = GpuObjects.TextureBytes;
+        draw();
+        return GpuObjects.TextureBytes - before;
     }
 
     [Fact]

@@ -14,7 +14,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
     readonly SkyPass sky = new(gl, textures);
     readonly DrawList list = new();
     readonly CopyBatch batch = new(gl, meshes);
-    readonly StateSort draws = new();
+    readonly StateSort draws = new(textures.Layers);
     int passNumber;
 
     /// <param name="camera">The eye.</param>
@@ -52,7 +52,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         var fill = background * background.A;
         gl.ClearColor(fill.R, fill.G, fill.B, view.IsOnTexture ? background.A : 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        draws.Arrange(list.Opaque, sun, view.Eye, isMapEarlier: hasShadowsLate);
+        draws.Arrange(list.Opaque, sun, view, isMapEarlier: hasShadowsLate);
         DrawSurfaces(draws, view, sun, settings.HandOverEvery);
         gl.DepthMask(false);
         if (camera.Background is null)
@@ -66,7 +66,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         gl.Enable(EnableCap.Blend);
         var ownAlpha = view.IsOnTexture ? GLEnum.One : GLEnum.Zero;
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
-        draws.Keep(list.Blended, sun, view.Eye);
+        draws.Keep(list.Blended, sun, view);
         DrawSurfaces(draws, view, sun, settings.HandOverEvery);
 
         gl.DepthMask(true);
@@ -126,6 +126,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         ShaderProgram? program = null;
         var features = Features.None;
         Material? bound = null;
+        var isBoundLayered = false;
         Material? described = null;
         ShaderProgram? describedIn = null;
         FrontFaceDirection? winding = null;
@@ -157,12 +158,17 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             {
                 (described, describedIn) = plain is null ? (material, program) : (null, null);
                 Describe(material, program, view, plain);
+                if ((features & Features.Layered) != 0)
+                {
+                    program.Set(Uniform.Layer, textures.Layers.LayerOf(material.BaseMap!, textures.FrameStart));
+                }
             }
 
-            if (plain is not null || bound != material)
+            var isLayered = (features & Features.Layered) != 0;
+            if (plain is not null || bound != material || isBoundLayered != isLayered)
             {
-                bound = plain is null ? material : null;
-                Bind(material, withBaseMap: plain is null, SeenSide(item, material, view));
+                (bound, isBoundLayered) = (plain is null ? material : null, isLayered);
+                Bind(material, withBaseMap: plain is null, isLayered, view.SeenSide(item, material));
             }
 
             var isMirrored = item.Source.Transform.LocalToWorld.GetDeterminant() < 0;
@@ -204,21 +210,14 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
         program.Set(Uniform.OpaqueAlpha, view.IsOnTexture ? 1 : GlowOf(material));
     }
 
-    /// <summary>
-    /// The most pixels on the screen that the item's pictures can cover along a side: its largest extent, as near as
-    /// any of it comes. Items of one material come near to far, so the first is the one to ask.
-    /// </summary>
-    static float SeenSide(in DrawItem item, Material material, in View view)
+    // Items of one material come near to far, so the first is the one to ask how large its pictures are seen.
+    void Bind(Material material, bool withBaseMap, bool isLayered, float seenSide)
     {
-        var (size, tiles) = (item.Bounds.Size, Vector2.Abs(material.UvScale));
-        var extent = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * MathF.Max(tiles.X, tiles.Y);
-        var distance = Vector3.Distance(view.Eye, item.Bounds.Nearest(view.Eye));
-        return extent * view.PixelsPerUnit / MathF.Max(distance, 0.01f);
-    }
-
-    void Bind(Material material, bool withBaseMap, float seenSide)
-    {
-        if (material.BaseMap is { } baseMap && withBaseMap)
+        if (isLayered)
+        {
+            textures.Layers.Bind(ShaderProgram.BaseMapUnit);
+        }
+        else if (material.BaseMap is { } baseMap && withBaseMap)
         {
             var mayWait = material.Blending == Blending.Opaque;
             textures.Bind(baseMap, ShaderProgram.BaseMapUnit, mayWait, seenSide);

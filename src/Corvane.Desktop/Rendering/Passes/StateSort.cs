@@ -7,7 +7,7 @@ namespace Corvane.Desktop.Rendering;
 /// shader's features. A software rasteriser rebuilds its whole fragment state whenever either changes, and that costs
 /// a hall far more than the hidden pixels that a strict near-to-far order would save.
 /// </summary>
-sealed class StateSort
+sealed class StateSort(PictureLayers layers)
 {
     // From the low bits: distance (or which mesh a copy is), material, textures, whether not a copy, features,
     // whether not a figure, shadows. A shader variant is the costliest change, so copies and the rest that share one
@@ -15,7 +15,7 @@ sealed class StateSort
     const int DistanceBits = 18;
     const int MaterialBits = 10;
     const int TextureBits = 12;
-    const int FeatureBits = 18;
+    const int FeatureBits = 19;
     const int MaterialShift = DistanceBits;
     const int TextureShift = MaterialShift + MaterialBits;
     const int CopyShift = TextureShift + TextureBits;
@@ -25,6 +25,9 @@ sealed class StateSort
 
     // Sixteenths of a unit: near-to-far still holds within a group, up to 16 km.
     const float DistanceSteps = 16;
+
+    // Pictures drawn from their layers go together; no picture's own key is 1.
+    const long LayersKey = 1;
 
     DrawItem[] items = new DrawItem[256];
     long[] keys = new long[256];
@@ -42,15 +45,15 @@ sealed class StateSort
     /// each, then by textures and material. Those in the sun's shadows come last of all, or first of all if the map
     /// was drawn in an earlier frame.
     /// </summary>
-    public void Arrange(ReadOnlySpan<DrawItem> opaque, ShadowPass shadows, Vector3 eye, bool isMapEarlier = false)
+    public void Arrange(ReadOnlySpan<DrawItem> opaque, ShadowPass shadows, in View view, bool isMapEarlier = false)
     {
-        Fill(opaque, shadows, eye, isMapEarlier);
+        Fill(opaque, shadows, view, isMapEarlier);
         Array.Sort(keys, items, 0, count);
     }
 
     /// <summary>Keeps the order, which blended surfaces need.</summary>
-    public void Keep(ReadOnlySpan<DrawItem> blended, ShadowPass shadows, Vector3 eye) =>
-        Fill(blended, shadows, eye, isMapEarlier: false);
+    public void Keep(ReadOnlySpan<DrawItem> blended, ShadowPass shadows, in View view) =>
+        Fill(blended, shadows, view, isMapEarlier: false);
 
     /// <summary>Lets go of the scene.</summary>
     public void Clear()
@@ -121,7 +124,9 @@ sealed class StateSort
         var material = item.Source.Material;
         var isFigure = item.Source.Bones is not null;
         var isCopy = !isFigure && item.Mesh.Sheet is null && CopyBatch.Takes(item.Mesh);
-        var textures = KeyOf((item.IsPlain ? null : material.BaseMap) ?? material.EmissionMap);
+        var textures = (features & Features.Layered) != 0
+            ? LayersKey
+            : KeyOf((item.IsPlain ? null : material.BaseMap) ?? material.EmissionMap);
         var last = isCopy
             ? WithIdentity(KeyOf(item.Mesh), item.Mesh, DistanceBits)
             : (long)Math.Min(Vector3.Distance(item.Bounds.Center, eye) * DistanceSteps, (1 << DistanceBits) - 1);
@@ -139,7 +144,19 @@ sealed class StateSort
             | last;
     }
 
-    void Fill(ReadOnlySpan<DrawItem> from, ShadowPass shadows, Vector3 eye, bool isMapEarlier)
+    /// <summary>What the item's material, bones and shadows ask of the shader, and whether its picture is layered.
+    /// </summary>
+    Features FeaturesOf(in DrawItem item, ShadowPass shadows, in View view)
+    {
+        var features = ScenePass.FeaturesOf(item) | shadows.FeaturesFor(item);
+        var material = item.Source.Material;
+        return (features & Features.BaseMap) != 0 && material is { BaseMap: { } picture, EmissionMap: null }
+            && layers.Holds(picture, view.SeenSide(item, material))
+                ? features | Features.Layered
+                : features;
+    }
+
+    void Fill(ReadOnlySpan<DrawItem> from, ShadowPass shadows, in View view, bool isMapEarlier)
     {
         Clear();
         if (items.Length < from.Length)
@@ -152,7 +169,7 @@ sealed class StateSort
         {
             ref readonly var item = ref from[i];
             items[i] = item;
-            keys[i] = KeyOf(item, ScenePass.FeaturesOf(item) | shadows.FeaturesFor(item), eye, isMapEarlier);
+            keys[i] = KeyOf(item, FeaturesOf(item, shadows, view), view.Eye, isMapEarlier);
         }
 
         count = from.Length;

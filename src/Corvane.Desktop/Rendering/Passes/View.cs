@@ -29,6 +29,18 @@ readonly struct View
 
     public Vector3 Eye { get; }
 
+    /// <summary>
+    /// The most pixels on the screen that the item's pictures can cover along a side: its largest extent, as near as
+    /// any of it comes.
+    /// </summary>
+    public float SeenSide(in DrawItem item, Material material)
+    {
+        var (size, tiles) = (item.Bounds.Size, Vector2.Abs(material.UvScale));
+        var extent = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * MathF.Max(tiles.X, tiles.Y);
+        var distance = Vector3.Distance(Eye, item.Bounds.Nearest(Eye));
+        return extent * PixelsPerUnit / MathF.Max(distance, 0.01f);
+    }
+
     /// <summary>Gives a shader the camera and the scene's atmosphere.</summary>
     public void Describe(ShaderProgram program)
     {

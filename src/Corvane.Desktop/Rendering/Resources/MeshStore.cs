@@ -13,6 +13,7 @@ sealed class MeshStore(GL gl)
     public int IndexLimit { get; set; } = int.MaxValue;
 
     uint[] counts = new uint[64];
+    (nint Start, uint Count, int Rank)[] ranges = new (nint, uint, int)[64];
     nint[] starts = new nint[64];
 
     public int DrawCalls { get; set; }
@@ -79,14 +80,63 @@ sealed class MeshStore(GL gl)
         for (var i = 0; i < run.Length; i++)
         {
             var mesh = run[i].Mesh;
-            counts[i] = (uint)Math.Min(mesh.Indices.Length, IndexLimit);
+            counts[i] = (uint)mesh.Indices.Length;
             starts[i] = copy.FirstIndexOf(mesh) * sizeof(int);
             Triangles += mesh.Indices.Length / 3;
         }
 
+        var joined = Join(counts.AsSpan(0, run.Length), starts.AsSpan(0, run.Length));
+        for (var i = 0; i < joined; i++)
+        {
+            counts[i] = Math.Min(counts[i], (uint)IndexLimit);
+        }
+
         program.SetModel(run[0].Source.Transform.LocalToWorld);
-        copy.Buffers.DrawMany(counts.AsSpan(0, run.Length), starts.AsSpan(0, run.Length));
+        copy.Buffers.DrawMany(counts.AsSpan(0, joined), starts.AsSpan(0, joined));
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// Makes ranges that follow one another in the buffer one, which a driver draws for the cost of one, and gives
+    /// their number. The joined ranges keep the order of their nearest part, so that near surfaces still hide far ones
+    /// early.
+    /// </summary>
+    internal int Join(Span<uint> counts, Span<nint> starts)
+    {
+        if (ranges.Length < counts.Length)
+        {
+            ranges = new (nint, uint, int)[counts.Length * 2];
+        }
+
+        var all = ranges.AsSpan(0, counts.Length);
+        for (var i = 0; i < all.Length; i++)
+        {
+            all[i] = (starts[i], counts[i], i);
+        }
+
+        all.Sort();
+        var joined = 0;
+        foreach (var range in all)
+        {
+            ref var last = ref all[Math.Max(joined - 1, 0)];
+            if (joined > 0 && last.Start + (last.Count * sizeof(int)) == range.Start)
+            {
+                last = (last.Start, last.Count + range.Count, Math.Min(last.Rank, range.Rank));
+            }
+            else
+            {
+                all[joined++] = range;
+            }
+        }
+
+        var kept = all[..joined];
+        kept.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        for (var i = 0; i < kept.Length; i++)
+        {
+            (starts[i], counts[i]) = (kept[i].Start, kept[i].Count);
+        }
+
+        return joined;
     }
 
     /// <summary>Frees the copies of meshes that have not been drawn since that timestamp; says whether there were any.

@@ -28,11 +28,15 @@ sealed class TextureStore(GL gl)
 
     public GpuCopies<RenderTexture, SceneTarget> Targets { get; } = new(() => new SceneTarget(gl));
 
+    public PictureLayers Layers { get; } = new(gl);
+
     public void BeginFrame(in RenderSettings frameSettings, bool mayDefer)
     {
         (settings, this.mayDefer, frameStart) = (frameSettings, mayDefer, Runtime.Clock.GetTimestamp());
         allowance = mayDefer ? BytesPerFrame : long.MaxValue;
+        Layers.MakeDue(settings, frameStart, frameStart - Ticks(IdleTime));
     }
+
 
     /// <summary>
     /// A texture that <paramref name="mayWait"/> can show a placeholder for its first few frames. One that
@@ -104,6 +108,10 @@ sealed class TextureStore(GL gl)
     }
 
     /// <summary>The same for those that have not been drawn since that timestamp.</summary>
-    public bool DropUnboundSince(long timestamp) => 0 < Copies.Drop(
-        timestamp, static (texture, copy, since) => texture.IsReleased && copy.LastBound < since);
+    public bool DropUnboundSince(long timestamp)
+    {
+        Layers.DropIdle(timestamp);
+        return 0 < Copies.Drop(
+            timestamp, static (texture, copy, since) => texture.IsReleased && copy.LastBound < since);
+    }
 }

@@ -23,4 +23,5 @@ enum Features
     Blur = 1 << 15,
     Bloom = 1 << 16,
     SmoothEdges = 1 << 17,
+    Layered = 1 << 18,
 }

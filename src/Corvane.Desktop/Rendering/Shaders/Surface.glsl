@@ -9,6 +9,9 @@ VARYING float haze;
 #if defined(BASE_MAP) || defined(EMISSION_MAP)
 VARYING vec2 uv;
 #endif
+#if defined(LAYERED)
+flat VARYING vec3 onLayer; // Which layer of the base map holds the picture, and the share of it that it fills.
+#endif
 #if defined(GLOSS)
 VARYING vec3 sheen;
 #endif
@@ -30,6 +33,7 @@ uniform vec4 baseColor, uvTransform;
 uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon, emission;
 uniform vec2 hazeRamp;
 uniform float gloss, opaqueAlpha;
+uniform vec3 layer;
 
 #if defined(SKINNED)
 uniform mat3x4 bones[64];
@@ -77,6 +81,9 @@ void main()
 #if defined(BASE_MAP) || defined(EMISSION_MAP)
     uv = texCoord * uvTransform.xy + uvTransform.zw;
 #endif
+#if defined(LAYERED)
+    onLayer = layer;
+#endif
 #if defined(GLOSS)
     vec3 toEye = normalize(eye - world.xyz);
     vec3 mirrored = reflect(-toEye, facing);
@@ -98,7 +105,12 @@ void main() {}
 #else
 const float SHARPNESS = -0.7; // Toward the finer mipmap, or distant lettering blurs.
 
-uniform sampler2D baseMap, emissionMap;
+#if defined(LAYERED)
+uniform sampler2DArray baseMap;
+#else
+uniform sampler2D baseMap;
+#endif
+uniform sampler2D emissionMap;
 uniform vec3 hazeColor;
 out vec4 pixel;
 
@@ -136,7 +148,9 @@ void main()
 #if defined(BLENDED)
     surface.rgb *= surface.a;
 #endif
-#if defined(BASE_MAP)
+#if defined(LAYERED)
+    surface *= texture(baseMap, vec3(uv * onLayer.yz, onLayer.x), SHARPNESS);
+#elif defined(BASE_MAP)
     surface *= texture(baseMap, uv, SHARPNESS);
 #endif
 #if defined(SHADOWED)
