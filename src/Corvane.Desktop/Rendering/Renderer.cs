@@ -55,6 +55,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the costly settings are capped, as they are on a software rasteriser.</summary>
     public bool IsCapped { get; set; }
 
+    /// <summary>Whether a picture has a layer, as it is now, to show from while it is seen small.</summary>
+    public bool HasLayer(Texture picture) => textures.Layers.HasLayer(picture);
+
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount =>
         meshes.Copies.Count + meshes.Sheets.Count + textures.Copies.Count + textures.Targets.Count;

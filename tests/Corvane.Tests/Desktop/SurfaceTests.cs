@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Corvane.Desktop.Rendering;
 using Corvane.Tests.Support;
@@ -235,6 +236,12 @@ public sealed class SurfaceTests : RendererTest
 
         // Its own copy, halved once, shows while its layer is made.
         Assert.Equal(150 * 50 * 16 / 3, CardBytes(() => Shows(Red, 25, 75)));
+        for (var waited = Stopwatch.StartNew(); !Screenshots.Host.Renderer.HasLayer(photo); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "The photo was given no layer.");
+            ShowsQuarters();
+        }
+
         ShowsQuarters();
 
         // Drawn from its layer alone, its own copy goes once it has rested for a while.
@@ -251,7 +258,7 @@ public sealed class SurfaceTests : RendererTest
         }));
 
         photo.Redraw(canvas => canvas.Clear(SKColors.Lime));
-        Shows(Green, 75, 75);
+        Assert.False(Screenshots.Host.Renderer.HasLayer(photo));
         Shows(Green, 75, 75);
         Shows(Green, 25, 25);
 

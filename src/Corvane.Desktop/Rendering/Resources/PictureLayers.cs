@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -16,15 +17,16 @@ sealed unsafe class PictureLayers(GL gl)
 
     const int Capacity = 64;
     const int Levels = 8;
+    const int LevelBytes = Side * Side * 4;
     const TextureTarget Layered = TextureTarget.Texture2DArray;
 
-    // Scaling a photo takes about a millisecond; a hall's boards fill their layers over a second or so.
-    const int MadePerFrame = 2;
+    // Scaling a photo takes a couple of milliseconds, on the pool: a hall's boards fill their layers in a second or so.
+    const int MostMaking = 4;
 
     readonly ConditionalWeakTable<Texture, Layer> byPicture = [];
     readonly Layer?[] layers = new Layer?[Capacity];
     readonly List<Texture> wanted = [];
-    readonly byte[] levels = new byte[Side * Side * 4 * 4 / 3];
+    readonly List<Making> making = [];
     byte[] remade = [];
     uint handle;
     GLEnum shrinking;
@@ -40,7 +42,7 @@ sealed unsafe class PictureLayers(GL gl)
             return false;
         }
 
-        if (byPicture.TryGetValue(picture, out var layer) && layer.Revision == picture.Revision)
+        if (HasLayer(picture))
         {
             return true;
         }
@@ -64,6 +66,10 @@ sealed unsafe class PictureLayers(GL gl)
         return new Vector3(layer.Index, layer.Filled.X, layer.Filled.Y);
     }
 
+    /// <summary>Whether the picture, as it is now, has a layer.</summary>
+    public bool HasLayer(Texture picture) =>
+        byPicture.TryGetValue(picture, out var layer) && layer.Revision == picture.Revision;
+
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -71,25 +77,27 @@ sealed unsafe class PictureLayers(GL gl)
     }
 
     /// <summary>
-    /// Fills a few of the layers that were asked for, with pictures whose pixels are at hand; a layer not drawn since
-    /// <paramref name="idleSince"/> may be given to another.
+    /// Sends the layers that have been made, and begins to make a few of those asked for whose pixels are at hand; a
+    /// layer not drawn since <paramref name="idleSince"/> may be given to another.
     /// </summary>
     public void MakeDue(in RenderSettings settings, long frameStart, long idleSince)
     {
-        var made = 0;
-        for (var i = 0; i < wanted.Count && made < MadePerFrame; i++)
+        for (var i = making.Count - 1; i >= 0; i--)
+        {
+            if (making[i].Levels.IsCompleted)
+            {
+                Finish(making[i]);
+                making.RemoveAt(i);
+            }
+        }
+
+        for (var i = 0; i < wanted.Count && making.Count < MostMaking; i++)
         {
             var picture = wanted[i];
-            if (!picture.PrepareInBackground())
+            if (!making.Exists(job => job.Picture == picture) && picture.PrepareInBackground()
+                && Place(picture, frameStart, idleSince) is { } layer)
             {
-                continue;
-            }
-
-            wanted.RemoveAt(i--);
-            if (Place(picture, frameStart, idleSince) is { } layer)
-            {
-                Make(picture, layer);
-                made++;
+                making.Add(Begin(picture, layer));
             }
         }
 
@@ -110,6 +118,115 @@ sealed unsafe class PictureLayers(GL gl)
         }
 
         wanted.Clear();
+    }
+
+    static int Fill(int side, int longest) => Math.Max(1, (int)MathF.Round(Side * (float)side / longest));
+
+    /// <summary>
+    /// The layer's levels, one after another, for pixels of that size. The picture keeps its proportions, or a driver
+    /// would pick the mipmap for its narrower side and blur the other; its last column and row fill the rest of the
+    /// layer, which then samples as its edge does. Each level is made from the one above it, layer by layer: a
+    /// driver's mipmaps of the whole array would cost far more.
+    /// </summary>
+    static byte[] MakeLevels(byte[] whole, int width, int height, Vector2 filled)
+    {
+        var levels = ArrayPool<byte>.Shared.Rent(LevelBytes * 4 / 3);
+        try
+        {
+            var (shownWidth, shownHeight) = ((int)(filled.X * Side), (int)(filled.Y * Side));
+            Texture.Scale(whole, width, height, levels.AsSpan(0, LevelBytes), shownWidth, shownHeight);
+            Extend(MemoryMarshal.Cast<byte, uint>(levels.AsSpan(0, LevelBytes)), shownWidth, shownHeight);
+            var (start, side) = (0, Side);
+            for (var i = 1; i < Levels; i++, side /= 2)
+            {
+                var next = start + (side * side * 4);
+                Texture.Scale(levels.AsSpan(start, side * side * 4), side, side, levels.AsSpan(next, side * side),
+                    side / 2, side / 2);
+                start = next;
+            }
+
+            return levels;
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(levels);
+            throw;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(whole);
+        }
+    }
+
+    // The pixels, packed at the start of the layer width by height, spread to fill it from the last column and row.
+    static void Extend(Span<uint> layer, int width, int height)
+    {
+        for (var y = height - 1; y >= 0; y--)
+        {
+            var row = layer.Slice(y * Side, Side);
+            layer.Slice(y * width, width).CopyTo(row);
+            row[width..].Fill(row[width - 1]);
+        }
+
+        var last = layer.Slice((height - 1) * Side, Side);
+        for (var y = height; y < Side; y++)
+        {
+            last.CopyTo(layer.Slice(y * Side, Side));
+        }
+    }
+
+    // The pixels are copied here, so that the picture may let go of them, or change, while its layer is made.
+    Making Begin(Texture picture, Layer layer)
+    {
+        var pixels = picture.PixelsToUpload(ref remade);
+        var whole = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        pixels.CopyTo(whole);
+        picture.ReleasePixels();
+        var (width, height) = (picture.Width, picture.Height);
+        var longest = Math.Max(width, height);
+        var filled = new Vector2(Fill(width, longest), Fill(height, longest)) / Side;
+        var levels = Task.Run(() => MakeLevels(whole, width, height, filled));
+        return new Making(picture, picture.Revision, layer, filled, levels);
+    }
+
+    // A picture that changed meanwhile, or whose layer went to another, is asked for again when it is drawn.
+    void Finish(Making job)
+    {
+        if (!job.Levels.IsCompletedSuccessfully)
+        {
+            var fault = job.Levels.Exception?.InnerException?.Message;
+            Log.Warning($"A picture could not be scaled for its layer: {fault}");
+            return;
+        }
+
+        var levels = job.Levels.Result;
+        if (layers[job.Layer.Index] == job.Layer && job.Picture.Revision == job.Revision)
+        {
+            Upload(job.Layer.Index, levels);
+            (job.Layer.Revision, job.Layer.Filled) = (job.Revision, job.Filled);
+        }
+
+        ArrayPool<byte>.Shared.Return(levels);
+    }
+
+    void Upload(int index, byte[] levels)
+    {
+        if (handle == 0)
+        {
+            Allocate();
+        }
+
+        gl.BindTexture(Layered, handle);
+        var (start, side) = (0, Side);
+        fixed (byte* pixels = levels)
+        {
+            for (var i = 0; i < Levels; i++, start += side * side * 4, side /= 2)
+            {
+                gl.TexSubImage3D(
+                    Layered, i, 0, 0, index, (uint)side, (uint)side, 1, GLEnum.Rgba, GLEnum.UnsignedByte,
+                    pixels + start);
+            }
+        }
     }
 
     Layer? Place(Texture picture, long frameStart, long idleSince)
@@ -151,68 +268,6 @@ sealed unsafe class PictureLayers(GL gl)
         layers[index] = null;
     }
 
-    void Make(Texture picture, Layer layer)
-    {
-        if (handle == 0)
-        {
-            Allocate();
-        }
-
-        // The picture keeps its proportions, or a driver would pick the mipmap for its narrower side and blur the
-        // other. Its last column and row fill the rest of the layer, which then samples as its edge does.
-        var whole = picture.PixelsToUpload(ref remade);
-        var longest = Math.Max(picture.Width, picture.Height);
-        var (width, height) = (Fill(picture.Width, longest), Fill(picture.Height, longest));
-        var level = levels.AsSpan(0, Side * Side * 4);
-        Texture.Scale(whole, picture.Width, picture.Height, level, width, height);
-        Extend(MemoryMarshal.Cast<byte, uint>(level), width, height);
-        layer.Filled = new Vector2(width, height) / Side;
-
-        // Each level is made from the one above it, as the driver would, but layer by layer: a driver's mipmaps of
-        // the whole array would cost far more.
-        var side = Side;
-        gl.BindTexture(Layered, handle);
-        for (var i = 0; i < Levels; i++)
-        {
-            fixed (byte* pixels = level)
-            {
-                gl.TexSubImage3D(
-                    Layered, i, 0, 0, layer.Index, (uint)side, (uint)side, 1, GLEnum.Rgba, GLEnum.UnsignedByte,
-                    pixels);
-            }
-
-            if (side > 1)
-            {
-                var smaller = levels.AsSpan(Side * Side * 4, side * side);
-                Texture.Scale(level, side, side, smaller, side / 2, side / 2);
-                smaller.CopyTo(level);
-                side /= 2;
-            }
-        }
-
-        layer.Revision = picture.Revision;
-        picture.ReleasePixels();
-    }
-
-    static int Fill(int side, int longest) => Math.Max(1, (int)MathF.Round(Side * (float)side / longest));
-
-    // The pixels, packed at the start of the layer width by height, spread to fill it from the last column and row.
-    static void Extend(Span<uint> layer, int width, int height)
-    {
-        for (var y = height - 1; y >= 0; y--)
-        {
-            var row = layer.Slice(y * Side, Side);
-            layer.Slice(y * width, width).CopyTo(row);
-            row[width..].Fill(row[width - 1]);
-        }
-
-        var last = layer.Slice((height - 1) * Side, Side);
-        for (var y = height; y < Side; y++)
-        {
-            last.CopyTo(layer.Slice(y * Side, Side));
-        }
-    }
-
     void Allocate()
     {
         handle = gl.GenTexture();
@@ -229,7 +284,7 @@ sealed unsafe class PictureLayers(GL gl)
         gl.TexParameter(Layered, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Layered, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Layered, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        GpuObjects.Resized(0, Side * Side * 4L * Capacity * 4 / 3);
+        GpuObjects.Resized(0, LevelBytes * (long)Capacity * 4 / 3);
         shrinking = GLEnum.None;
     }
 
@@ -242,6 +297,8 @@ sealed unsafe class PictureLayers(GL gl)
             shrinking = wanted;
         }
     }
+
+    sealed record Making(Texture Picture, int Revision, Layer Layer, Vector2 Filled, Task<byte[]> Levels);
 
     sealed class Layer(int index, WeakReference<Texture> owner)
     {

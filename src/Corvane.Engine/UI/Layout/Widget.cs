@@ -9,6 +9,12 @@ namespace Corvane.Engine.UI;
 /// </summary>
 public partial class Widget : Component
 {
+    // What this widget and all below it painted, while none of it has changed since.
+    PaintedCopy? painted;
+    bool isPaintStale = true;
+    bool hasStalePart;
+    int paintedIn = -2;
+
     public Widget() => new SceneObject(GetType().Name) { Tag = "UI" }.Add<Widget>(this);
 
     /// <summary>The object's own switch.</summary>
@@ -90,7 +96,11 @@ public partial class Widget : Component
     public void MoveToScreen(Vector2 screenPoint) =>
         Position = (Parent?.ToLocal(screenPoint) ?? screenPoint) - corner - (Pivot * Size);
 
-    internal void Render(Painter painter)
+    internal void Render(Painter painter) => Render(painter, isRedone: false);
+
+    /// <param name="painter">Where it paints.</param>
+    /// <param name="isRedone">Whether something above it changed itself, which all below it paint afresh for.</param>
+    void Render(Painter painter, bool isRedone)
     {
         var outer = painter.State;
         var matrix = ToParent * outer.Matrix;
@@ -102,6 +112,20 @@ public partial class Widget : Component
             return;
         }
 
+        // Most repaints are caused by one moving or changing widget; the rest are copied as they were painted.
+        var painting = (outer, Size, Atlas.Generation);
+        if (!isRedone && !isPaintStale && !hasStalePart && painted is { IsKept: true } copy
+            && copy.Painted == painting)
+        {
+            copy.Copy();
+            return;
+        }
+
+        // One that was painted afresh in the last repaint too, as a moving one is, changes too often to keep.
+        var isChanging = paintedIn == painter.Repaints - 1;
+        var isPartRedone = isRedone || isPaintStale;
+        (paintedIn, isPaintStale, hasStalePart) = (painter.Repaints, false, false);
+        var from = painter.Here;
         painter.State = new PaintState(matrix, outer.Alpha * Alpha, Surface.Ink ?? outer.Ink, outer.Clip);
         painter.Box(Area, Enabled ? Surface : default);
         if (Clips)
@@ -116,10 +140,18 @@ public partial class Widget : Component
 
         foreach (var part in Parts)
         {
-            part.Render(painter);
+            part.Render(painter, isPartRedone);
         }
 
         painter.State = outer;
+        if (isChanging)
+        {
+            painted?.Forget();
+        }
+        else
+        {
+            (painted ??= new PaintedCopy()).Keep(from, painting);
+        }
     }
 
     internal Widget? Hit(Vector2 pointInParent)
@@ -162,5 +194,29 @@ public partial class Widget : Component
         return true;
     }
 
-    protected void Repaint() => Ui.NeedsPaint |= Owner.IsShown;
+    protected void Repaint()
+    {
+        MarkStale(this);
+        Ui.NeedsPaint |= Owner.IsShown;
+    }
+
+    /// <summary>
+    /// The widget at or above the object paints afresh in the next repaint, with all below it; those above it paint
+    /// themselves afresh around it.
+    /// </summary>
+    internal static void MarkStale(SceneObject at) => MarkStale(at.GetAbove<Widget>());
+
+    static void MarkStale(Widget? widget)
+    {
+        if (widget is null)
+        {
+            return;
+        }
+
+        widget.isPaintStale = true;
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+        {
+            above.hasStalePart = true;
+        }
+    }
 }

@@ -17,6 +17,9 @@ static class Atlas
     static int shelfY;
     static int shelfHeight;
 
+    /// <summary>Grows each time that the atlas starts afresh, and so leaves no earlier glyph in its place.</summary>
+    public static int Generation { get; private set; }
+
     /// <summary>Starts afresh once too much has gathered. No triangle may refer to the atlas at that moment.</summary>
     public static void TrimIfFull()
     {
@@ -24,6 +27,7 @@ static class Atlas
         {
             Pages.Clear();
             Entries.Clear();
+            Generation++;
         }
     }
 

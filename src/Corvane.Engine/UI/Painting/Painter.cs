@@ -9,6 +9,12 @@ public sealed partial class Painter
 
     internal PaintState State { get; set; }
 
+    /// <summary>Counts the repaints.</summary>
+    internal int Repaints { get; private set; }
+
+    /// <summary>How far the overlay had been written at a moment.</summary>
+    internal Mark Here => new(Overlay.Vertices.Count, Overlay.Indices.Count);
+
     /// <summary>A corner with depth shrinks towards this point, as if seen from the eye's distance.</summary>
     internal Vector2 VanishingPoint { get; set; }
 
@@ -44,6 +50,7 @@ public sealed partial class Painter
     {
         Overlay.Clear();
         Atlas.TrimIfFull();
+        Repaints++;
         State = new PaintState(Matrix3x2.Identity, 1, Color.White, new Rect(Vector2.Zero, Screen.Size));
     }
 
@@ -107,4 +114,6 @@ public sealed partial class Painter
 
     void Put(Vector2 point, Vector2 uv, Color color) => Overlay.Vertices.Add(
         new OverlayVertex(Vector2.Transform(point, State.Matrix), uv, color.WithAlpha(color.A * State.Alpha)));
+
+    internal readonly record struct Mark(int Vertices, int Indices);
 }

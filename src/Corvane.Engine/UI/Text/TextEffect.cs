@@ -9,9 +9,13 @@ public abstract class TextEffect : Component
     public abstract void ModifyMesh(Span<GlyphQuad> quads);
 
     /// <summary>Call this after changing the effect's values.</summary>
-    public void Repaint() => Ui.NeedsPaint = true;
+    public void Repaint()
+    {
+        Widget.MarkStale(Owner);
+        Ui.NeedsPaint = true;
+    }
 
-    protected override void OnShow() => Ui.NeedsPaint = true;
+    protected override void OnShow() => Repaint();
 
-    protected override void OnHide() => Ui.NeedsPaint = true;
+    protected override void OnHide() => Repaint();
 }
