@@ -81,9 +81,11 @@ public class ScrollView : Widget, IPointerDrag, IPointerWheel
         Shift(offset);
     }
 
+    // The bar's thumb shows where the content is, and how much of it is in view.
     void Shift(float to)
     {
         offset = Math.Clamp(to, 0, Range);
         Content.Position = Content.IsRow ? new Vector2(-offset, 0) : new Vector2(0, offset);
+        MarkStale(Bar);
     }
 }

@@ -13,7 +13,7 @@ public partial class Widget : Component
     PaintedCopy? painted;
     bool isPaintStale = true;
     bool hasStalePart;
-    int paintedIn = -2;
+    int changedIn = -2;
 
     public Widget() => new SceneObject(GetType().Name) { Tag = "UI" }.Add<Widget>(this);
 
@@ -112,21 +112,29 @@ public partial class Widget : Component
             return;
         }
 
-        // Most repaints are caused by one moving or changing widget; the rest are copied as they were painted.
-        var painting = (outer, Size, Atlas.Generation);
-        if (!isRedone && !isPaintStale && !hasStalePart && painted is { IsKept: true } copy
-            && copy.Painted == painting)
+        // Most repaints are caused by one moving or changing widget; the rest are copied as they were painted, if
+        // they are to be painted in the same place, the same size and the same way.
+        var state = new PaintState(matrix, outer.Alpha * Alpha, Surface.Ink ?? outer.Ink, outer.Clip);
+        var painting = (state, Size, Atlas.Generation);
+        var isChanged = isRedone || isPaintStale || hasStalePart;
+        if (painted is { IsKept: true } copy)
         {
-            copy.Copy();
-            return;
+            if (!isChanged && copy.Painted == painting)
+            {
+                copy.Copy();
+                return;
+            }
+
+            isChanged = true;
         }
 
-        // One that was painted afresh in the last repaint too, as a moving one is, changes too often to keep.
-        var isChanging = paintedIn == painter.Repaints - 1;
+        // One that changed in the last repaint too, as a moving one does, changes too often to keep.
+        var isChanging = isChanged && changedIn == painter.Repaints - 1;
+        changedIn = isChanged ? painter.Repaints : changedIn;
         var isPartRedone = isRedone || isPaintStale;
-        (paintedIn, isPaintStale, hasStalePart) = (painter.Repaints, false, false);
+        (isPaintStale, hasStalePart) = (false, false);
         var from = painter.Here;
-        painter.State = new PaintState(matrix, outer.Alpha * Alpha, Surface.Ink ?? outer.Ink, outer.Clip);
+        painter.State = state;
         painter.Box(Area, Enabled ? Surface : default);
         if (Clips)
         {
@@ -206,7 +214,7 @@ public partial class Widget : Component
     /// </summary>
     internal static void MarkStale(SceneObject at) => MarkStale(at.GetAbove<Widget>());
 
-    static void MarkStale(Widget? widget)
+    internal static void MarkStale(Widget? widget)
     {
         if (widget is null)
         {

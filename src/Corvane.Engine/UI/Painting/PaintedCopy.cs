@@ -16,7 +16,7 @@ sealed class PaintedCopy
     int runCount;
     int vertexBase;
 
-    /// <summary>What the widget inherited, and its size, when this was painted.</summary>
+    /// <summary>How the widget painted itself, and its size, when this was painted.</summary>
     public (PaintState State, Vector2 Size, int Atlas) Painted { get; private set; }
 
     public bool IsKept { get; private set; }
@@ -82,7 +82,7 @@ sealed class PaintedCopy
     {
         if (array.Length < length)
         {
-            array = new T[Math.Max(length, array.Length * 2)];
+            Array.Resize(ref array, Math.Max(length, array.Length * 2));
         }
     }
 }
