@@ -9,6 +9,11 @@ public sealed class CameraObstacle(Bounds box) : Component
 
     static readonly List<CameraObstacle> Shown = [];
 
+    // Where the box stood when last asked, and what follows from that.
+    Matrix4x4 placedAt;
+    Matrix4x4 toLocal;
+    Bounds reach;
+
     /// <summary>The share of the way between two points that is clear of every obstacle.</summary>
     public static float FreeShare(Vector3 from, Vector3 to)
     {
@@ -27,8 +32,22 @@ public sealed class CameraObstacle(Bounds box) : Component
 
     float ShareBefore(Vector3 from, Vector3 to)
     {
-        var start = Transform.ToLocal(from);
-        var way = Transform.ToLocal(to) - start;
+        // Most obstacles stand still and far from the camera's arm, which then need not be turned into their space.
+        ref readonly var toWorld = ref Transform.LocalToWorld;
+        if (toWorld != placedAt)
+        {
+            placedAt = toWorld;
+            toLocal = Matrix4x4.Invert(toWorld, out var inverse) ? inverse : default;
+            reach = box.Grown(Clearance).Transformed(toWorld);
+        }
+
+        if (!reach.Overlaps(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to))))
+        {
+            return 1;
+        }
+
+        var start = Vector3.Transform(from, toLocal);
+        var way = Vector3.Transform(to, toLocal) - start;
 
         // The margin shrinks for a target that stands closer than it, or the way would start inside the box.
         var gap = Vector3.Abs(start - box.Nearest(start));

@@ -20,6 +20,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    public Bounds Grown(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
+
+    /// <summary>Whether the two share a point, their faces included.</summary>
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>The box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

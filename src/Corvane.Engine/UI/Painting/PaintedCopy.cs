@@ -56,10 +56,8 @@ sealed class PaintedCopy
         var shift = Overlay.Vertices.Count - vertexBase;
         Overlay.Vertices.AddRange(vertices.AsSpan(0, vertexCount));
         var first = Overlay.Indices.Count;
-        foreach (var index in indices.AsSpan(0, indexCount))
-        {
-            Overlay.Indices.Add(index + shift);
-        }
+        CollectionsMarshal.SetCount(Overlay.Indices, first + indexCount);
+        Shift(indices.AsSpan(0, indexCount), shift, CollectionsMarshal.AsSpan(Overlay.Indices)[first..]);
 
         var batches = Overlay.Batches;
         foreach (var (texture, clipMin, clipMax, count) in runs.AsSpan(0, runCount))
@@ -75,6 +73,24 @@ sealed class PaintedCopy
             }
 
             first += count;
+        }
+    }
+
+    static void Shift(ReadOnlySpan<int> from, int by, Span<int> to)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var step = new Vector<int>(by);
+            for (; i <= from.Length - Vector<int>.Count; i += Vector<int>.Count)
+            {
+                (new Vector<int>(from[i..]) + step).CopyTo(to[i..]);
+            }
+        }
+
+        for (; i < from.Length; i++)
+        {
+            to[i] = from[i] + by;
         }
     }
 
