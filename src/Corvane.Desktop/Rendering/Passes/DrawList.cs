@@ -8,19 +8,16 @@ sealed class DrawList
     // Further than any camera sees, so that a material's order outweighs distance.
     const double OrderStep = 1e6;
 
-    // Opaque surfaces come first; StateSort orders them.
-    const double OpaqueKey = double.MinValue;
-
-    readonly List<DrawItem> items = [];
+    readonly List<DrawItem> opaque = [];
+    readonly List<DrawItem> blended = [];
     readonly List<double> keys = [];
     readonly List<DrawItem> casters = [];
-    int opaqueCount;
 
-    /// <summary>In no particular order.</summary>
-    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(items)[..opaqueCount];
+    /// <summary>In no particular order: StateSort orders them.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>Far to near.</summary>
-    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(items)[opaqueCount..];
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
 
     /// <summary>Whatever may throw a shadow into the view, seen or not.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
@@ -54,23 +51,28 @@ sealed class DrawList
             // The bounds hold every pose, so a figure that they put at the edge of the view is often out of it.
             if (frustum.Touches(bounds) && (!source.MayShowLess || frustum.Touches(source.ShownBounds)))
             {
-                var isOpaque = source.Material.Blending == Blending.Opaque;
-                var mesh = source.MeshFor(screenShare);
-                opaqueCount += isOpaque ? 1 : 0;
-                items.Add(new DrawItem(source, mesh, bounds, source.IsPlainSeenFrom(eye)));
-                keys.Add(isOpaque ? OpaqueKey : (source.Material.DrawOrder * OrderStep) - distance);
+                var item = new DrawItem(source, source.MeshFor(screenShare), bounds, source.IsPlainSeenFrom(eye));
+                if (source.Material.Blending == Blending.Opaque)
+                {
+                    opaque.Add(item);
+                }
+                else
+                {
+                    blended.Add(item);
+                    keys.Add((source.Material.DrawOrder * OrderStep) - distance);
+                }
             }
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(blended));
     }
 
     /// <summary>Lets go of the scene, so that the list keeps none of it alive.</summary>
     public void Clear()
     {
-        items.Clear();
+        opaque.Clear();
+        blended.Clear();
         keys.Clear();
         casters.Clear();
-        opaqueCount = 0;
     }
 }
