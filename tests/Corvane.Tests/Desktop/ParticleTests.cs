@@ -65,4 +65,24 @@ public sealed class ParticleTests : RendererTest
         Shows(Red);
         Assert.False(first.Owner.Require<MeshRenderer>().Enabled);
     }
+
+    [Fact]
+    public void AnEffectReservedAgainOnEachVisitFindsTheSparesOfTheLastVisit()
+    {
+        // A size of its own, which no other test's spares serve.
+        var style = new ParticleStyle { Burst = 0, Rate = 37, Lifetime = 1, Duration = float.PositiveInfinity };
+        for (var visit = 0; visit < 3; visit++)
+        {
+            var effects = Enumerable.Range(0, 6).Select(_ => Emitter(style)).ToList();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            effects.ForEach(effect => effect.Reserve());
+            effects.ForEach(effect => effect.Reserve());
+            Assert.True(visit == 0 || allocated == GC.GetAllocatedBytesForCurrentThread(), $"Visit {visit} made more.");
+
+            effects.ForEach(effect => effect.Play());
+            Pass(0.1);
+            Assert.All(effects, effect => Assert.True(effect.IsPlaying));
+            effects.ForEach(effect => effect.Owner.Destroy());
+        }
+    }
 }

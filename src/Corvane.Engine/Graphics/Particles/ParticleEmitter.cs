@@ -13,6 +13,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     static readonly Dictionary<int, int[]> SharedIndices = [];
     static readonly Dictionary<int, Stack<List<Particle>>> SpareParticles = [];
 
+    // How many shown emitters of each size hold a reservation. The spares of a size are made up to that count and no
+    // further, so a scene that reserves again on each visit finds those that its last visit gave back.
+    static readonly Dictionary<int, int> Reservations = [];
+
     // Holds none, and is never added to.
     static readonly List<Particle> NoParticles = [];
 
@@ -20,6 +24,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     MeshRenderer? sprites;
     float secondsLeft;
     float owed;
+    bool isReserving;
 
     public bool PlaysWhenShown { get; init; }
 
@@ -42,11 +47,34 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Emits no more; the particles in the air live out their time.</summary>
     public void Stop() => secondsLeft = 0;
 
-    /// <summary>Makes a mesh for an emitter of this size ahead of its first play, so that play makes none.</summary>
+    /// <summary>
+    /// Has a mesh and particles wait for an emitter of this size ahead of its first play, so that play makes none. The
+    /// reservation lasts while the emitter is shown; one that is not reserves nothing.
+    /// </summary>
     public void Reserve()
     {
-        Spares(style.Capacity).Push(NewMesh(style.Capacity));
-        ParticleSpares(style.Capacity).Push(new List<Particle>(style.Capacity));
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (!isReserving)
+        {
+            isReserving = true;
+            Reservations[style.Capacity] = Reservations.GetValueOrDefault(style.Capacity) + 1;
+        }
+
+        var (meshes, lists) = (Spares(style.Capacity), ParticleSpares(style.Capacity));
+        var wanted = Reservations[style.Capacity];
+        while (meshes.Count < wanted)
+        {
+            meshes.Push(NewMesh(style.Capacity));
+        }
+
+        while (lists.Count < wanted)
+        {
+            lists.Push(new List<Particle>(style.Capacity));
+        }
     }
 
     protected override void OnShow()
@@ -62,6 +90,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         Stop();
         particles.Clear();
         GiveBack();
+        if (isReserving)
+        {
+            isReserving = false;
+            Reservations[style.Capacity]--;
+        }
     }
 
     protected override void OnLateFrame()
