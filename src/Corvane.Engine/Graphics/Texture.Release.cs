@@ -92,6 +92,22 @@ public partial class Texture
         return isReleased ? remade ?? Made() : Pixels;
     }
 
+    /// <summary>
+    /// For another thread: makes the pixels of a picture that can make them again into an array at least as large as
+    /// they are, which the picture does not hold. The picture itself is left as it is.
+    /// </summary>
+    public void MakePixelsAgain(byte[] into)
+    {
+        if (Volatile.Read(ref remade) is { } made)
+        {
+            made.CopyTo(into, 0);
+        }
+        else
+        {
+            remake!(into);
+        }
+    }
+
     /// <summary>The pixels that were let go, back in place.</summary>
     byte[] Remade() => Interlocked.Exchange(ref remade, null) ?? Made();
 

@@ -20,14 +20,13 @@ sealed unsafe class PictureLayers(GL gl)
     const int LevelBytes = Side * Side * 4;
     const TextureTarget Layered = TextureTarget.Texture2DArray;
 
-    // Scaling a photo takes a couple of milliseconds, on the pool: a hall's boards fill their layers in a second or so.
-    const int MostMaking = 4;
+    // Scaling a photo takes a couple of milliseconds, on the pool; a hall's boards have layers in a second or two.
+    const int MostMaking = 2;
 
     readonly ConditionalWeakTable<Texture, Layer> byPicture = [];
     readonly Layer?[] layers = new Layer?[Capacity];
     readonly List<Texture> wanted = [];
     readonly List<Making> making = [];
-    byte[] remade = [];
     uint handle;
     GLEnum shrinking;
 
@@ -94,8 +93,7 @@ sealed unsafe class PictureLayers(GL gl)
         for (var i = 0; i < wanted.Count && making.Count < MostMaking; i++)
         {
             var picture = wanted[i];
-            if (!making.Exists(job => job.Picture == picture) && picture.PrepareInBackground()
-                && Place(picture, frameStart, idleSince) is { } layer)
+            if (!making.Exists(job => job.Picture == picture) && Place(picture, frameStart, idleSince) is { } layer)
             {
                 making.Add(Begin(picture, layer));
             }
@@ -152,10 +150,6 @@ sealed unsafe class PictureLayers(GL gl)
             ArrayPool<byte>.Shared.Return(levels);
             throw;
         }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(whole);
-        }
     }
 
     // The pixels, packed at the start of the layer width by height, spread to fill it from the last column and row.
@@ -175,17 +169,32 @@ sealed unsafe class PictureLayers(GL gl)
         }
     }
 
-    // The pixels are copied here, so that the picture may let go of them, or change, while its layer is made.
+    // The pool reads the pixels that the picture holds now, or makes them again if it let go of them; one that changes
+    // meanwhile has its layer made again.
     Making Begin(Texture picture, Layer layer)
     {
-        var pixels = picture.PixelsToUpload(ref remade);
-        var whole = ArrayPool<byte>.Shared.Rent(pixels.Length);
-        pixels.CopyTo(whole);
-        picture.ReleasePixels();
         var (width, height) = (picture.Width, picture.Height);
         var longest = Math.Max(width, height);
         var filled = new Vector2(Fill(width, longest), Fill(height, longest)) / Side;
-        var levels = Task.Run(() => MakeLevels(whole, width, height, filled));
+        var held = picture.IsReleased ? null : picture.Pixels;
+        var levels = Task.Run(() =>
+        {
+            if (held is not null)
+            {
+                return MakeLevels(held, width, height, filled);
+            }
+
+            var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+            try
+            {
+                picture.MakePixelsAgain(pixels);
+                return MakeLevels(pixels, width, height, filled);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(pixels);
+            }
+        });
         return new Making(picture, picture.Revision, layer, filled, levels);
     }
 
