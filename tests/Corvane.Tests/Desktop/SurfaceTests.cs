@@ -274,6 +274,35 @@ public sealed class SurfaceTests : RendererTest
         }
     }
 
+    [Fact]
+    public void APhotoThatCannotBeMadeAgainForALayerKeepsItsOwnCopyAndSaysSoOnce()
+    {
+        var draws = 0;
+        var photo = Texture.Draw(300, 100, canvas =>
+        {
+            canvas.Clear(++draws == 1 ? SKColors.Lime : throw new InvalidDataException("The file is gone."));
+        });
+        photo.FitsItsSurface = true;
+        var warnings = new List<string>();
+        void Note(LogEntry entry) => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
+        Log.Written += Note;
+        try
+        {
+            Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, mesh: Square(2));
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 2; Thread.Sleep(5))
+            {
+                Shows(Green);
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.False(Screenshots.Host.Renderer.HasLayer(photo));
+        Assert.Single(warnings, warning => warning.Contains("keeps its own copy", StringComparison.Ordinal));
+    }
+
     static long CardBytes(Action draw)
     {
         var before = GpuObjects.TextureBytes;

@@ -24,6 +24,9 @@ sealed unsafe class PictureLayers(GL gl)
     const int MostMaking = 2;
 
     readonly ConditionalWeakTable<Texture, Layer> byPicture = [];
+
+    // Pictures that could not be scaled, at the revision that failed; they keep their own copies.
+    readonly ConditionalWeakTable<Texture, StrongBox<int>> refused = [];
     readonly Layer?[] layers = new Layer?[Capacity];
     readonly List<Texture> wanted = [];
     readonly List<Making> making = [];
@@ -46,7 +49,7 @@ sealed unsafe class PictureLayers(GL gl)
             return true;
         }
 
-        if (!wanted.Contains(picture))
+        if (!IsRefused(picture) && !wanted.Contains(picture))
         {
             wanted.Add(picture);
         }
@@ -76,8 +79,8 @@ sealed unsafe class PictureLayers(GL gl)
     }
 
     /// <summary>
-    /// Sends the layers that have been made, and begins to make a few of those asked for whose pixels are at hand; a
-    /// layer not drawn since <paramref name="idleSince"/> may be given to another.
+    /// Sends the layers that have been made, and begins to make a few of those asked for; a layer not drawn since
+    /// <paramref name="idleSince"/> may be given to another.
     /// </summary>
     public void MakeDue(in RenderSettings settings, long frameStart, long idleSince)
     {
@@ -93,13 +96,14 @@ sealed unsafe class PictureLayers(GL gl)
         for (var i = 0; i < wanted.Count && making.Count < MostMaking; i++)
         {
             var picture = wanted[i];
-            if (!making.Exists(job => job.Picture == picture) && Place(picture, frameStart, idleSince) is { } layer)
+            if (!IsRefused(picture) && !making.Exists(job => job.Picture == picture)
+                && Place(picture, frameStart, idleSince) is { } layer)
             {
                 making.Add(Begin(picture, layer));
             }
         }
 
-        // Those still waiting for their pixels are asked for again by the next frame, if it needs them.
+        // Those not begun are asked for again by the next frame, if it needs them.
         wanted.Clear();
         SetSampling(settings.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
@@ -117,6 +121,8 @@ sealed unsafe class PictureLayers(GL gl)
 
         wanted.Clear();
     }
+
+    bool IsRefused(Texture picture) => refused.TryGetValue(picture, out var failed) && failed.Value == picture.Revision;
 
     static int Fill(int side, int longest) => Math.Max(1, (int)MathF.Round(Side * (float)side / longest));
 
@@ -204,7 +210,13 @@ sealed unsafe class PictureLayers(GL gl)
         if (!job.Levels.IsCompletedSuccessfully)
         {
             var fault = job.Levels.Exception?.InnerException?.Message;
-            Log.Warning($"A picture could not be scaled for its layer: {fault}");
+            Log.Warning($"A picture could not be scaled for its layer, and keeps its own copy: {fault}");
+            refused.AddOrUpdate(job.Picture, new StrongBox<int>(job.Revision));
+            if (layers[job.Layer.Index] == job.Layer)
+            {
+                Free(job.Layer.Index);
+            }
+
             return;
         }
 
