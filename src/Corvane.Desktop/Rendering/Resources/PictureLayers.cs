@@ -10,7 +10,7 @@ namespace Corvane.Desktop.Rendering;
 /// array texture, so that one after another they draw with no change of texture. A software driver rebuilds its
 /// fragment state whenever the texture changes, and that costs several times the draw itself.
 /// </summary>
-sealed unsafe class PictureLayers(GL gl)
+sealed unsafe class PictureLayers
 {
     /// <summary>The side of a layer, in pixels: a picture seen larger than this keeps a copy of its own.</summary>
     public const int Side = 128;
@@ -30,8 +30,30 @@ sealed unsafe class PictureLayers(GL gl)
     readonly Layer?[] layers = new Layer?[Capacity];
     readonly List<Texture> wanted = [];
     readonly List<Making> making = [];
-    uint handle;
+    readonly GL gl;
+    readonly uint handle;
     GLEnum shrinking;
+
+    // The renderer's own, like its targets: made with it, and as long as it lives.
+    public PictureLayers(GL gl)
+    {
+        this.gl = gl;
+        handle = gl.GenTexture();
+        GpuObjects.Created(1);
+        gl.BindTexture(Layered, handle);
+        for (var (i, side) = (0, Side); i < Levels; i++, side /= 2)
+        {
+            gl.TexImage3D(
+                Layered, i, InternalFormat.Rgba8, (uint)side, (uint)side, Capacity, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, null);
+        }
+
+        gl.TexParameter(Layered, GLEnum.TextureMaxLevel, Levels - 1);
+        gl.TexParameter(Layered, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Layered, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Layered, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        GpuObjects.Resized(0, LevelBytes * (long)Capacity * 4 / 3);
+    }
 
     /// <summary>
     /// Whether the picture, seen at most <paramref name="seenSide"/> pixels across, shows from its layer in this
@@ -232,11 +254,6 @@ sealed unsafe class PictureLayers(GL gl)
 
     void Upload(int index, byte[] levels)
     {
-        if (handle == 0)
-        {
-            Allocate();
-        }
-
         gl.BindTexture(Layered, handle);
         var (start, side) = (0, Side);
         fixed (byte* pixels = levels)
@@ -289,29 +306,9 @@ sealed unsafe class PictureLayers(GL gl)
         layers[index] = null;
     }
 
-    void Allocate()
-    {
-        handle = gl.GenTexture();
-        GpuObjects.Created(1);
-        gl.BindTexture(Layered, handle);
-        for (var (i, side) = (0, Side); i < Levels; i++, side /= 2)
-        {
-            gl.TexImage3D(
-                Layered, i, InternalFormat.Rgba8, (uint)side, (uint)side, Capacity, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, null);
-        }
-
-        gl.TexParameter(Layered, GLEnum.TextureMaxLevel, Levels - 1);
-        gl.TexParameter(Layered, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Layered, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Layered, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        GpuObjects.Resized(0, LevelBytes * (long)Capacity * 4 / 3);
-        shrinking = GLEnum.None;
-    }
-
     void SetSampling(GLEnum wanted)
     {
-        if (handle != 0 && wanted != shrinking)
+        if (wanted != shrinking)
         {
             gl.BindTexture(Layered, handle);
             gl.TexParameter(Layered, GLEnum.TextureMinFilter, (int)wanted);
