@@ -118,8 +118,7 @@ sealed unsafe class PictureLayers
         for (var i = 0; i < wanted.Count && making.Count < MostMaking; i++)
         {
             var picture = wanted[i];
-            if (!IsRefused(picture) && !making.Exists(job => job.Picture == picture)
-                && Place(picture, frameStart, idleSince) is { } layer)
+            if (!IsRefused(picture) && !IsMaking(picture) && Place(picture, frameStart, idleSince) is { } layer)
             {
                 making.Add(Begin(picture, layer));
             }
@@ -142,6 +141,20 @@ sealed unsafe class PictureLayers
         }
 
         wanted.Clear();
+    }
+
+    // A loop, not a search with a lambda: this runs in every frame that asks for a layer.
+    bool IsMaking(Texture picture)
+    {
+        foreach (var job in making)
+        {
+            if (job.Picture == picture)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     bool IsRefused(Texture picture) => refused.TryGetValue(picture, out var failed) && failed.Value == picture.Revision;
