@@ -41,9 +41,12 @@ public sealed partial class HallBenchmark
         var files = adverts.Select((advert, i) => Reissue(adverts[(i + 1) % adverts.Count].Value, advert.Key)).ToList();
         var expected = HallMgr.CountDownloaded + files.Count;
         Loom.QueueOnMainThread(() => files.ForEach(file => HallMgr.Instance!.AddResource("ad", file)));
+
+        // Frames as the visitor sees them, until each new picture shows as it is.
         var frames = new List<double>();
-        Until(() => HallMgr.CountDownloaded >= expected && !PictureLoader.IsBusy, () =>
-            frames.Add(Seconds(() => Runtime.Step(() => host.DrawOffscreen()))));
+        Until(
+            () => HallMgr.CountDownloaded >= expected && !PictureLoader.IsBusy && host.Renderer.PicturesWaiting == 0,
+            () => frames.Add(Seconds(() => Runtime.Step(() => host.DrawOffscreen(asOnScreen: true)))));
         Report("worst_frame_ratio", frames.Max() / Median(frames));
     }
 

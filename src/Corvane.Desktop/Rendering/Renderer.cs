@@ -58,6 +58,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether a picture has a layer, as it is now, to show from while it is seen small.</summary>
     public bool HasLayer(Texture picture) => textures.Layers.HasLayer(picture);
 
+    /// <summary>
+    /// The pictures that the last frame could not yet show as they are: a placeholder or an older copy stood in, or
+    /// their own copies while their layers are made.
+    /// </summary>
+    public int PicturesWaiting => textures.Waiting + textures.Layers.Waiting;
+
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount =>
         meshes.Copies.Count + meshes.Sheets.Count + textures.Copies.Count + textures.Targets.Count;
@@ -69,11 +75,14 @@ public sealed class Renderer : IDisposable
     /// <param name="hasShadowsLate">
     /// With the shadows that the last frame drew, as a frame on the screen has them; a still has those of its moment.
     /// </param>
-    internal FrameCost DrawOffscreen(bool hasShadowsLate = true)
+    /// <param name="mayDeferUploads">
+    /// Whether a picture may wait for its pixels and its turn to be uploaded, as on the screen; a still waits for all.
+    /// </param>
+    internal FrameCost DrawOffscreen(bool hasShadowsLate = true, bool mayDeferUploads = false)
     {
         var start = Stopwatch.GetTimestamp();
         offscreen.Begin(Screen.Width, Screen.Height);
-        Draw(offscreen.Handle, mayDeferUploads: false, hasShadowsLate);
+        Draw(offscreen.Handle, mayDeferUploads, hasShadowsLate);
         gl.Finish();
         return new FrameCost(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles);
     }
@@ -132,11 +141,19 @@ public sealed class Renderer : IDisposable
             if (Camera.All[i] is { Target: { DrawsLeft: not 0 } target } camera)
             {
                 target.DrawsLeft--;
+                var waiting = textures.Waiting;
 
                 // No filter passes over a texture, and it is small enough to be multisampled anywhere.
                 var samples = RenderSettings.Asked(maxSamples, maxAnisotropy).Samples;
                 var copy = textures.Targets.Of(target);
                 scene.Draw(camera, copy, settings with { Samples = samples });
+
+                // A still keeps what it shows: one with a picture that was not ready yet is drawn again.
+                if (target.DrawsLeft == 0 && textures.Waiting > waiting)
+                {
+                    target.DrawsLeft = 1;
+                }
+
                 if (target.DrawsLeft == 0)
                 {
                     copy.Settle();

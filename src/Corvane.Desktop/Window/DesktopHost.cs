@@ -107,10 +107,14 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
     }
 
     /// <summary>Draws a frame that nobody sees, and waits until it is rasterised.</summary>
-    public FrameCost DrawOffscreen()
+    /// <param name="asOnScreen">
+    /// As a frame on the screen is drawn: a picture whose pixels are not ready shows a placeholder, and uploads are
+    /// spread over frames. Otherwise every picture is waited for, as a still needs.
+    /// </param>
+    public FrameCost DrawOffscreen(bool asOnScreen = false)
     {
         using var loan = new ContextLoan(window, context);
-        return Renderer.DrawOffscreen();
+        return Renderer.DrawOffscreen(mayDeferUploads: asOnScreen);
     }
 
     /// <summary>

@@ -13,7 +13,10 @@ public partial class Texture
 
     /// <summary>Whether <see cref="ReleasePixels"/> would let go of the pixels: they can be drawn or decoded again.
     /// </summary>
-    public bool CanRelease => remake is not null && !isReleased && painting is null or { IsCompleted: true };
+    public bool CanRelease => remake is not null && !isReleased && IsPainted;
+
+    /// <summary>Whether its pixels are there: a picture may be painted on another thread.</summary>
+    public bool IsPainted => painting is null or { IsCompleted: true };
 
     /// <summary>The pixels were let go, and are made again when they are read.</summary>
     public bool IsReleased => isReleased;

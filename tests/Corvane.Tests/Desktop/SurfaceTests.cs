@@ -363,6 +363,45 @@ public sealed class SurfaceTests : RendererTest
         Shows(Green);
     }
 
+    [Fact]
+    public void AStillDrawnOnTheScreenBeforeItsPicturesAreReadyIsDrawnAgainOnceTheyAre()
+    {
+        var still = new RenderTexture(64, 64) { DrawsLeft = 1 };
+        Scene.Add(new SceneObject("Studio").At(new Vector3(100, 0, 0)))
+            .Add(new Camera { Target = still, FieldOfView = 90, Background = Color.Black });
+        using var gate = new ManualResetEventSlim();
+        var picture = Texture.DrawInBackground(4, 4, canvas =>
+        {
+            gate.Wait();
+            canvas.Clear(SKColors.Lime);
+        });
+        Show(new Material { Shading = Shading.Unlit, BaseMap = picture }).Owner.At(new Vector3(100, 0, 1));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = still });
+
+        Screenshots.Host.DrawOffscreen(asOnScreen: true);
+        Assert.Equal(1, still.DrawsLeft);
+        gate.Set();
+        SpinWait.SpinUntil(() => picture.IsPainted);
+        Screenshots.Host.DrawOffscreen(asOnScreen: true);
+        Assert.Equal(0, still.DrawsLeft);
+        Shows(Green);
+    }
+
+    [Fact]
+    public void AFrameOnTheScreenShowsAChangedPictureAsItWasAndSendsItBeforeTheNext()
+    {
+        var picture = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = picture });
+        Shows(Green);
+
+        picture.Redraw(canvas => canvas.Clear(SKColors.Blue));
+        Screenshots.Host.DrawOffscreen(asOnScreen: true);
+        Assert.Equal(1, Screenshots.Host.Renderer.PicturesWaiting);
+        Screenshots.Host.DrawOffscreen(asOnScreen: true);
+        Assert.Equal(0, Screenshots.Host.Renderer.PicturesWaiting);
+        Shows(Blue);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void ShowAndDestroyAPicture()
     {

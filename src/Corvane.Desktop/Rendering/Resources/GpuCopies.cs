@@ -12,6 +12,9 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TCopy> create)
 
     public int Count => all.Count;
 
+    /// <summary>The copy of the original, if it has one.</summary>
+    public TCopy? Find(TOriginal original) => byOriginal.TryGetValue(original, out var copy) ? copy : null;
+
     public TCopy Of(TOriginal original)
     {
         if (!byOriginal.TryGetValue(original, out var copy))

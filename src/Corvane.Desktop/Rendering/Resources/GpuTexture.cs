@@ -11,11 +11,15 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     static byte[] widened = [];
     static byte[] shrunk = [];
     static byte[] remade = [];
+    static byte[] levels = [];
 
     (GLEnum Shrinking, bool Repeats, int Anisotropy) sampling = (GLEnum.None, false, 1);
     long bytes;
 
     public uint Handle { get; } = Counted(gl.GenTexture());
+
+    /// <summary>Whether a new copy waits to be sent at the start of the next frame.</summary>
+    public bool IsDue { get; set; }
 
     public (int Width, int Height) Size { get; private set; }
 
@@ -39,10 +43,17 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(Flat, Handle);
     }
 
-    public void Allocate(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    /// <param name="withLevels">With room for every mipmap down to one pixel.</param>
+    public void Allocate(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool withLevels = false)
     {
         var layout = format == InternalFormat.Rgba8 ? GLEnum.Rgba : GLEnum.DepthComponent;
         gl.TexImage2D(Flat, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        for (var (level, w, h) = (1, width, height); withLevels && (w > 1 || h > 1); level++)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            gl.TexImage2D(Flat, level, format, (uint)w, (uint)h, 0, layout, PixelType.UnsignedByte, null);
+        }
+
         Size = (width, height);
         Count(width * height * (format == InternalFormat.Rgba8 ? 4L : 2L));
     }
@@ -58,10 +69,17 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         // A picture that let go of its pixels makes them in a buffer that all share, and leaves no garbage.
         var whole = texture.PixelsToUpload(ref remade);
         var pixels = halvings > 0 ? texture.Shrunk(whole, halvings, ref shrunk, out width, out height) : whole;
-        if (Size != (width, height) || halvings != Halvings)
+        if (Size != (width, height) || halvings != Halvings || HasMipmaps != texture.HasMipmaps)
         {
-            Allocate(width, height);
+            HasMipmaps = texture.HasMipmaps;
+            Allocate(width, height, withLevels: HasMipmaps);
             (first, count, Halvings) = (0, height, halvings);
+        }
+
+        // The mipmaps are made from the whole picture.
+        if (HasMipmaps && texture.Format == PixelFormat.Rgb24)
+        {
+            (first, count) = (0, height);
         }
 
         var stride = width * (int)texture.Format;
@@ -79,10 +97,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
             gl.TexSubImage2D(Flat, 0, 0, first, (uint)width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, start);
         }
 
-        HasMipmaps = texture.HasMipmaps;
         if (HasMipmaps)
         {
-            gl.GenerateMipmap(Flat);
+            SendLevels(texture.Format == PixelFormat.Rgb24 ? rows : pixels, width, height);
         }
 
         // A chain of mipmaps adds a third.
@@ -90,6 +107,35 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
         Revision = texture.Revision;
         return count * stride;
+    }
+
+    // A driver makes mipmaps by drawing into them, and a software rasteriser first finishes all that the frame has
+    // queued so far: milliseconds in the middle of a frame. Scaling them here costs a fraction of that.
+    void SendLevels(ReadOnlySpan<byte> top, int width, int height)
+    {
+        var needed = 0;
+        for (var (w, h) = (width, height); w > 1 || h > 1; needed += w * h * 4)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+        }
+
+        levels = levels.Length >= needed ? levels : new byte[needed];
+        var from = top;
+        var offset = 0;
+        for (var (level, w, h) = (1, width, height); w > 1 || h > 1; level++)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            var to = levels.AsSpan(offset, halfWidth * halfHeight * 4);
+            Texture.Scale(from, w, h, to, halfWidth, halfHeight);
+            fixed (byte* start = to)
+            {
+                gl.TexSubImage2D(
+                    Flat, level, 0, 0, (uint)halfWidth, (uint)halfHeight, GLEnum.Rgba, GLEnum.UnsignedByte, start);
+            }
+
+            from = to;
+            (w, h, offset) = (halfWidth, halfHeight, offset + to.Length);
+        }
     }
 
     public void SetSampling(GLEnum shrinking, bool repeats = false, int anisotropy = 1)

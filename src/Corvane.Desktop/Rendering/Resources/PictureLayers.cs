@@ -33,6 +33,8 @@ sealed unsafe class PictureLayers
     readonly GL gl;
     readonly uint handle;
     GLEnum shrinking;
+    int leftOver;
+    bool hasRoom;
 
     // The renderer's own, like its targets: made with it, and as long as it lives.
     public PictureLayers(GL gl)
@@ -90,6 +92,15 @@ sealed unsafe class PictureLayers
         return new Vector3(layer.Index, layer.Filled.X, layer.Filled.Y);
     }
 
+    /// <summary>
+    /// Whether the picture's layer is being made, or will be: a frame that may wait shows a placeholder meanwhile,
+    /// rather than send a copy of the picture that the layer would soon take the place of.
+    /// </summary>
+    public bool IsComing(Texture picture) => IsMaking(picture) || (hasRoom && wanted.Contains(picture));
+
+    /// <summary>The layers being made, and those asked for that wait their turn.</summary>
+    public int Waiting => making.Count + leftOver;
+
     /// <summary>Whether the picture, as it is now, has a layer.</summary>
     public bool HasLayer(Texture picture) =>
         byPicture.TryGetValue(picture, out var layer) && layer.Revision == picture.Revision;
@@ -115,14 +126,19 @@ sealed unsafe class PictureLayers
             }
         }
 
-        for (var i = 0; i < wanted.Count && making.Count < MostMaking; i++)
+        var asked = 0;
+        for (; asked < wanted.Count && making.Count < MostMaking; asked++)
         {
-            var picture = wanted[i];
-            if (!IsRefused(picture) && !IsMaking(picture) && Place(picture, frameStart, idleSince) is { } layer)
+            var picture = wanted[asked];
+            if (!IsRefused(picture) && picture.IsPainted && !IsMaking(picture)
+                && Place(picture, frameStart, idleSince) is { } layer)
             {
                 making.Add(Begin(picture, layer));
             }
         }
+
+        leftOver = wanted.Count - asked;
+        hasRoom = HasRoom(idleSince);
 
         // Those not begun are asked for again by the next frame, if it needs them.
         wanted.Clear();
@@ -140,6 +156,7 @@ sealed unsafe class PictureLayers
             }
         }
 
+        leftOver = 0;
         wanted.Clear();
     }
 
@@ -307,6 +324,19 @@ sealed unsafe class PictureLayers
         layers[index] = layer = new Layer(index, new WeakReference<Texture>(picture)) { LastDrawn = frameStart };
         byPicture.Add(picture, layer);
         return layer;
+    }
+
+    bool HasRoom(long idleSince)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer is null || layer.LastDrawn < idleSince || !layer.Owner.TryGetTarget(out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void Free(int index)

@@ -19,6 +19,9 @@ sealed class TextureStore(GL gl)
 
     static readonly Texture Placeholder = new(1, 1, PixelFormat.Rgba32, [26, 32, 74, 255]);
 
+    // Pictures whose copies changed while a frame was drawn, and how finely they are sent at the start of the next.
+    readonly List<(WeakReference<Texture> Picture, int Halvings)> due = [];
+
     RenderSettings settings;
     long allowance;
     bool mayDefer;
@@ -30,10 +33,16 @@ sealed class TextureStore(GL gl)
 
     public PictureLayers Layers { get; } = new(gl);
 
+    /// <summary>The pictures that this frame drew as placeholders or as they were before, their new pixels not ready.
+    /// </summary>
+    public int Waiting { get; private set; }
+
     public void BeginFrame(in RenderSettings frameSettings, bool mayDefer)
     {
         (settings, this.mayDefer, frameStart) = (frameSettings, mayDefer, Runtime.Clock.GetTimestamp());
         allowance = mayDefer ? BytesPerFrame : long.MaxValue;
+        Waiting = 0;
+        SendDue();
         Layers.MakeDue(settings, frameStart, frameStart - Ticks(IdleTime));
     }
 
@@ -53,8 +62,10 @@ sealed class TextureStore(GL gl)
 
         // A picture that waited unseen without its pixels has them made again on another thread meanwhile.
         var copy = Copies.Of(texture);
-        if (copy.Revision < 0 && mayWait && (allowance <= 0 || (mayDefer && !texture.PrepareInBackground())))
+        if (copy.Revision < 0 && mayWait
+            && (allowance <= 0 || (mayDefer && (Layers.IsComing(texture) || !texture.PrepareInBackground()))))
         {
+            Waiting++;
             Bind(Placeholder, unit);
             return;
         }
@@ -69,19 +80,55 @@ sealed class TextureStore(GL gl)
         var isFirst = copy.Revision < 0;
         var resizes = !isFirst && (halvings < copy.Halvings
             || (halvings > copy.Halvings && copy.LastNeeded < frameStart - Ticks(IdleTime)));
-        if ((copy.Revision != texture.Revision || resizes) && (!resizes || !mayDefer || texture.PrepareInBackground()))
+        var sends = (copy.Revision != texture.Revision || resizes)
+            && (!resizes || !mayDefer || texture.PrepareInBackground());
+
+        // Changing a texture that the frame may have drawn with makes a software rasteriser first finish those draws:
+        // a frame on the screen shows the copy as it was, and sends the new one before the next frame is drawn.
+        if (sends && !isFirst && mayDefer)
+        {
+            Waiting++;
+            if (!copy.IsDue)
+            {
+                copy.IsDue = true;
+                due.Add((new WeakReference<Texture>(texture), halvings));
+            }
+        }
+        else if (sends)
         {
             // Only first uploads count, or a few videos could keep every new picture waiting for ever.
             var bytes = copy.Upload(texture, halvings);
+            copy.IsDue = false;
             allowance -= isFirst ? bytes : 0;
             copy.LastNeeded = frameStart;
 
             // The card's copy is enough for a picture that can be made again, should anything read it.
             texture.ReleasePixels();
         }
+        else if (copy.Revision != texture.Revision)
+        {
+            Waiting++;
+        }
 
         var mipmapped = settings.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         copy.SetSampling(copy.HasMipmaps ? mipmapped : GLEnum.Linear, texture.Repeats, settings.Anisotropy);
+    }
+
+    void SendDue()
+    {
+        foreach (var (picture, halvings) in due)
+        {
+            if (picture.TryGetTarget(out var texture) && Copies.Find(texture) is { IsDue: true } copy)
+            {
+                copy.IsDue = false;
+                copy.Bind(0);
+                copy.Upload(texture, halvings);
+                copy.LastNeeded = frameStart;
+                texture.ReleasePixels();
+            }
+        }
+
+        due.Clear();
     }
 
     /// <summary>When this frame began, as a timestamp of the runtime's clock.</summary>
