@@ -17,8 +17,10 @@ public sealed partial class HallMgr
             }
 
             table[etmp.position] = entry;
-            Provide(entry, download => download.Download(Deliver, etmp.position, entry.type), () =>
+            Provide(entry, IsCurrent, download => download.Download(Deliver, etmp.position, entry.type), () =>
                 add(etmp.position, entry.file_path, entry.type));
+
+            bool IsCurrent() => table.GetValueOrDefault(etmp.position) == entry;
 
             void Deliver(int position, string path, byte type)
             {
@@ -40,8 +42,13 @@ public sealed partial class HallMgr
             rooms.TryAdd(etmp.room_id, []);
             var table = rooms[etmp.room_id];
             table[etmp.position] = entry;
-            Provide(entry, download => download.Download(Deliver, etmp.room_id, etmp.position, entry.type), () =>
-                add(etmp.room_id, etmp.position, entry.file_path, entry.type));
+            Provide(
+                entry,
+                IsCurrent,
+                download => download.Download(Deliver, etmp.room_id, etmp.position, entry.type),
+                () => add(etmp.room_id, etmp.position, entry.file_path, entry.type));
+
+            bool IsCurrent() => table.GetValueOrDefault(etmp.position) == entry;
 
             void Deliver(int room, int position, string path, byte type)
             {
@@ -117,17 +124,30 @@ public sealed partial class HallMgr
         return new Resource { id = id, type = FileType.Of(sourceType), url = url, file_path = path };
     }
 
-    void Provide(Resource entry, Func<RequestDownload, IEnumerable<Wait>> fetch, Action showCached)
+    // Whether the file is cached is asked on another thread: the deletions of the files that a batch of new ones
+    // replaces keep the folder busy, and each question would wait for them.
+    void Provide(
+        Resource entry, Func<bool> isCurrent, Func<RequestDownload, IEnumerable<Wait>> fetch, Action showCached) =>
+        Run(Provision(entry, isCurrent, fetch, showCached));
+
+    static IEnumerable<Wait> Provision(
+        Resource entry, Func<bool> isCurrent, Func<RequestDownload, IEnumerable<Wait>> fetch, Action showCached)
     {
-        if (File.Exists(entry.file_path))
+        var lookup = Task.Run(() => File.Exists(entry.file_path));
+        yield return Wait.For(lookup);
+        if (!lookup.Result)
+        {
+            yield return Wait.For(fetch(new RequestDownload(entry.url, entry.file_path, entry.type)));
+            yield break;
+        }
+
+        // A later entry for the place may have been shown already.
+        if (isCurrent())
         {
             showCached();
-            CountFile();
         }
-        else
-        {
-            Run(fetch(new RequestDownload(entry.url, entry.file_path, entry.type)));
-        }
+
+        CountFile();
     }
 
     sealed record Category(

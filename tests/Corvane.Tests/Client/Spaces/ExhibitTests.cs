@@ -101,6 +101,19 @@ public sealed class ExhibitTests : ClientTest
     }
 
     [Fact]
+    public void OfTwoCachedFilesForOnePlaceTheLaterShows()
+    {
+        Picture(Path.Combine("Ad", "7-first.png"), 6, 6);
+        Picture(Path.Combine("Ad", "8-second.png"), 8, 8);
+        hall.AddResource("ad", new Essential { id = 7, position = 1, file_name = "first.png", source_type = "image" });
+        hall.AddResource("ad", new Essential { id = 8, position = 1, file_name = "second.png", source_type = "image" });
+        Await(() => board.BaseMap!.Width == 8);
+        Pass(0.1);
+        Await(() => !PictureLoader.IsBusy);
+        Assert.Equal(8, board.BaseMap!.Width);
+    }
+
+    [Fact]
     public void OnlyTheCurrentEntryIsDeliveredAndAFailedDownloadLeavesNothing()
     {
         using var venue = new TestVenue();
