@@ -275,6 +275,51 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void PhotosSeenSmallAreDrawnFromTheirLayersAsOneEachAsItsMaterialPlacesIt()
+    {
+        Clock.Advance(TextureStore.IdleTime * 2);
+        Assets.ReleaseUnusedNow();
+        Shows(Color.Black);
+
+        static Texture Photo(int width, Action<SKCanvas> draw)
+        {
+            var photo = Texture.Draw(width, 32, draw);
+            photo.FitsItsSurface = true;
+            return photo;
+        }
+
+        // The third shows the right half of a photo that is red on the left and blue on the right.
+        var halves = Photo(64, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(32, 0, 32, 32, paint);
+        });
+        Material[] materials =
+        [
+            new() { Shading = Shading.Unlit, BaseMap = Photo(32, canvas => canvas.Clear(SKColors.Lime)) },
+            new() { Shading = Shading.Unlit, BaseMap = Photo(32, canvas => canvas.Clear(SKColors.White)) },
+            new() { Shading = Shading.Unlit, BaseMap = halves, UvScale = new(0.5f, 1), UvOffset = new(0.5f, 0) },
+        ];
+        foreach (var (i, material) in materials.Index())
+        {
+            Show(material, mesh: Square(0.6f)).Owner.At(new Vector3((i - 1) * 0.7f, 0, 1));
+        }
+
+        for (var waited = Stopwatch.StartNew();
+            !materials.All(material => Screenshots.Host.Renderer.HasLayer(material.BaseMap!)); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "The photos were given no layers.");
+            Shows(Color.White);
+        }
+
+        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Green, x: 15);
+        Shows(Color.White);
+        Shows(Blue, x: 85);
+    }
+
+    [Fact]
     public void APhotoThatCannotBeMadeAgainForALayerKeepsItsOwnCopyAndSaysSoOnce()
     {
         var draws = 0;

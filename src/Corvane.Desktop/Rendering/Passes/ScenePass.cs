@@ -15,6 +15,7 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
     readonly DrawList list = new();
     readonly CopyBatch batch = new(gl, meshes);
     readonly StateSort draws = new(textures.Layers);
+    readonly Func<Texture, Vector3> layerOf = picture => textures.Layers.LayerOf(picture, textures.FrameStart);
     int passNumber;
 
     /// <param name="camera">The eye.</param>
@@ -160,7 +161,8 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
                 Describe(material, program, view, plain);
                 if ((features & Features.Layered) != 0)
                 {
-                    program.Set(Uniform.Layer, textures.Layers.LayerOf(material.BaseMap!, textures.FrameStart));
+                    var layer = textures.Layers.LayerOf(material.BaseMap!, textures.FrameStart);
+                    gl.VertexAttrib3(MeshStore.LayerAttribute, layer.X, layer.Y, layer.Z);
                 }
             }
 
@@ -179,8 +181,16 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
                 gl.FrontFace(front);
             }
 
-            var run = CopyBatch.RunFrom(items, i);
-            if (run > 1)
+            var run = isLayered ? CopyBatch.LayeredRunFrom(items, keys, i) : CopyBatch.RunFrom(items, i);
+            if (run > 1 && isLayered)
+            {
+                // Each mesh's picture place is in its vertices, and the next item describes its material afresh.
+                program.Set(Uniform.UvTransform, new Vector4(1, 1, 0, 0));
+                described = null;
+                batch.DrawLayered(items.Slice(i, run), program, layerOf);
+                i += run - 1;
+            }
+            else if (run > 1)
             {
                 batch.Draw(items.Slice(i, run), program);
                 i += run - 1;

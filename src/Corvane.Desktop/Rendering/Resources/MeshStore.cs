@@ -146,12 +146,23 @@ sealed class MeshStore(GL gl)
             + Sheets.Drop(timestamp, static (_, sheet, since) => sheet.Buffers.LastDrawn < since);
 
     /// <summary>Draws vertices that are already in place in the world, from a buffer that they fill.</summary>
+    /// <param name="layers">For each vertex, which layer of the picture array it reads, if any.</param>
     public void DrawPlaced(
-        VertexArray copy, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ShaderProgram program)
+        VertexArray copy,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        ShaderProgram program,
+        ReadOnlySpan<Vector3> layers = default)
     {
         copy.SetIndices(indices);
         copy.SetVertices(0, vertices);
         DescribeVertices(copy);
+        if (!layers.IsEmpty)
+        {
+            copy.SetVertices(1, layers);
+            copy.Floats<Vector3>(LayerAttribute, count: 3, offset: 0);
+        }
+
         copy.Revision = 0;
         program.SetModel(Matrix4x4.Identity);
         copy.Draw(0, Math.Min(indices.Length, IndexLimit));
@@ -187,6 +198,9 @@ sealed class MeshStore(GL gl)
         DrawCalls++;
         Triangles += indexCount / 3;
     }
+
+    /// <summary>Where the shader reads which layer of the picture array a vertex's picture lies in.</summary>
+    public const uint LayerAttribute = 7;
 
     public static void DescribeVertices(VertexArray copy)
     {

@@ -27,13 +27,14 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 bakedLight;
 layout(location = 5) in vec4 boneIndex;
 layout(location = 6) in vec4 boneWeight;
+// For each vertex when pictures of many layers are drawn as one; otherwise one value for the whole draw.
+layout(location = 7) in vec3 layer;
 
 uniform mat4 model, viewProjection, sunView;
 uniform vec4 baseColor, uvTransform;
 uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon, emission;
 uniform vec2 hazeRamp;
 uniform float gloss, opaqueAlpha;
-uniform vec3 layer;
 
 #if defined(SKINNED)
 uniform mat3x4 bones[64];

@@ -6,5 +6,5 @@ enum Uniform
     Model, ViewProjection, Eye, Bones, ScreenToRay, PixelSize,
     BaseColor, UvTransform, Gloss, Emission, OpaqueAlpha, BaseMap, EmissionMap,
     ToSun, Sunlight, LightAbove, LightBelow, Zenith, Horizon, Clouds, HazeColor, HazeRamp,
-    SunView, ShadowMap, Cascades, CascadeEnds, ShadowReach, Grading, Layer,
+    SunView, ShadowMap, Cascades, CascadeEnds, ShadowReach, Grading,
 }
