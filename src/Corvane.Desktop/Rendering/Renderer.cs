@@ -59,10 +59,16 @@ public sealed class Renderer : IDisposable
     public bool HasLayer(Texture picture) => textures.Layers.HasLayer(picture);
 
     /// <summary>
-    /// The pictures that the last frame could not yet show as they are: a placeholder or an older copy stood in, or
+    /// The pictures that the last frame could not show yet, a placeholder standing in, and those that it showed from
     /// their own copies while their layers are made.
     /// </summary>
     public int PicturesWaiting => textures.Waiting + textures.Layers.Waiting;
+
+    /// <summary>
+    /// The pictures that the last frame showed as they were before they changed; the new copies go to the card before
+    /// the next frame.
+    /// </summary>
+    public int PicturesLate => textures.Late;
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount =>

@@ -441,9 +441,9 @@ public sealed class SurfaceTests : RendererTest
 
         picture.Redraw(canvas => canvas.Clear(SKColors.Blue));
         Screenshots.Host.DrawOffscreen(asOnScreen: true);
-        Assert.Equal(1, Screenshots.Host.Renderer.PicturesWaiting);
+        Assert.Equal((0, 1), (Screenshots.Host.Renderer.PicturesWaiting, Screenshots.Host.Renderer.PicturesLate));
         Screenshots.Host.DrawOffscreen(asOnScreen: true);
-        Assert.Equal(0, Screenshots.Host.Renderer.PicturesWaiting);
+        Assert.Equal((0, 0), (Screenshots.Host.Renderer.PicturesWaiting, Screenshots.Host.Renderer.PicturesLate));
         Shows(Blue);
     }
 

@@ -33,15 +33,17 @@ sealed class TextureStore(GL gl)
 
     public PictureLayers Layers { get; } = new(gl);
 
-    /// <summary>The pictures that this frame drew as placeholders or as they were before, their new pixels not ready.
-    /// </summary>
+    /// <summary>The pictures that this frame drew as placeholders, their pixels or their turn not there yet.</summary>
     public int Waiting { get; private set; }
+
+    /// <summary>The pictures that this frame drew as they were before they changed.</summary>
+    public int Late { get; private set; }
 
     public void BeginFrame(in RenderSettings frameSettings, bool mayDefer)
     {
         (settings, this.mayDefer, frameStart) = (frameSettings, mayDefer, Runtime.Clock.GetTimestamp());
         allowance = mayDefer ? BytesPerFrame : long.MaxValue;
-        Waiting = 0;
+        (Waiting, Late) = (0, 0);
         SendDue();
         Layers.MakeDue(settings, frameStart, frameStart - Ticks(IdleTime));
     }
@@ -87,7 +89,7 @@ sealed class TextureStore(GL gl)
         // a frame on the screen shows the copy as it was, and sends the new one before the next frame is drawn.
         if (sends && !isFirst && mayDefer)
         {
-            Waiting++;
+            Late++;
             if (!copy.IsDue)
             {
                 copy.IsDue = true;
@@ -107,7 +109,7 @@ sealed class TextureStore(GL gl)
         }
         else if (copy.Revision != texture.Revision)
         {
-            Waiting++;
+            Late++;
         }
 
         var mipmapped = settings.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
