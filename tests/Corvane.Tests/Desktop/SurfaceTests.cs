@@ -275,6 +275,24 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void APhotoSeenSmallOnTheScreenWaitsForItsLayerWithNoCopyOfItsOwnAndThenLetsGoOfItsPixels()
+    {
+        var photo = Texture.Draw(300, 100, canvas => canvas.Clear(SKColors.Lime));
+        photo.FitsItsSurface = true;
+        Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, mesh: Square(0.6f));
+        var before = GpuObjects.TextureBytes;
+        for (var waited = Stopwatch.StartNew(); !Screenshots.Host.Renderer.HasLayer(photo); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "The photo was given no layer.");
+            Screenshots.Host.DrawOffscreen(asOnScreen: true);
+            Assert.InRange(GpuObjects.TextureBytes - before, 0, 64);
+        }
+
+        Assert.True(photo.IsReleased);
+        Shows(Green);
+    }
+
+    [Fact]
     public void PhotosSeenSmallAreDrawnFromTheirLayersAsOneEachAsItsMaterialPlacesIt()
     {
         Clock.Advance(TextureStore.IdleTime * 2);

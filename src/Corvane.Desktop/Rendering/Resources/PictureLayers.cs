@@ -277,6 +277,9 @@ sealed unsafe class PictureLayers
         {
             Upload(job.Layer.Index, levels);
             (job.Layer.Revision, job.Layer.Filled) = (job.Revision, job.Filled);
+
+            // A picture that had no copy of its own still holds its pixels; the layer is enough, as a copy would be.
+            job.Picture.ReleasePixels();
         }
 
         ArrayPool<byte>.Shared.Return(levels);
