@@ -135,13 +135,14 @@ public sealed partial class HallMgr
     {
         var lookup = Task.Run(() => File.Exists(entry.file_path));
         yield return Wait.For(lookup);
-        if (!lookup.Result)
+
+        // An entry that a later one replaced meanwhile is done with: its file may be gone already.
+        if (isCurrent() && !lookup.Result)
         {
             yield return Wait.For(fetch(new RequestDownload(entry.url, entry.file_path, entry.type)));
             yield break;
         }
 
-        // A later entry for the place may have been shown already.
         if (isCurrent())
         {
             showCached();
