@@ -137,17 +137,19 @@ public sealed partial class HallMgr
         yield return Wait.For(lookup);
 
         // An entry that a later one replaced meanwhile is done with: its file may be gone already.
-        if (isCurrent() && !lookup.Result)
+        if (!isCurrent())
+        {
+            CountFile();
+            yield break;
+        }
+
+        if (!lookup.Result)
         {
             yield return Wait.For(fetch(new RequestDownload(entry.url, entry.file_path, entry.type)));
             yield break;
         }
 
-        if (isCurrent())
-        {
-            showCached();
-        }
-
+        showCached();
         CountFile();
     }
 
