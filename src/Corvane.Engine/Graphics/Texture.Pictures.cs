@@ -10,10 +10,13 @@ public partial class Texture
 
     Task? painting;
 
+    /// <summary>
+    /// A picture drawn when its pixels are first read, as they are after a release: a space holds many that the
+    /// visitor may never come to see, and each would keep its pixels until then.
+    /// </summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
-        var texture = new Texture(width, height);
-        Paint(texture.Pixels, width, height, draw);
+        var texture = new Texture(width, height, PixelFormat.Rgba32, []) { isReleased = true };
         texture.RemakeWith(pixels => Repaint(pixels, width, height, draw));
         return texture;
     }

@@ -45,6 +45,9 @@ public sealed class SceneLoad : Wait
                 }
             }
 
+            // Building leaves much garbage behind. Gone before the first frames send the new space's pictures to the
+            // card, it never shares the memory with them.
+            Assets.ReleaseUnusedNow();
             Scene.Replace(Root);
             Receivers.StartNewcomers();
             Progress = 1;

@@ -8,7 +8,7 @@ public sealed class TextureReleaseTests
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
-    public void APictureLetGoIsReadWithoutKeepingItAndMadeAgainOnAnotherThreadOnlyOnce()
+    public void APictureIsDrawnWhenFirstReadAndOnceLetGoIsReadWithoutKeepingItAndMadeAgainOnAnotherThreadOnlyOnce()
     {
         var draws = 0;
         var picture = Texture.Draw(8, 8, canvas =>
@@ -16,7 +16,9 @@ public sealed class TextureReleaseTests
             Interlocked.Increment(ref draws);
             canvas.Clear(SKColors.Lime);
         });
+        Assert.Equal((0, true), (draws, picture.IsReleased));
         var expected = picture.Pixels.ToArray();
+        Assert.Equal((1, false), (draws, picture.IsReleased));
         picture.ReleasePixels();
 
         // A renderer asks for one spot of colour in every frame; that neither draws again nor keeps the pixels.
