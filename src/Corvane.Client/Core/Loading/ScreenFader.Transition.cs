@@ -101,11 +101,9 @@ public sealed partial class ScreenFader
         // memory.
         Scene.Leave();
         Assets.ReleaseUnusedNow();
-        yield return Wait.For(ShowLoadingScene(newSceneName));
 
-        // The space that was left is garbage now. Gone before the new one's pictures arrive, it never shares the
-        // memory with them.
-        Assets.ReleaseUnusedNow();
+        // The load collects the garbage of both spaces before the new one's first frame.
+        yield return Wait.For(ShowLoadingScene(newSceneName));
 
         // A lost sign-in replaces the scene at any moment, and then there is no avatar left to wait for.
         var isWalkable = newSceneName is Global.sceneHall or Global.sceneStreet;
