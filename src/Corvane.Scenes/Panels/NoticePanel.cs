@@ -12,11 +12,13 @@ public static class NoticePanel
     {
         var notice = new Notice();
         var toast = Row(Icon(Icons.Info, 36, Hues.Cyan), notice.TxtContent = Text().Lines(3).Flexible())
-            .Padded((Spacing.Large, Spacing.Medium))
+            .Padded((Spacing.Large, Spacing.Small))
             .Backed(Surfaces.Card)
-            .Sized(width: 820)
-            .Anchored(Anchor.Top, y: -140)
+            .Anchored(Anchor.Top, y: -Spacing.Medium)
             .With(new Entrance());
+
+        // A sentence fits on one line, and a long one wraps; it keeps to the top edge, clear of a panel's title.
+        toast.MaxSize = new Vector2(1180, float.PositiveInfinity);
         toast.BlocksPointer = false;
 
         return Layer("Notice", order: 210,
