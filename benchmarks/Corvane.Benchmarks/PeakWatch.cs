@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
 
 namespace Corvane.Benchmarks;
@@ -9,7 +9,7 @@ namespace Corvane.Benchmarks;
 /// mark: what the client was doing, and how that memory divided into the heap's pages and mapped files, the
 /// collector's share and the pictures' on the card. It reads Linux's process folder; elsewhere it sees nothing.
 /// </summary>
-sealed partial class PeakWatch : IDisposable
+sealed class PeakWatch : IDisposable
 {
     const string Status = "/proc/self/status";
     static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
@@ -65,7 +65,7 @@ sealed partial class PeakWatch : IDisposable
                 if (resident > highest.ResidentBytes)
                 {
                     var heap = GC.GetGCMemoryInfo();
-                    var (used, free) = NativeHeapUse();
+                    var (used, free) = NativeHeap.Use();
                     highest = new Mark(doing, resident, anonymous, files, GC.GetTotalMemory(forceFullCollection: false),
                         heap.TotalCommittedBytes, heap.FragmentedBytes, GpuObjects.TextureBytes, used, free);
                 }
@@ -75,39 +75,8 @@ sealed partial class PeakWatch : IDisposable
         }
     }
 
-    // The C library's heap: what is in use, and what it keeps free for later.
-    static (long Used, long Free) NativeHeapUse()
-    {
-        try
-        {
-            var info = MallocInfo();
-            return ((long)(info.UsedBlocks + info.MappedBytes), (long)info.FreeBlocks);
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            return (0, 0);
-        }
-    }
-
-    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
-    private static partial MallocFigures MallocInfo();
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct MallocFigures
-    {
-        public nuint Arena;
-        public nuint FreeChunks;
-        public nuint FastChunks;
-        public nuint MappedChunks;
-        public nuint MappedBytes;
-        public nuint MaxTotal;
-        public nuint FastBytes;
-        public nuint UsedBlocks;
-        public nuint FreeBlocks;
-        public nuint KeepCost;
-    }
-
-    static (long Resident, long Anonymous, long Files) ReadStatus()
+    /// <summary>The resident bytes, and how many of them are the heap's pages and how many mapped files.</summary>
+    public static (long Resident, long Anonymous, long Files) ReadStatus()
     {
         var (resident, anonymous, files) = (0L, 0L, 0L);
         foreach (var line in File.ReadLines(Status))

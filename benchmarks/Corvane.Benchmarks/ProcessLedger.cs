@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
 
 namespace Corvane.Benchmarks;
@@ -11,8 +12,11 @@ namespace Corvane.Benchmarks;
 /// </summary>
 sealed record ProcessLedger(
     long ResidentBytes,
+    long AnonymousBytes,
+    long FileBytes,
     long ManagedBytes,
     long CommittedBytes,
+    long NativeUsedBytes,
     long TextureBytes,
     int Threads,
     int Sockets,
@@ -32,10 +36,14 @@ sealed record ProcessLedger(
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
+        var (_, anonymous, files) = PeakWatch.ReadStatus();
         return new ProcessLedger(
             process.WorkingSet64,
+            anonymous,
+            files,
             GC.GetTotalMemory(forceFullCollection: false),
             GC.GetGCMemoryInfo().TotalCommittedBytes,
+            NativeHeap.Use().Used,
             GpuObjects.TextureBytes,
             OwnThreads(),
             OpenSockets(),
@@ -44,11 +52,14 @@ sealed record ProcessLedger(
             Descendants(Environment.ProcessId));
     }
 
-    /// <summary>In megabytes: resident, and how much of it is the collector's and the pictures' on the card.
+    /// <summary>In megabytes: resident, and how much of it is the heap's pages, the collector's, the C library's and
+    /// the pictures' on the card.
     /// </summary>
     public override string ToString() =>
-        $"resident {Megabytes(ResidentBytes)} (peak {PeakMegabytes():F0}), managed {Megabytes(ManagedBytes)} of "
-        + $"{Megabytes(CommittedBytes)}, pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, "
+        $"resident {Megabytes(ResidentBytes)} (peak {PeakMegabytes():F0}; heap pages {Megabytes(AnonymousBytes)}, "
+        + $"files {Megabytes(FileBytes)}), managed {Megabytes(ManagedBytes)} of {Megabytes(CommittedBytes)}, "
+        + $"C heap {Megabytes(NativeUsedBytes)} used, "
+        + $"pictures {Megabytes(TextureBytes)}; threads {Threads}, sockets {Sockets}, "
         + $"on the card {GraphicsObjects} and {CopiesOnCard} for what is seen, children {Children}";
 
     static long Megabytes(long bytes) => bytes >> 20;

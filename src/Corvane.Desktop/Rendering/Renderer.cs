@@ -213,6 +213,11 @@ public sealed class Renderer : IDisposable
                 isReleasing = false;
                 NativeHeap.GiveBackFreed();
             }
+            else
+            {
+                // So were the buffers of the pictures sent since, and of whatever else the driver let go of.
+                NativeHeap.GiveBackNewlyFreed();
+            }
         }
     }
 }
