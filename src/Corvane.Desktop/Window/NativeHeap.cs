@@ -66,7 +66,7 @@ static partial class NativeHeap
             return;
         }
 
-        ThreadPool.UnsafeQueueUserWorkItem(static _ => TrimIfDue(), null);
+        _ = ThreadPool.UnsafeQueueUserWorkItem(Trimmer.Instance, preferLocal: false);
     }
 
     /// <summary>
@@ -112,6 +112,14 @@ static partial class NativeHeap
         {
             Volatile.Write(ref isTrimming, 0);
         }
+    }
+
+    // Queued again and again without a new object: the frames allocate nothing.
+    sealed class Trimmer : IThreadPoolWorkItem
+    {
+        public static readonly Trimmer Instance = new();
+
+        public void Execute() => TrimIfDue();
     }
 
     // The GNU C library's statistics of all its heaps (mallinfo2): ten counts, in its order.
