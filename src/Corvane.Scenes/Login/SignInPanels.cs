@@ -34,7 +34,7 @@ static class SignInPanels
         var back = Button("返回", Emphasis.Quiet, gloss: "Back").OnClick(login.BtnProtocolBack);
         var card = SideCard(
             Title("完善资料", gloss: "About you"),
-            Caption("其他访客只能看到你的昵称  Others see your nickname only."),
+            Caption("其他访客只能看到你的昵称  Only your nickname is shown"),
             Row(login.infRgtName = Field("姓名（选填）  Name, optional", 32, Icons.Ticket).Named("Name")),
             Row(login.infRgtNickname = Field("昵称  Nickname", 10, Icons.User).Named("Nickname")),
             TipLines(login.txtRgtTip = Tip().Centered(), login.txtRgtTip1 = Tip().Centered()),
