@@ -74,22 +74,6 @@ public sealed partial class SoakBenchmark
         return 0;
     }
 
-    // The way back from a space ends at its own door, and each door shows other pictures; the first place on the
-    // teleport panel shows the same ones every time.
-    static void StandAtFirstSpot(Action frame)
-    {
-        Scene.FindAll<Transition>().MinBy(spot => spot.ID)?.Go();
-        for (var i = 0; i < 90; i++)
-        {
-            frame();
-        }
-
-        if (AppManager.Instance?.currentPlayer is { } me)
-        {
-            Console.Error.WriteLine($"  Settling at {me.Transform.Position:F1}, facing {me.Transform.Rotation:F2}");
-        }
-    }
-
     static (List<ProcessLedger> Ledgers, int Failures) Play(
         RandomPlay play, Action frame, PeakWatch watch, Action<string> begin)
     {
@@ -107,11 +91,11 @@ public sealed partial class SoakBenchmark
 
                 begin($"round {round}, settling in the hall");
 
-                // Each count is taken at the same place, once the hall has settled and let go of what it no longer
-                // uses. The renderer frees a copy on the graphics card once its original has been collected, and the
-                // downloads' idle connections close after a while.
+                // Each count is taken in the hall, once it has settled and let go of what it no longer uses. The
+                // renderer frees a copy on the graphics card once its original has been collected, and the downloads'
+                // idle connections close after a while. Where the way back ends depends on the room that the round
+                // played, and so do the pictures in view.
                 play.Visit(PlaySpace.Hall);
-                StandAtFirstSpot(frame);
                 var settling = Stopwatch.StartNew();
                 for (var sweep = 0; sweep < 2 || settling.Elapsed < Settling; sweep++)
                 {
