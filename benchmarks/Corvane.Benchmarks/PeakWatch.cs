@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
 
@@ -11,7 +10,6 @@ namespace Corvane.Benchmarks;
 /// </summary>
 sealed class PeakWatch : IDisposable
 {
-    const string Status = "/proc/self/status";
     static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
     readonly Thread thread;
@@ -52,14 +50,14 @@ sealed class PeakWatch : IDisposable
 
     void Watch()
     {
-        if (!File.Exists(Status))
+        if (!File.Exists(ProcessLedger.Status))
         {
             return;
         }
 
         while (!isOver)
         {
-            var (resident, anonymous, files) = ReadStatus();
+            var (resident, anonymous, files) = ProcessLedger.ReadStatus();
             lock (gate)
             {
                 if (resident > highest.ResidentBytes)
@@ -73,36 +71,6 @@ sealed class PeakWatch : IDisposable
 
             Thread.Sleep(Interval);
         }
-    }
-
-    /// <summary>The resident bytes, and how many of them are the heap's pages and how many mapped files.</summary>
-    public static (long Resident, long Anonymous, long Files) ReadStatus()
-    {
-        var (resident, anonymous, files) = (0L, 0L, 0L);
-        foreach (var line in File.ReadLines(Status))
-        {
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-            {
-                resident = Kilobytes(line);
-            }
-            else if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
-            {
-                anonymous = Kilobytes(line);
-            }
-            else if (line.StartsWith("RssFile:", StringComparison.Ordinal))
-            {
-                files = Kilobytes(line);
-            }
-        }
-
-        return (resident, anonymous, files);
-    }
-
-    // A line such as "VmRSS:	  123456 kB".
-    static long Kilobytes(string line)
-    {
-        var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        return long.Parse(words[1], CultureInfo.InvariantCulture) << 10;
     }
 
     /// <summary>One moment's memory, in bytes.</summary>

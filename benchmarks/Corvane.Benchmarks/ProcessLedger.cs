@@ -26,6 +26,9 @@ sealed record ProcessLedger(
 {
     const string Self = "/proc/self";
 
+    /// <summary>Where Linux tells the process's memory.</summary>
+    public const string Status = $"{Self}/status";
+
     // The runtime's pool grows and shrinks its workers with the load; a thread of our own is named otherwise.
     static readonly string[] PoolThreads = [".NET TP Worker", ".NET ThreadPool", ".NET Tiered Com", ".NET BGC"];
 
@@ -36,7 +39,7 @@ sealed record ProcessLedger(
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
-        var (_, anonymous, files) = PeakWatch.ReadStatus();
+        var (_, anonymous, files) = ReadStatus();
         return new ProcessLedger(
             process.WorkingSet64,
             anonymous,
@@ -74,6 +77,41 @@ sealed record ProcessLedger(
     public int GainedBy(ProcessLedger later) => Math.Max(0, later.Threads - Threads)
         + Math.Max(0, later.Sockets - Sockets) + Math.Max(0, later.GraphicsObjects - GraphicsObjects)
         + Math.Max(0, later.Children - Children);
+
+    /// <summary>The resident bytes, and how many of them are the heap's pages and how many mapped files.</summary>
+    public static (long Resident, long Anonymous, long Files) ReadStatus()
+    {
+        var (resident, anonymous, files) = (0L, 0L, 0L);
+        if (!File.Exists(Status))
+        {
+            return (resident, anonymous, files);
+        }
+
+        foreach (var line in File.ReadLines(Status))
+        {
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            {
+                resident = Kilobytes(line);
+            }
+            else if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            {
+                anonymous = Kilobytes(line);
+            }
+            else if (line.StartsWith("RssFile:", StringComparison.Ordinal))
+            {
+                files = Kilobytes(line);
+            }
+        }
+
+        return (resident, anonymous, files);
+    }
+
+    // A line such as "VmRSS:	  123456 kB".
+    static long Kilobytes(string line)
+    {
+        var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        return long.Parse(words[1], CultureInfo.InvariantCulture) << 10;
+    }
 
     static int OwnThreads()
     {
