@@ -119,7 +119,7 @@ sealed unsafe class PictureLayers
     {
         for (var i = making.Count - 1; i >= 0; i--)
         {
-            if (making[i].Levels.IsCompleted)
+            if (making[i].Made.IsCompleted)
             {
                 Finish(making[i]);
                 making.RemoveAt(i);
@@ -179,34 +179,23 @@ sealed unsafe class PictureLayers
     static int Fill(int side, int longest) => Math.Max(1, (int)MathF.Round(Side * (float)side / longest));
 
     /// <summary>
-    /// The layer's levels, one after another, for pixels of that size. The picture keeps its proportions, or a driver
-    /// would pick the mipmap for its narrower side and blur the other; its last column and row fill the rest of the
-    /// layer, which then samples as its edge does. Each level is made from the one above it, layer by layer: a
+    /// Writes the layer's levels, one after another, for pixels of that size. The picture keeps its proportions, or a
+    /// driver would pick the mipmap for its narrower side and blur the other; its last column and row fill the rest of
+    /// the layer, which then samples as its edge does. Each level is made from the one above it, layer by layer: a
     /// driver's mipmaps of the whole array would cost far more.
     /// </summary>
-    static byte[] MakeLevels(byte[] whole, int width, int height, Vector2 filled)
+    static void MakeLevels(byte[] whole, int width, int height, Vector2 filled, byte[] levels)
     {
-        var levels = ArrayPool<byte>.Shared.Rent(LevelBytes * 4 / 3);
-        try
+        var (shownWidth, shownHeight) = ((int)(filled.X * Side), (int)(filled.Y * Side));
+        Texture.Scale(whole, width, height, levels.AsSpan(0, LevelBytes), shownWidth, shownHeight);
+        Extend(MemoryMarshal.Cast<byte, uint>(levels.AsSpan(0, LevelBytes)), shownWidth, shownHeight);
+        var (start, side) = (0, Side);
+        for (var i = 1; i < Levels; i++, side /= 2)
         {
-            var (shownWidth, shownHeight) = ((int)(filled.X * Side), (int)(filled.Y * Side));
-            Texture.Scale(whole, width, height, levels.AsSpan(0, LevelBytes), shownWidth, shownHeight);
-            Extend(MemoryMarshal.Cast<byte, uint>(levels.AsSpan(0, LevelBytes)), shownWidth, shownHeight);
-            var (start, side) = (0, Side);
-            for (var i = 1; i < Levels; i++, side /= 2)
-            {
-                var next = start + (side * side * 4);
-                Texture.Scale(levels.AsSpan(start, side * side * 4), side, side, levels.AsSpan(next, side * side),
-                    side / 2, side / 2);
-                start = next;
-            }
-
-            return levels;
-        }
-        catch
-        {
-            ArrayPool<byte>.Shared.Return(levels);
-            throw;
+            var next = start + (side * side * 4);
+            Texture.Scale(levels.AsSpan(start, side * side * 4), side, side, levels.AsSpan(next, side * side),
+                side / 2, side / 2);
+            start = next;
         }
     }
 
@@ -228,61 +217,55 @@ sealed unsafe class PictureLayers
     }
 
     // The pool reads the pixels that the picture holds now, or makes them again if it let go of them; one that changes
-    // meanwhile has its layer made again.
+    // meanwhile has its layer made again. The buffers are rented and returned on the frame's thread: each worker of the
+    // pool would keep its own for a minute, tens of megabytes in all.
     Making Begin(Texture picture, Layer layer)
     {
         var (width, height) = (picture.Width, picture.Height);
         var longest = Math.Max(width, height);
         var filled = new Vector2(Fill(width, longest), Fill(height, longest)) / Side;
         var held = picture.IsReleased ? null : picture.Pixels;
-        var levels = Task.Run(() =>
+        var levels = ArrayPool<byte>.Shared.Rent(LevelBytes * 4 / 3);
+        var remade = held is null ? ArrayPool<byte>.Shared.Rent(width * height * 4) : null;
+        var made = Task.Run(() =>
         {
-            if (held is not null)
+            if (remade is not null)
             {
-                return MakeLevels(held, width, height, filled);
+                picture.MakePixelsAgain(remade);
             }
 
-            var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
-            try
-            {
-                picture.MakePixelsAgain(pixels);
-                return MakeLevels(pixels, width, height, filled);
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(pixels);
-            }
+            MakeLevels(held ?? remade!, width, height, filled, levels);
         });
-        return new Making(picture, picture.Revision, layer, filled, levels);
+        return new Making(picture, picture.Revision, layer, filled, made, levels, remade);
     }
 
     // A picture that changed meanwhile, or whose layer went to another, is asked for again when it is drawn.
     void Finish(Making job)
     {
-        if (!job.Levels.IsCompletedSuccessfully)
+        if (!job.Made.IsCompletedSuccessfully)
         {
-            var fault = job.Levels.Exception?.InnerException?.Message;
+            var fault = job.Made.Exception?.InnerException?.Message;
             Log.Warning($"A picture could not be scaled for its layer, and keeps its own copy: {fault}");
             refused.AddOrUpdate(job.Picture, new StrongBox<int>(job.Revision));
             if (layers[job.Layer.Index] == job.Layer)
             {
                 Free(job.Layer.Index);
             }
-
-            return;
         }
-
-        var levels = job.Levels.Result;
-        if (layers[job.Layer.Index] == job.Layer && job.Picture.Revision == job.Revision)
+        else if (layers[job.Layer.Index] == job.Layer && job.Picture.Revision == job.Revision)
         {
-            Upload(job.Layer.Index, levels);
+            Upload(job.Layer.Index, job.Scaled);
             (job.Layer.Revision, job.Layer.Filled) = (job.Revision, job.Filled);
 
             // A picture that had no copy of its own still holds its pixels; the layer is enough, as a copy would be.
             job.Picture.ReleasePixels();
         }
 
-        ArrayPool<byte>.Shared.Return(levels);
+        ArrayPool<byte>.Shared.Return(job.Scaled);
+        if (job.Remade is not null)
+        {
+            ArrayPool<byte>.Shared.Return(job.Remade);
+        }
     }
 
     void Upload(int index, byte[] levels)
@@ -362,7 +345,8 @@ sealed unsafe class PictureLayers
         }
     }
 
-    sealed record Making(Texture Picture, int Revision, Layer Layer, Vector2 Filled, Task<byte[]> Levels);
+    sealed record Making(
+        Texture Picture, int Revision, Layer Layer, Vector2 Filled, Task Made, byte[] Scaled, byte[]? Remade);
 
     sealed class Layer(int index, WeakReference<Texture> owner)
     {
