@@ -9,9 +9,14 @@ public static partial class Ffmpeg
 {
     static readonly string? Tether = OperatingSystem.IsLinux() ? Locate("setpriv") : null;
     static Lazy<bool> found = new(Search);
+    static int running;
 
     /// <summary>The first time that this is false, the log says so.</summary>
     public static bool IsAvailable => found.Value;
+
+    /// <summary>The tools that a call of <see cref="Run"/> has started and not yet seen end. A child process beyond
+    /// these is one that nothing waits for.</summary>
+    internal static int Running => Volatile.Read(ref running);
 
     /// <summary>The folders to look in, where they are not those of the PATH variable.</summary>
     internal static string? SearchPath
@@ -30,6 +35,19 @@ public static partial class Ffmpeg
     /// </summary>
     /// <exception cref="InvalidDataException">The output was not as expected. The message gives the reason.</exception>
     internal static T Run<T>(string tool, string[] arguments, Func<Stream, T> read, CancellationToken stop)
+    {
+        Interlocked.Increment(ref running);
+        try
+        {
+            return RunCounted(tool, arguments, read, stop);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref running);
+        }
+    }
+
+    static T RunCounted<T>(string tool, string[] arguments, Func<Stream, T> read, CancellationToken stop)
     {
         var path = Locate(tool) ?? throw new FileNotFoundException($"{tool} is not installed.");
         var start = Tether is null
@@ -60,7 +78,9 @@ public static partial class Ffmpeg
         }
         finally
         {
+            // A killed tool takes a moment to go. The wait is bounded, so that a stuck one cannot hold the caller.
             process.Kill();
+            process.WaitForExit(TimeSpan.FromSeconds(1));
         }
     }
 
