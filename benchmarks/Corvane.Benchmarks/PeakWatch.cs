@@ -1,3 +1,4 @@
+using Corvane.Client.Core;
 using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
 
@@ -5,8 +6,9 @@ namespace Corvane.Benchmarks;
 
 /// <summary>
 /// Watches the process's resident memory from a thread of its own, and keeps the moment of each stretch's highest
-/// mark: what the client was doing, and how that memory divided into the heap's pages and mapped files, the
-/// collector's share and the pictures' on the card. It reads Linux's process folder; elsewhere it sees nothing.
+/// mark: what the client was doing and the level of quality chosen, and how that memory divided into the heap's pages
+/// and mapped files, the collector's share and the pictures' on the card. It reads Linux's process folder; elsewhere it
+/// sees nothing.
 /// </summary>
 sealed class PeakWatch : IDisposable
 {
@@ -64,8 +66,9 @@ sealed class PeakWatch : IDisposable
                 {
                     var heap = GC.GetGCMemoryInfo();
                     var (used, free) = NativeHeap.Use();
-                    highest = new Mark(doing, resident, anonymous, files, GC.GetTotalMemory(forceFullCollection: false),
-                        heap.TotalCommittedBytes, heap.FragmentedBytes, GpuObjects.TextureBytes, used, free);
+                    highest = new Mark(doing, QualitySetting.SavedLevel, resident, anonymous, files,
+                        GC.GetTotalMemory(forceFullCollection: false), heap.TotalCommittedBytes, heap.FragmentedBytes,
+                        GpuObjects.TextureBytes, used, free);
                 }
             }
 
@@ -76,6 +79,7 @@ sealed class PeakWatch : IDisposable
     /// <summary>One moment's memory, in bytes.</summary>
     public sealed record Mark(
         string Doing,
+        int? Level,
         long ResidentBytes,
         long AnonymousBytes,
         long FileBytes,
@@ -86,11 +90,12 @@ sealed class PeakWatch : IDisposable
         long NativeUsedBytes,
         long NativeFreeBytes)
     {
-        public static readonly Mark None = new("nothing", 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        public static readonly Mark None = new("nothing", null, 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
         /// <summary>In megabytes.</summary>
         public override string ToString() =>
-            $"highest {ResidentBytes >> 20} while {Doing}: heap pages {AnonymousBytes >> 20}, files "
+            $"highest {ResidentBytes >> 20} while {Doing}{(Level is { } level ? $" at chosen quality {level}" : "")}: "
+            + $"heap pages {AnonymousBytes >> 20}, files "
             + $"{FileBytes >> 20}; managed {ManagedBytes >> 20} of {CommittedBytes >> 20} committed, "
             + $"{FragmentedBytes >> 20} in holes; pictures {TextureBytes >> 20}; C heap {NativeUsedBytes >> 20} used, "
             + $"{NativeFreeBytes >> 20} free";

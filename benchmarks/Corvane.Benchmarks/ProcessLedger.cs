@@ -2,13 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using Corvane.Desktop;
 using Corvane.Desktop.Rendering;
+using Corvane.Engine.Media;
 
 namespace Corvane.Benchmarks;
 
 /// <summary>What this process holds at one moment: memory (all of it, and the collector's share), threads, sockets,
-/// objects on the graphics card and child processes. It reads Linux's process folder; elsewhere the counts that need
-/// it read zero. The card's copies of meshes and pictures come and go with what the visitor sees, and each goes with
-/// its original, whose leak shows in memory; so of the card's objects only those that nothing living holds count.
+/// objects on the graphics card and the child processes that nothing waits for. It reads Linux's process folder;
+/// elsewhere the counts that need it read zero. The card's copies of meshes and pictures come and go with what the
+/// visitor sees, and each goes with its original, whose leak shows in memory; so of the card's objects only those that
+/// nothing living holds count.
 /// </summary>
 sealed record ProcessLedger(
     long ResidentBytes,
@@ -32,12 +34,14 @@ sealed record ProcessLedger(
     // The runtime's pool grows and shrinks its workers with the load; a thread of our own is named otherwise.
     static readonly string[] PoolThreads = [".NET TP Worker", ".NET ThreadPool", ".NET Tiered Com", ".NET BGC"];
 
-    /// <summary>Takes the count once the collector has run, so that only what is still held counts.</summary>
+    /// <summary>Takes the count once the collector has run and the C library has given its freed pages back, so that
+    /// only what is still held counts.</summary>
     public static ProcessLedger Take()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        NativeHeap.GiveBackFreedNow();
         using var process = Process.GetCurrentProcess();
         var (_, anonymous, files) = ReadStatus();
         return new ProcessLedger(
@@ -52,7 +56,7 @@ sealed record ProcessLedger(
             OpenSockets(),
             GpuObjects.Unowned,
             GpuObjects.Live - GpuObjects.Unowned,
-            Descendants(Environment.ProcessId));
+            Unattended());
     }
 
     /// <summary>In megabytes: resident, and how much of it is the heap's pages, the collector's, the C library's and
@@ -145,6 +149,15 @@ sealed record ProcessLedger(
         }
 
         return count;
+    }
+
+    // The child processes that no call is waiting for. A player's tool comes and goes with its stream, between retries
+    // too; read around the listing, a tool that starts or ends meanwhile is not counted as one left behind.
+    static int Unattended()
+    {
+        var before = Ffmpeg.Running;
+        var children = Descendants(Environment.ProcessId);
+        return Math.Max(0, children - Math.Max(before, Ffmpeg.Running));
     }
 
     static int Descendants(int id)

@@ -74,6 +74,22 @@ public sealed partial class SoakBenchmark
         return 0;
     }
 
+    // The way back from a space ends at its own door, and each door shows other pictures; the first place on the
+    // teleport panel shows the same ones every time.
+    static void StandAtFirstSpot(Action frame)
+    {
+        Scene.FindAll<Transition>().MinBy(spot => spot.ID)?.Go();
+        for (var i = 0; i < 90; i++)
+        {
+            frame();
+        }
+
+        if (AppManager.Instance?.currentPlayer is { } me)
+        {
+            Console.Error.WriteLine($"  Settling at {me.Transform.Position:F1}, facing {me.Transform.Rotation:F2}");
+        }
+    }
+
     static (List<ProcessLedger> Ledgers, int Failures) Play(
         RandomPlay play, Action frame, PeakWatch watch, Action<string> begin)
     {
@@ -91,11 +107,13 @@ public sealed partial class SoakBenchmark
 
                 begin($"round {round}, settling in the hall");
 
-                // Each count is taken in the hall, once it has settled and let go of what it no longer uses. The
-                // renderer frees a copy on the graphics card once its original has been collected, and the downloads'
-                // idle connections close after a while. Where the way back ends depends on the room that the round
-                // played, and so do the pictures in view.
+                // Each count is taken at the same place and at the default level of quality, whichever the visitor
+                // chose, once the hall has settled and let go of what it no longer uses: the levels' shadow maps and
+                // samples differ by tens of megabytes. The renderer frees a copy on the graphics card once its
+                // original has been collected, and the downloads' idle connections close after a while.
                 play.Visit(PlaySpace.Hall);
+                StandAtFirstSpot(frame);
+                QualitySetting.Instance?.SetQuality(QualitySetting.Medium);
                 var settling = Stopwatch.StartNew();
                 for (var sweep = 0; sweep < 2 || settling.Elapsed < Settling; sweep++)
                 {
@@ -111,6 +129,7 @@ public sealed partial class SoakBenchmark
                 ledgers.Add(ProcessLedger.Take());
                 Console.Error.WriteLine(
                     $"Round {round} after {play.ActionsDone} actions: {ledgers[^1]}; {watch.TakeHighest()}");
+                QualitySetting.ApplySavedLevel();
             }
 
             return (ledgers, 0);

@@ -55,6 +55,27 @@ static partial class NativeHeap
     }
 
     /// <summary>
+    /// Hands the freed pages back at once, on this thread, so that a count of the process's memory sees only what it
+    /// holds. The next frame takes the buffers that the driver uses in each frame again.
+    /// </summary>
+    public static void GiveBackFreedNow()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Only the GNU C library trims.
+        }
+    }
+
+    /// <summary>
     /// Hands the freed pages back once the heaps hold much more freed than they did at their leanest since the last
     /// time: a large picture or a buffer that went and whose room nothing has taken again.
     /// </summary>

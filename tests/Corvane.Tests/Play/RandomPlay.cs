@@ -22,10 +22,14 @@ public sealed partial class RandomPlay : IDisposable
 
     // Real seconds for a way into a space, or for the visitor to come to a halt; the network keeps its own pace.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    const int LastLines = 30;
 
     readonly PlayStage stage;
     readonly Random random;
     readonly Queue<string> trail = [];
+
+    // The log's last lines, of every level, for a failure to show what the client said before it.
+    readonly ConcurrentQueue<string> lastLines = [];
     string lastLine = "";
     int repeats;
     readonly ConcurrentQueue<string> unexpected = [];
@@ -87,7 +91,8 @@ public sealed partial class RandomPlay : IDisposable
             $"Random play with seed {Seed} failed after {ActionsDone} actions: {what}\n"
             + $"In {Scene.Name}, {visitor}, {game}, on screen: {shown}\n"
             + $"The last actions:\n  {string.Join("\n  ", trail.ToArray())}"
-            + (repeats > 0 ? $"\n        ... {repeats} times more" : ""));
+            + (repeats > 0 ? $"\n        ... {repeats} times more" : "")
+            + $"\nThe log's last lines:\n  {string.Join("\n  ", lastLines)}");
     }
 
     void Did(string action)
@@ -127,6 +132,12 @@ public sealed partial class RandomPlay : IDisposable
 
     void Note(LogEntry entry)
     {
+        lastLines.Enqueue($"{entry.Level}: {entry.Message}");
+        while (lastLines.Count > LastLines)
+        {
+            _ = lastLines.TryDequeue(out _);
+        }
+
         if (entry.Level != LogLevel.Error)
         {
             return;
