@@ -32,7 +32,17 @@ public sealed partial class SoakBenchmark : Benchmark
             var handle = new LocalPlayVenue(
                 () => venue,
                 () => venue.DisposeAsync().AsTask().Wait(),
-                () => venue = Venue.StartAsync(options).GetAwaiter().GetResult());
+                () =>
+                {
+                    var before = (venue.GameServers.Hall.Port, venue.GameServers.Street.Port);
+                    venue = Venue.StartAsync(options).GetAwaiter().GetResult();
+
+                    // A client learns the game servers' ports once, at sign-in.
+                    if ((venue.GameServers.Hall.Port, venue.GameServers.Street.Port) is var after && after != before)
+                    {
+                        Console.Error.WriteLine($"The venue came back with other game ports: {before} became {after}");
+                    }
+                });
             Serve(handle, seed, venue.ConfigPath, options.VerificationCode, Path.Combine(folder.FullName, "client"));
         }
         finally
