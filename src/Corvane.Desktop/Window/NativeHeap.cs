@@ -55,8 +55,9 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// Hands the freed pages back at once, on this thread, so that a count of the process's memory sees only what it
-    /// holds. The next frame takes the buffers that the driver uses in each frame again.
+    /// Hands the freed pages back at once, on this thread: as the trimming worker does, or before a count of the
+    /// process's memory, which then sees only what it holds. The next frame takes the driver's buffers for each frame
+    /// again.
     /// </summary>
     public static void GiveBackFreedNow()
     {
@@ -121,13 +122,9 @@ static partial class NativeHeap
             leastFreedSinceTrim = Math.Min(leastFreedSinceTrim, freed);
             if (isDue || freed - leastFreedSinceTrim > NewlyFreedBytes)
             {
-                _ = Trim(0);
+                GiveBackFreedNow();
                 leastFreedSinceTrim = Use().Freed;
             }
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // Only the GNU C library trims.
         }
         finally
         {
