@@ -5,14 +5,13 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// A software driver takes and frees megabytes in every frame. Left alone, the C library hands them back to the system
-/// each time, and faulting them in again costs several times as much as all the frame's draw calls. Nor does it keep a
-/// heap for each of the many threads that draw and decode: each would keep its own freed memory.
+/// each time, and faulting them in again costs several times as much as all the frame's draw calls. How many heaps the
+/// threads share is the launch's to say (MALLOC_ARENA_MAX): by the program's first line it is fixed.
 /// </summary>
 static partial class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MappingThreshold = -3;
-    const int MostArenas = -8;
 
     // More freed than a frame's churn, which the heaps hand out again in the next frame.
     const long NewlyFreedBytes = 16 << 20;
@@ -34,7 +33,6 @@ static partial class NativeHeap
         {
             _ = SetOption(TrimThreshold, 128 << 20);
             _ = SetOption(MappingThreshold, 32 << 20);
-            _ = SetOption(MostArenas, 2);
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
