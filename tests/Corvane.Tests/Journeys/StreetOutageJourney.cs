@@ -1,3 +1,4 @@
+using Corvane.Client.Core;
 using Corvane.Client.Net;
 
 namespace Corvane.Tests.Journeys;
@@ -19,6 +20,24 @@ public sealed class StreetOutageJourney : StreetJourney
         Until("the visitor is back in the street's game", () => NetSystem.Instance.NetAble);
 
         // What failed while the venue was down has been logged as such.
+        TakeErrors();
+    }
+
+    // The channel gives up on a venue that stays down, and asks for the sign-in again. The game of the street must end
+    // with it: left running, it carried the street's avatar, where it stood, into the next hall.
+    [Fact]
+    public void AVisitThatTheChannelGivesUpOnEndsWithIt()
+    {
+        EnterStreet();
+        Walk(Key.W, 1);
+        Venue.Stop();
+        ArrivesIn(Global.sceneLogin);
+        Venue.Start();
+        Click("BtnEnter");
+        HallAppears();
+        Until("the visitor is in the hall's game", () => IsOnline);
+        Assert.InRange(new Vector2(Place.X, Place.Z).Length(), 0, 20);
+        Walk(Key.W, 2);
         TakeErrors();
     }
 }
