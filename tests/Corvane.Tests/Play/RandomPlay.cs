@@ -22,7 +22,9 @@ public sealed partial class RandomPlay : IDisposable
 
     // Real seconds for a way into a space, or for the visitor to come to a halt; the network keeps its own pace.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    const int LastLines = 30;
+
+    // The API's polls and the pings write several lines every few seconds, so the connection's story lies further back.
+    const int LastLines = 150;
 
     readonly PlayStage stage;
     readonly Random random;
