@@ -73,9 +73,6 @@ public sealed partial class WebSocketManager : Component
         DestroySocket();
         if (Scene.Name != Global.sceneLogin)
         {
-            // The visit ends with its space. Left running behind the sign-in, its game connection would come back by
-            // itself, and the next space would begin with this one's avatar where it stood.
-            NetSystem.Instance.Dispose(true, true);
             Scene.Load(Global.sceneLogin);
         }
     }

@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Client.Net;
 using Corvane.Engine.UI;
 
 namespace Corvane.Client.Backend;
@@ -29,6 +30,9 @@ public sealed partial class LoginAndRegister : Component
 
     protected override void OnCreate()
     {
+        // A visit ends with its space, whichever way led here. Left running behind the sign-in, its game connection
+        // would come back by itself, and the next space would begin with this one's avatar where it stood.
+        NetSystem.Instance.Dispose(true, true);
         if (CheckPermission.ungrantedPermissions.Count > 0)
         {
             Global.isGottenTotalPermission = false;
