@@ -14,8 +14,19 @@ public static partial class PHPDataMgr
             .With("skin_colour", skin_colour + 1).With("height", height),
         OwnFigure.TakeShape);
 
-    public static IEnumerable<Wait> checkChatIsAllowed() =>
-        new ApiCall(Global.R_GETSTATUS).WithIdentity().AskingReLogin().Send<RetGetStatus, ResultStatus>(TakeBan);
+    /// <summary>A ban or lift that the channel tells while the answer is on its way is newer, and stands.</summary>
+    public static IEnumerable<Wait> checkChatIsAllowed()
+    {
+        var news = Global.chatBanNews;
+        return new ApiCall(Global.R_GETSTATUS).WithIdentity().AskingReLogin().Send<RetGetStatus, ResultStatus>(
+            status =>
+            {
+                if (news == Global.chatBanNews)
+                {
+                    TakeBan(status);
+                }
+            });
+    }
 
     internal static ApiCall WithOutfit(
         this ApiCall call, int face, int faceShape, int top, int hair, int glasses, int bottom, int sex, int body) =>

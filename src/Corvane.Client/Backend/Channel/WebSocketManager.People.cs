@@ -61,6 +61,9 @@ public sealed partial class WebSocketManager
         }
     }
 
-    static void SpeakingNotAllowed(string message) =>
+    static void SpeakingNotAllowed(string message)
+    {
         Global.isChatAllowed = WireJson.Read<S2CForbiddenWords>(message).is_forbid == 0;
+        Global.chatBanNews++;
+    }
 }

@@ -47,6 +47,10 @@ public static partial class Global
 
     public static bool isChatOn = true;
     public static bool isChatAllowed = true;
+
+    /// <summary>Bans and lifts told by the channel: a status asked for before the last one is older.</summary>
+    public static int chatBanNews;
+
     public static bool isHaveMicrophone = true;
 
     /// <summary>The end of the visitor's speaking ban, as the server wrote it.</summary>

@@ -1,3 +1,4 @@
+using Corvane.Client.Backend;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Protocol;
@@ -117,6 +118,25 @@ public sealed class ChannelTests : BackendTest
         Enter("Hall");
         Channel.OnMessageReceived(null, NewFigure);
         Assert.Equal(("丙", 4), Record());
+    }
+
+    [Fact]
+    public void ABanLiftedWhileTheStatusIsOnItsWayStaysLifted()
+    {
+        Enter("Hall");
+        Global.isChatAllowed = false;
+        Server.Replies[ApiPath.Status] = """{"code":10000,"result":{"is_forbid":1,"forbid_end_time":"12:00"}}""";
+        using (var asking = PHPDataMgr.checkChatIsAllowed().GetEnumerator())
+        {
+            Assert.True(asking.MoveNext());
+            Await(() => asking.Current.IsDone);
+            Channel.OnMessageReceived(null, """{"type":"s2c_forbidden_words","is_forbid":0}""");
+            asking.MoveNext();
+        }
+
+        Assert.True(Global.isChatAllowed);
+        Complete(PHPDataMgr.checkChatIsAllowed());
+        Assert.Equal((false, "12:00"), (Global.isChatAllowed, Global.forbid_end_time));
     }
 
     [Theory]
