@@ -76,12 +76,21 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// </summary>
     public Vector2? PlainFromBehind { get; set; }
 
-    /// <summary>The share of the screen's height that counts in choosing a level, seen from the eye.</summary>
-    public float ShareSeenFrom(Vector3 eye, float screenShare) =>
-        ShareFromBehind != 1 && Behind(eye) < 0 ? screenShare * ShareFromBehind : screenShare;
+    /// <summary>
+    /// Seen from the eye: the share of the screen's height that counts in choosing a level, and whether it is drawn in
+    /// its <see cref="PlainFromBehind"/> colour.
+    /// </summary>
+    public (float Share, bool IsPlain) SeenFrom(Vector3 eye, float screenShare)
+    {
+        if (ShareFromBehind == 1 && PlainFromBehind is null)
+        {
+            return (screenShare, false);
+        }
 
-    /// <summary>Whether it is to be drawn in its <see cref="PlainFromBehind"/> colour, seen from the eye.</summary>
-    public bool IsPlainSeenFrom(Vector3 eye) => PlainFromBehind is not null && Behind(eye) < PlainCone;
+        var behind = Behind(eye);
+        var share = ShareFromBehind != 1 && behind < 0 ? screenShare * ShareFromBehind : screenShare;
+        return (share, PlainFromBehind is not null && behind < PlainCone);
+    }
 
     /// <summary>The cosine of the angle from its facing to the eye.</summary>
     float Behind(Vector3 eye)

@@ -34,24 +34,36 @@ sealed class DrawList
         for (var i = 0; i < all.Count; i++)
         {
             var source = all[i];
+            if (source.Mesh.Indices.Length == 0)
+            {
+                continue;
+            }
+
             var bounds = source.WorldBounds;
-            if (source.Mesh.Indices.Length == 0 || !camera.Draws(bounds, source.Owner.Layer))
+            if (!camera.Draws(bounds, source.Owner.Layer))
+            {
+                continue;
+            }
+
+            // The bounds hold every pose, so a figure that they put at the edge of the view is often out of it.
+            var isSeen = frustum.Touches(bounds) && (!source.MayShowLess || frustum.Touches(source.ShownBounds));
+            var casts = withCasters && source.CastsShadows;
+            if (!isSeen && !casts)
             {
                 continue;
             }
 
             var distance = Vector3.Distance(bounds.Center, eye);
-            var screenShare = source.ShareSeenFrom(eye, bounds.Size.Y * zoom / distance);
-            if (withCasters && source.CastsShadows)
+            var (screenShare, isPlain) = source.SeenFrom(eye, bounds.Size.Y * zoom / distance);
+            if (casts)
             {
                 // An outline on the floor needs far less detail than the thing itself.
                 casters.Add(new DrawItem(source, source.MeshFor(screenShare / 4), bounds));
             }
 
-            // The bounds hold every pose, so a figure that they put at the edge of the view is often out of it.
-            if (frustum.Touches(bounds) && (!source.MayShowLess || frustum.Touches(source.ShownBounds)))
+            if (isSeen)
             {
-                var item = new DrawItem(source, source.MeshFor(screenShare), bounds, source.IsPlainSeenFrom(eye));
+                var item = new DrawItem(source, source.MeshFor(screenShare), bounds, isPlain);
                 if (source.Material.Blending == Blending.Opaque)
                 {
                     opaque.Add(item);
