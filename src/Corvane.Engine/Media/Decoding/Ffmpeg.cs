@@ -39,7 +39,7 @@ public static partial class Ffmpeg
         Interlocked.Increment(ref running);
         try
         {
-            return RunCounted(tool, arguments, read, stop);
+            return StartAndRead(tool, arguments, read, stop);
         }
         finally
         {
@@ -47,7 +47,7 @@ public static partial class Ffmpeg
         }
     }
 
-    static T RunCounted<T>(string tool, string[] arguments, Func<Stream, T> read, CancellationToken stop)
+    static T StartAndRead<T>(string tool, string[] arguments, Func<Stream, T> read, CancellationToken stop)
     {
         var path = Locate(tool) ?? throw new FileNotFoundException($"{tool} is not installed.");
         var start = Tether is null
