@@ -9,6 +9,7 @@ using Corvane.LocalVenue.Store;
 using Corvane.Protocol;
 using Corvane.Protocol.Messaging;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 
@@ -57,25 +58,43 @@ public sealed class Venue : IAsyncDisposable
     /// <exception cref="VenueException">The folder, a port or a library cannot be had.</exception>
     public static async Task<Venue> StartAsync(VenueOptions options)
     {
-        var venue = new Venue(options);
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            await Task.Run(venue.OpenAsync).ConfigureAwait(false);
-            return venue;
-        }
-        catch (Exception error)
-        {
-            await venue.DisposeAsync().ConfigureAwait(false);
-            if (error is IOException or UnauthorizedAccessException or SocketException or SqliteException
-                or DllNotFoundException)
+            var venue = new Venue(options);
+            try
             {
-                throw new VenueException(
-                    $"The venue cannot start in {venue.folder.Root}: {error.Message.Split('\n')[0]}");
+                await Task.Run(venue.OpenAsync).ConfigureAwait(false);
+                return venue;
             }
+            catch (Exception error)
+            {
+                await venue.DisposeAsync().ConfigureAwait(false);
 
-            throw;
+                // Another program may take a port between the look that found it free and the venue's own bind.
+                if (attempt < 3 && IsPortTaken(error))
+                {
+                    continue;
+                }
+
+                if (error is IOException or UnauthorizedAccessException or SocketException or SqliteException
+                    or DllNotFoundException)
+                {
+                    throw new VenueException(
+                        $"The venue cannot start in {venue.folder.Root}: {error.Message.Split('\n')[0]}");
+                }
+
+                throw;
+            }
         }
     }
+
+    static bool IsPortTaken(Exception? error) => error switch
+    {
+        null => false,
+        SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } => true,
+        AddressInUseException => true,
+        _ => IsPortTaken(error.InnerException),
+    };
 
     /// <summary>Applies one event to the venue and sends it to the visitors concerned.</summary>
     /// <returns>How many visitors it went to.</returns>
@@ -100,7 +119,7 @@ public sealed class Venue : IAsyncDisposable
     {
         Own(folder.Claim());
         var identity = VenueIdentity.Read(folder) ?? new();
-        var ports = identity.Ports.StillFree();
+        var ports = identity.Ports.StillFree().Chosen();
         State = new VenueState(Own(new Database(folder.Database)), options.Clock);
         Exhibition.Install(State);
         var strollers = ScriptedVisitors.Admit(State, options.Crowd);

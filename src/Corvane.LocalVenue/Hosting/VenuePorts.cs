@@ -8,10 +8,56 @@ sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit 
     int Framed = 0)
 {
     /// <summary>
+    /// The system gives a socket that asks for no port in particular one from the top of the range. A venue's own lie
+    /// below, so that no such socket, a waiting client's for one, can be holding them when the venue starts again;
+    /// and above the ports of the game servers that a client falls back on.
+    /// </summary>
+    internal const int LowestOwn = 21_000;
+
+    const int HighestOwn = 32_767;
+
+    /// <summary>
     /// The same, without those that another program has taken meanwhile. The SRT listener sees to its own.
     /// </summary>
     public VenuePorts StillFree() => new(Tcp(Web), Udp(Hall), Udp(Street), Tcp(Transit), Tcp(Hls), Srt,
         Tcp(Framed));
+
+    /// <summary>The same, with a free port of the venue's own range in place of each 0.</summary>
+    public VenuePorts Chosen()
+    {
+        var taken = new HashSet<int>([Web, Hall, Street, Transit, Hls, Srt, Framed]);
+        int Choose(int port, Func<int, int> ifFree)
+        {
+            var top = Math.Min(HighestOwn, SystemRangeStart() - 1);
+            for (var tries = 0; port == 0 && tries < 100 && top > LowestOwn; tries++)
+            {
+                var candidate = Random.Shared.Next(LowestOwn, top + 1);
+                port = !taken.Contains(candidate) ? ifFree(candidate) : 0;
+            }
+
+            taken.Add(port);
+            return port;
+        }
+
+        return new(Choose(Web, Tcp), Choose(Hall, Udp), Choose(Street, Udp), Choose(Transit, Tcp), Choose(Hls, Tcp),
+            Choose(Srt, Udp), Choose(Framed, Tcp));
+    }
+
+    /// <summary>The lowest port that the system hands out unasked.</summary>
+    internal static int SystemRangeStart()
+    {
+        const string range = "/proc/sys/net/ipv4/ip_local_port_range";
+        try
+        {
+            return OperatingSystem.IsLinux() && int.TryParse(File.ReadAllText(range).Split()[0], out var start)
+                ? start
+                : 49_152;
+        }
+        catch (IOException)
+        {
+            return 32_768;
+        }
+    }
 
     static int Tcp(int port) => IfFree(port, SocketType.Stream, ProtocolType.Tcp);
 
