@@ -20,16 +20,22 @@ public static partial class PHPDataMgr
     public static IEnumerable<Wait> GetQuelmarBrowerInfo() =>
         new ApiCall(Global.R_GETALLSHOPINFO).WithIdentity().Send<RetGetAllShopInfo>(reply =>
         {
-            if (reply is { code: Reply.Success, result: { } shops })
+            var shops = reply is { code: Reply.Success, result: { } list } ? list : null;
+            if (shops is not null)
             {
                 TakeHallShops(shops);
             }
 
             foreach (var position in SettingPositions)
             {
+                // A refusal, such as the one that a visitor signed out meanwhile gets, leaves a list as it was.
                 if (!HallMgr.dicShopInfo.TryGetValue(position, out var shop))
                 {
-                    Log.Error($"The store list has no position {position}.");
+                    if (shops is not null)
+                    {
+                        Log.Error($"The store list has no position {position}.");
+                    }
+
                     break;
                 }
 

@@ -1,5 +1,6 @@
 using Corvane.Client.Backend;
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 
@@ -97,6 +98,17 @@ public sealed class ApiCallTests : BackendTest
         Fetch(103, "late:9");
         Assert.Equal(list, string.Join(", ", Global.GetServerInfo()!.Select(s => $"{s.Ip}:{s.Port} {s.Type}")));
         Assert.Equal(skipped, TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("""{"code":15004}""", 0)]
+    [InlineData("""{"code":10000,"result":[{"id":1,"store_order":100}]}""", 1)]
+    public void AStoreListWithoutItsSettingsIsAnErrorAndARefusalIsNot(string reply, int errors)
+    {
+        HallMgr.dicShopInfo.Clear();
+        Server.Replies[Global.R_GETALLSHOPINFO] = reply;
+        Complete(PHPDataMgr.GetQuelmarBrowerInfo());
+        Assert.Equal(errors, TakeErrors().Count);
     }
 
     [Fact]
