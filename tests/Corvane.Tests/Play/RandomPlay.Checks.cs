@@ -76,20 +76,44 @@ public sealed partial class RandomPlay
         }
 
         Did("close every panel and walk");
-        for (var tries = 0; tries < 12 && HasPanelOpen(); tries++)
+
+        // A walk up to a guide or into a doorway opens a panel, which holds the visitor as it should: it is closed and
+        // the walk tried again, the way back among the others.
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            Unblock();
-            Frames(10);
+            for (var tries = 0; tries < 12 && HasPanelOpen(); tries++)
+            {
+                Unblock();
+                Frames(10);
+            }
+
+            if (!AwaitGame() || TryWalk())
+            {
+                return;
+            }
+
+            if (!HasPanelOpen())
+            {
+                break;
+            }
+
+            Did($"the walk opened the panel '{Global.openUIType}'");
         }
 
-        // A walk counts only once the game server has taken the visitor in again.
+        throw Failure($"the visitor cannot move, with the panel '{Global.openUIType}' marked open");
+    }
+
+    /// <summary>Waits until the game server has taken the visitor in again, for a walk counts only then.</summary>
+    /// <returns>Whether the visitor is still in the space, where there is a walk to check.</returns>
+    bool AwaitGame()
+    {
         var waiting = Stopwatch.StartNew();
         while (IsSettling || !NetSystem.Instance.NetAble || Me is null)
         {
-            // An event such as a kick-out may send the visitor out of the space meanwhile; there is no walk to check.
+            // An event such as a kick-out may send the visitor out of the space meanwhile.
             if (Scene.Name is not (Global.sceneHall or Global.sceneStreet))
             {
-                return;
+                return false;
             }
 
             if (waiting.Elapsed > Patience)
@@ -100,11 +124,11 @@ public sealed partial class RandomPlay
             stage.Frame();
         }
 
-        if (Scene.Name is not (Global.sceneHall or Global.sceneStreet))
-        {
-            return;
-        }
+        return Scene.Name is Global.sceneHall or Global.sceneStreet;
+    }
 
+    bool TryWalk()
+    {
         var me = Me!;
         foreach (var key in WalkKeys)
         {
@@ -120,11 +144,16 @@ public sealed partial class RandomPlay
             // A walk may lead out of the space, as through the street's gate; the next round starts from there.
             if (Vector3.Distance(start, me.Transform.Position) >= Step || Me != me)
             {
-                return;
+                return true;
+            }
+
+            if (HasPanelOpen())
+            {
+                return false;
             }
         }
 
-        throw Failure($"the visitor cannot move, with the panel '{Global.openUIType}' marked open");
+        return false;
     }
 
     // The help pages and the like are named after what they close.
