@@ -26,9 +26,9 @@ sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit 
     public VenuePorts Chosen()
     {
         var taken = new HashSet<int>([Web, Hall, Street, Transit, Hls, Srt, Framed]);
+        var top = Math.Min(HighestOwn, SystemRangeStart() - 1);
         int Choose(int port, Func<int, int> ifFree)
         {
-            var top = Math.Min(HighestOwn, SystemRangeStart() - 1);
             for (var tries = 0; port == 0 && tries < 100 && top > LowestOwn; tries++)
             {
                 var candidate = Random.Shared.Next(LowestOwn, top + 1);
