@@ -37,9 +37,14 @@ public sealed class AvatarsBenchmark : Benchmark
             frame();
         }
 
-        Report("cpu_share", Share(frame));
-        cloth.SetNickNameActive();
-        Report("cpu_share_with_labels", Share(frame));
+        using (host.HoldContext())
+        {
+            // As the window's frames do, these keep the context rather than borrow it for each one.
+            Report("cpu_share", Share(frame));
+            cloth.SetNickNameActive();
+            Report("cpu_share_with_labels", Share(frame));
+        }
+
         var bytes = BytesPerCall(frame, calls: 300);
         var builds = Enumerable.Range(201, 120).Select(id => Seconds(() => Visitor(cloth, id))).ToList();
         Report("build_share", Median(builds.Skip(40)) / FrameSeconds);

@@ -17,6 +17,9 @@ public sealed partial class HallBenchmark
     {
         Action submit = () => host.SubmitOnly();
         var (frames, bytes) = (new List<double>(), new List<double>(RestingFrames));
+
+        // The window keeps its context on the main thread; lending it out for each frame would add to the figure.
+        using var context = host.HoldContext();
         for (var i = 0; i < RestingFrames; i++, Thread.Sleep(12))
         {
             frames.Add(Seconds(() =>

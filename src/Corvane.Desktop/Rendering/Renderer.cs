@@ -96,7 +96,9 @@ public sealed class Renderer : IDisposable
     internal FrameCost SubmitOnly()
     {
         var start = Stopwatch.GetTimestamp();
-        var settings = BeginFrame(mayDeferUploads: false);
+        // A picture that changed is sent at the start of the next frame, as on the screen, rather than within this one,
+        // where a software driver would first finish the draws that showed it before.
+        var settings = BeginFrame(mayDeferUploads: true);
         gl.Enable(EnableCap.RasterizerDiscard);
         meshes.IndexLimit = 3;
         if (Camera.Main is { } main)

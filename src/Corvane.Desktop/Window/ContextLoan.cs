@@ -4,11 +4,11 @@ using static SDL.SDL3;
 namespace Corvane.Desktop;
 
 /// <summary>An OpenGL context belongs to one thread at a time; this lends an idle one to the calling thread.</summary>
-readonly unsafe ref struct ContextLoan
+public readonly unsafe ref struct ContextLoan
 {
     readonly SDL_Window* lender;
 
-    public ContextLoan(SDL_Window* window, SDL_GLContextState* context)
+    internal ContextLoan(SDL_Window* window, SDL_GLContextState* context)
     {
         if (SDL_GL_GetCurrentContext() != context)
         {

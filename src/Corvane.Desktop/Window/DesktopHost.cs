@@ -128,6 +128,12 @@ public sealed unsafe partial class DesktopHost : IDevice, IDisposable
         return Renderer.SubmitOnly();
     }
 
+    /// <summary>
+    /// Keeps the OpenGL context on the calling thread until the loan is returned, as the window's own frames keep it,
+    /// so that the frames drawn meanwhile don't each borrow it and give it back.
+    /// </summary>
+    public ContextLoan HoldContext() => new(window, context);
+
     public void Dispose()
     {
         audio?.Dispose();
