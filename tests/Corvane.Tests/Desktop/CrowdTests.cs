@@ -83,4 +83,64 @@ public sealed class CrowdTests : RendererTest
         hair.DetailLevels = [new DetailLevel(Square(0.5f, Green), BelowScreenShare: 100)];
         Shows(Green);
     }
+    [Fact]
+    public void FiguresOfOneLookAreDrawnWithOneCallEachWhereItsBonesItsPlaceAndItsMeshHaveIt()
+    {
+        // Each figure is a square carried by the second of two bones; like a crowd's, their materials are alike but
+        // their own.
+        var figures = new List<(Rig Rig, SkinnedRenderer Renderer)>();
+        void Add(float x, float y, Material? look = null, Color? color = null)
+        {
+            var rig = new Rig(new Skeleton([0, 0], [default, default]), Bounds.Around(default, new Vector3(8, 8, 4)));
+            rig.Bones[1] = Matrix4x4.Identity;
+            var figure = Scene.Add(new SceneObject("Figure").At(new Vector3(x, y, 1))).With(rig);
+            figures.Add((rig, figure.Add(new SkinnedRenderer(Carried(color ?? Red), look ?? Unlit(Color.White), rig))));
+        }
+
+        Add(-0.6f, 0.6f);
+        Add(0.6f, 0.6f);
+        Add(-0.6f, -0.6f);
+        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Red, 20, 80);
+        Shows(Red, 80, 80);
+        Shows(Red, 20, 20);
+        Shows(Color.Black, 80, 20);
+
+        // The second one's bone carries it down, the third one's place moves it, and the first takes a new mesh.
+        figures[1].Rig.Bones[1] = Matrix4x4.CreateTranslation(0, -1.2f, 0);
+        figures[2].Renderer.Transform.LocalPosition = new Vector3(0, 0, 1);
+        figures[0].Renderer.Show(Carried(Green), []);
+        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Green, 20, 80);
+        Shows(Red, 80, 20);
+        Shows(Red, 50, 50);
+        Shows(Color.Black, 80, 80);
+        Shows(Color.Black, 20, 20);
+
+        // One of another colour is drawn by itself.
+        Add(0.6f, 0.6f, Unlit(Blue), Color.White);
+        Assert.Equal(2, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(Blue, 80, 80);
+        Shows(Red, 80, 20);
+
+        // A mesh larger than the room that the figures' meshes share moves those drawn before it: in one material,
+        // the nearer ones.
+        var white = Unlit(Color.White);
+        figures.Take(3).ToList().ForEach(figure => figure.Renderer.Material = white);
+        figures[0].Renderer.Transform.LocalPosition = new Vector3(-0.6f, 0.6f, 1.5f);
+        figures[0].Renderer.Show(Carried(Green, copies: 20_000), []);
+        var moved = Screenshots.Take();
+        Assert.Equal(2, Screenshots.Host.DrawOffscreen().DrawCalls);
+        var seen = new[] { (30, 70), (50, 50), (80, 20) }.Select(at => moved.At(at.Item1, at.Item2).Unpack());
+        Assert.Equal([Green, Red, Red], seen);
+    }
+
+    // Copies of its square's corners after the first are left unused, as a finer level's would be.
+    static Model Carried(Color color, int copies = 1)
+    {
+        var corners = Square(0.3f, color).Vertices;
+        var vertices = Enumerable.Repeat(corners, copies).SelectMany(corner => corner).ToArray();
+        var skin = Enumerable.Repeat(new SkinWeights(1, 0, 0, 0, 255, 0, 0, 0), vertices.Length).ToArray();
+        return new Model([], [new ShapedMesh([(vertices, [])], [0, 1, 2, 0, 2, 3], skin, 1)]);
+    }
 }

@@ -114,7 +114,7 @@ sealed class CopyBatch(GL gl, MeshStore meshes)
 
     // What the shader reads of a material, but for its picture and the picture's place on the mesh. The features
     // that the items share say the rest, their maps among them.
-    static bool DrawsAlike(Material one, Material other) =>
+    internal static bool DrawsAlike(Material one, Material other) =>
         one == other || (one.BaseColor == other.BaseColor && one.Emission == other.Emission
             && one.Gloss == other.Gloss && one.IsDoubleSided == other.IsDoubleSided && one.Shading == other.Shading);
 

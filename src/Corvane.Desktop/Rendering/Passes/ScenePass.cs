@@ -3,20 +3,36 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: shadows, opaque surfaces, the sky, then blended surfaces.</summary>
-sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
+sealed class ScenePass
 {
     // Pictures glow far less than lamps do, or their detail would drown. Post.glsl knows them by this value.
     const float PictureGlow = 0.2f;
 
-    readonly ShaderFamily surfaces = new(gl, "Surface");
-    readonly ShadowPass shadows = new(gl, meshes);
-    readonly ShadowPass lateShadows = new(gl, meshes);
-    readonly SkyPass sky = new(gl, textures);
+    readonly GL gl;
+    readonly MeshStore meshes;
+    readonly TextureStore textures;
+    readonly ShaderFamily surfaces;
+    readonly CrowdBatch? crowd;
+    readonly ShadowPass shadows;
+    readonly ShadowPass lateShadows;
+    readonly SkyPass sky;
     readonly DrawList list = new();
-    readonly CopyBatch batch = new(gl, meshes);
-    readonly StateSort draws = new(textures.Layers);
-    readonly Func<Texture, Vector3> layerOf = picture => textures.Layers.LayerOf(picture, textures.FrameStart);
+    readonly CopyBatch batch;
+    readonly StateSort draws;
+    readonly Func<Texture, Vector3> layerOf;
     int passNumber;
+
+    public ScenePass(GL gl, MeshStore meshes, TextureStore textures)
+    {
+        (this.gl, this.meshes, this.textures) = (gl, meshes, textures);
+        crowd = CrowdBatch.For(gl, meshes);
+        surfaces = new ShaderFamily(gl, "Surface", crowd?.Definitions ?? "");
+        (shadows, lateShadows) = (new ShadowPass(gl, meshes), new ShadowPass(gl, meshes));
+        sky = new SkyPass(gl, textures);
+        batch = new CopyBatch(gl, meshes);
+        draws = new StateSort(textures.Layers);
+        layerOf = picture => textures.Layers.LayerOf(picture, textures.FrameStart);
+    }
 
     /// <param name="camera">The eye.</param>
     /// <param name="target">What it draws into.</param>
@@ -141,9 +157,11 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
 
             ref readonly var item = ref items[i];
             var material = item.Source.Material;
-            if (program is null || StateSort.FeaturesIn(keys[i]) != features)
+            var figures = crowd?.RunFrom(items, keys, i) ?? 1;
+            var wanted = StateSort.FeaturesIn(keys[i]) | (figures > 1 ? Features.Crowd : Features.None);
+            if (program is null || wanted != features)
             {
-                features = StateSort.FeaturesIn(keys[i]);
+                features = wanted;
                 program = surfaces.Use(features);
             }
 
@@ -182,7 +200,12 @@ sealed class ScenePass(GL gl, MeshStore meshes, TextureStore textures)
             }
 
             var run = isLayered ? CopyBatch.LayeredRunFrom(items, keys, i) : CopyBatch.RunFrom(items, i);
-            if (run > 1 && isLayered)
+            if (figures > 1)
+            {
+                crowd!.Draw(items.Slice(i, figures), program, isLayered ? layerOf : null);
+                i += figures - 1;
+            }
+            else if (run > 1 && isLayered)
             {
                 // Each mesh's picture place is in its vertices, and the next item describes its material afresh.
                 program.Set(Uniform.UvTransform, new Vector4(1, 1, 0, 0));

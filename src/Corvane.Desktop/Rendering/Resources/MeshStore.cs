@@ -9,9 +9,13 @@ sealed class MeshStore(GL gl)
 
     public GpuCopies<MeshSheet, SheetCopy> Sheets { get; } = new(() => new SheetCopy(new VertexArray(gl)));
 
+    /// <summary>Where figures' meshes lie when several figures are drawn with one call.</summary>
+    public FigureSheet Figures => figures ??= new FigureSheet(new VertexArray(gl));
+
     /// <summary>Cuts every mesh short, for timing the calls without the vertices behind them.</summary>
     public int IndexLimit { get; set; } = int.MaxValue;
 
+    FigureSheet? figures;
     uint[] counts = new uint[64];
     (nint Start, uint Count, int Rank)[] ranges = new (nint, uint, int)[64];
     nint[] starts = new nint[64];
@@ -143,7 +147,8 @@ sealed class MeshStore(GL gl)
     /// </summary>
     public bool DropUndrawnSince(long timestamp) =>
         0 < Copies.Drop(timestamp, static (_, copy, since) => copy.LastDrawn < since)
-            + Sheets.Drop(timestamp, static (_, sheet, since) => sheet.Buffers.LastDrawn < since);
+            + Sheets.Drop(timestamp, static (_, sheet, since) => sheet.Buffers.LastDrawn < since)
+        | figures?.DropUndrawnSince(timestamp) == true;
 
     /// <summary>Draws vertices that are already in place in the world, from a buffer that they fill.</summary>
     /// <param name="layers">For each vertex, which layer of the picture array it reads, if any.</param>
@@ -211,6 +216,13 @@ sealed class MeshStore(GL gl)
         copy.FourBytes<Vertex>(4, offset: 36);
     }
 
+    /// <summary>Says where the bones and their weights lie in the second stream.</summary>
+    public static void DescribeSkin(VertexArray copy)
+    {
+        copy.FourBytes<SkinWeights>(5, offset: 0, asShares: false);
+        copy.FourBytes<SkinWeights>(6, offset: 4);
+    }
+
     static void Upload(Mesh mesh, VertexArray copy)
     {
         copy.SetIndices(mesh.Indices);
@@ -219,8 +231,7 @@ sealed class MeshStore(GL gl)
         if (mesh.Skin is { } skin)
         {
             copy.SetVertices<SkinWeights>(1, skin);
-            copy.FourBytes<SkinWeights>(5, offset: 0, asShares: false);
-            copy.FourBytes<SkinWeights>(6, offset: 4);
+            DescribeSkin(copy);
         }
 
         copy.Revision = mesh.Revision;

@@ -21,6 +21,20 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
 
     public void SetIndices(ReadOnlySpan<int> indices) => Fill(BufferTargetARB.ElementArrayBuffer, buffers[0], indices);
 
+    /// <summary>Makes a stream room for so many items, whose contents are then put in with <see cref="Put"/>.</summary>
+    public void Reserve<T>(int stream, int count) where T : unmanaged =>
+        Allocate(BufferTargetARB.ArrayBuffer, buffers[stream + 1], count * sizeof(T));
+
+    public void ReserveIndices(int count) =>
+        Allocate(BufferTargetARB.ElementArrayBuffer, buffers[0], count * sizeof(int));
+
+    /// <summary>Puts items into a stream from the given one on; what else it holds stays.</summary>
+    public void Put<T>(int stream, int first, ReadOnlySpan<T> items) where T : unmanaged =>
+        Replace(BufferTargetARB.ArrayBuffer, buffers[stream + 1], first * sizeof(T), items);
+
+    public void PutIndices(int first, ReadOnlySpan<int> indices) =>
+        Replace(BufferTargetARB.ElementArrayBuffer, buffers[0], first * sizeof(int), indices);
+
     public void Floats<T>(uint attribute, int count, int offset) where T : unmanaged
     {
         gl.EnableVertexAttribArray(attribute);
@@ -52,6 +66,23 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws several ranges of indices, each given by its count, its offset in bytes and the vertex that its index 0
+    /// stands for. A shader tells the ranges apart by their order in the call.
+    /// </summary>
+    public void DrawMany(ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets, ReadOnlySpan<int> baseVertices)
+    {
+        gl.BindVertexArray(handle);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        fixed (int* baseVertex = baseVertices)
+        {
+            gl.MultiDrawElementsBaseVertex(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length,
+                baseVertex);
+        }
+    }
+
     /// <summary>One triangle over the whole target, whose corners the shader makes up.</summary>
     public void DrawCover()
     {
@@ -77,5 +108,19 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
         gl.BindVertexArray(handle);
         gl.BindBuffer(target, buffer);
         gl.BufferData(target, data, Revision < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+    }
+
+    void Allocate(BufferTargetARB target, uint buffer, int bytes)
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, (nuint)bytes, null, BufferUsageARB.DynamicDraw);
+    }
+
+    void Replace<T>(BufferTargetARB target, uint buffer, int byteOffset, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(target, buffer);
+        gl.BufferSubData(target, byteOffset, data);
     }
 }

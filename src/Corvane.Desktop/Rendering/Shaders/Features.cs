@@ -24,4 +24,7 @@ enum Features
     Bloom = 1 << 16,
     SmoothEdges = 1 << 17,
     Layered = 1 << 18,
+
+    /// <summary>Figures drawn as one, each finding its bones and its picture's layer by its place in it.</summary>
+    Crowd = 1 << 19,
 }

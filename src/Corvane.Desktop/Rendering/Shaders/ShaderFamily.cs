@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop.Rendering;
 
 /// <summary>The variants of one shader source, each compiled when it is first needed.</summary>
-sealed class ShaderFamily(GL gl, string name)
+/// <param name="definitions">Said before the source of each variant, such as the sizes of its arrays.</param>
+sealed class ShaderFamily(GL gl, string name, string definitions = "")
 {
     readonly Dictionary<Features, ShaderProgram> variants = [];
 
@@ -21,10 +22,10 @@ sealed class ShaderFamily(GL gl, string name)
 
     string Source(Features features)
     {
-        var definitions = Enum.GetValues<Features>()
+        var flags = Enum.GetValues<Features>()
             .Where(flag => (features & flag) != 0)
             .Select(flag => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(flag.ToString())}\n");
         using var reader = new StreamReader(typeof(ShaderFamily).Assembly.GetManifestResourceStream(name)!);
-        return string.Concat(definitions) + reader.ReadToEnd();
+        return string.Concat(flags) + definitions + reader.ReadToEnd();
     }
 }

@@ -9,6 +9,9 @@ sealed unsafe class ShaderProgram
     public const int EmissionMapUnit = 1;
     public const int ShadowMapUnit = 2;
 
+    /// <summary>Where a crowd's bones are bound, as a buffer of uniforms.</summary>
+    public const uint CrowdBinding = 0;
+
     readonly GL gl;
     readonly uint handle;
     readonly int[] locations;
@@ -35,6 +38,12 @@ sealed unsafe class ShaderProgram
         locations = Array.ConvertAll(
             Enum.GetNames<Uniform>(),
             name => gl.GetUniformLocation(handle, char.ToLowerInvariant(name[0]) + name[1..]));
+        var crowd = gl.GetUniformBlockIndex(handle, "Crowd");
+        if (crowd != uint.MaxValue)
+        {
+            gl.UniformBlockBinding(handle, crowd, CrowdBinding);
+        }
+
         Use();
         gl.Uniform1(locations[(int)Uniform.BaseMap], BaseMapUnit);
         gl.Uniform1(locations[(int)Uniform.EmissionMap], EmissionMapUnit);
@@ -45,6 +54,8 @@ sealed unsafe class ShaderProgram
     public int PreparedFor { get; set; }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Set(Uniform input, int value) => gl.Uniform1(locations[(int)input], value);
 
     public void Set(Uniform input, float value) => gl.Uniform1(locations[(int)input], value);
 
@@ -71,6 +82,14 @@ sealed unsafe class ShaderProgram
         fixed (Vector4* first = values)
         {
             gl.Uniform4(locations[(int)input], (uint)values.Length, (float*)first);
+        }
+    }
+
+    public void Set(Uniform input, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values)
+        {
+            gl.Uniform3(locations[(int)input], (uint)values.Length, (float*)first);
         }
     }
 

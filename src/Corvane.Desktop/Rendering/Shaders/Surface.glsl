@@ -1,4 +1,7 @@
 // Every mesh. Light is worked out for each vertex, because pixels are what a software rasteriser is slow at.
+#if defined(VERTEX) && defined(CROWD)
+#extension GL_ARB_shader_draw_parameters : require
+#endif
 
 // At a multisampled edge the pixel's centre may lie outside the triangle. An opaque surface's alpha is its glow.
 centroid VARYING vec4 tint;
@@ -36,19 +39,40 @@ uniform vec3 eye, toSun, sunlight, lightAbove, lightBelow, zenith, horizon, emis
 uniform vec2 hazeRamp;
 uniform float gloss, opaqueAlpha;
 
-#if defined(SKINNED)
+#if defined(SKINNED) && defined(CROWD)
+// Each figure's bones, placed in the world, one figure after another, each as three columns. A buffer is read where
+// it lies, where an array of uniforms would be copied whole for every draw.
+layout(std140) uniform Crowd
+{
+    vec4 crowdBones[CROWD_BONES * 3];
+};
+uniform int boneStride;
+
+mat3x4 BONE(float bone)
+{
+    int first = (gl_DrawIDARB * boneStride + int(bone)) * 3;
+    return mat3x4(crowdBones[first], crowdBones[first + 1], crowdBones[first + 2]);
+}
+#elif defined(SKINNED)
 uniform mat3x4 bones[64];
+#define BONE(i) bones[int(i)]
+#endif
+#if defined(LAYERED) && defined(CROWD)
+uniform vec3 layers[FIGURES_PER_DRAW];
+#endif
+
+#if defined(SKINNED)
 
 mat3x4 skin()
 {
 #if defined(FOUR_BONES)
-    return bones[int(boneIndex.x)] * boneWeight.x + bones[int(boneIndex.y)] * boneWeight.y
-        + bones[int(boneIndex.z)] * boneWeight.z + bones[int(boneIndex.w)] * boneWeight.w;
+    return BONE(boneIndex.x) * boneWeight.x + BONE(boneIndex.y) * boneWeight.y
+        + BONE(boneIndex.z) * boneWeight.z + BONE(boneIndex.w) * boneWeight.w;
 #elif defined(TWO_BONES)
     float share = boneWeight.y / (boneWeight.x + boneWeight.y);
-    return bones[int(boneIndex.x)] * (1.0 - share) + bones[int(boneIndex.y)] * share;
+    return BONE(boneIndex.x) * (1.0 - share) + BONE(boneIndex.y) * share;
 #else
-    return bones[int(boneIndex.x)];
+    return BONE(boneIndex.x);
 #endif
 }
 #endif
@@ -82,7 +106,9 @@ void main()
 #if defined(BASE_MAP) || defined(EMISSION_MAP)
     uv = texCoord * uvTransform.xy + uvTransform.zw;
 #endif
-#if defined(LAYERED)
+#if defined(LAYERED) && defined(CROWD)
+    onLayer = layers[gl_DrawIDARB];
+#elif defined(LAYERED)
     onLayer = layer;
 #endif
 #if defined(GLOSS)

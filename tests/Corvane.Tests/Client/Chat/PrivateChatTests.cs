@@ -107,20 +107,28 @@ public sealed class PrivateChatTests : ClientTest
     public void AVoiceFileOutsideTheDataFolderIsNotRead()
     {
         var outside = $"{Guid.NewGuid():N}.wav";
-        WavFile.Write(Path.Combine(DataFolder, "..", outside), new AudioClip("tone", [0.5f, 0.25f], 1, 8000));
-        panel.RecvNewMsgCallback([Message("1'", new string('d', 32))], "");
-        window.ShowC2CPanel(Partner, "林远舟");
-        var item = panel.curOppoVoiceItems.Single();
-        item.SetSoundName($"../{outside}");
-        Pass(3);
-        Assert.False(item.isCanClick);
-        File.WriteAllText(Path.Combine(DataFolder, "noise.wav"), "RIFF but no sound");
-        item.SetSoundName("noise.wav");
-        Pass(3);
-        Assert.False(item.isCanClick);
-        File.Copy(Path.Combine(DataFolder, "..", outside), Path.Combine(DataFolder, outside));
-        item.SetSoundName(outside);
-        Pass(3);
-        Assert.True(item.isCanClick);
+        var beside = Path.Combine(DataFolder, "..", outside);
+        WavFile.Write(beside, new AudioClip("tone", [0.5f, 0.25f], 1, 8000));
+        try
+        {
+            panel.RecvNewMsgCallback([Message("1'", new string('d', 32))], "");
+            window.ShowC2CPanel(Partner, "林远舟");
+            var item = panel.curOppoVoiceItems.Single();
+            item.SetSoundName($"../{outside}");
+            Pass(3);
+            Assert.False(item.isCanClick);
+            File.WriteAllText(Path.Combine(DataFolder, "noise.wav"), "RIFF but no sound");
+            item.SetSoundName("noise.wav");
+            Pass(3);
+            Assert.False(item.isCanClick);
+            File.Copy(beside, Path.Combine(DataFolder, outside));
+            item.SetSoundName(outside);
+            Pass(3);
+            Assert.True(item.isCanClick);
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
     }
 }
