@@ -43,7 +43,10 @@ sealed record VenuePorts(int Web = 0, int Hall = 0, int Street = 0, int Transit 
             Choose(Srt, Udp), Choose(Framed, Tcp));
     }
 
-    /// <summary>The lowest port that the system hands out unasked.</summary>
+    /// <summary>
+    /// The lowest port that the system hands out unasked: as Linux says, or as its default says where it cannot be
+    /// read; elsewhere, the start of the range that is kept for such ports everywhere.
+    /// </summary>
     internal static int SystemRangeStart()
     {
         const string range = "/proc/sys/net/ipv4/ip_local_port_range";

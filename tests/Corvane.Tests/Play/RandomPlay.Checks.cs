@@ -100,7 +100,9 @@ public sealed partial class RandomPlay
             Did($"the walk opened the panel '{Global.openUIType}'");
         }
 
-        throw Failure($"the visitor cannot move, with the panel '{Global.openUIType}' marked open");
+        throw Failure(HasPanelOpen()
+            ? $"the visitor cannot move, with the panel '{Global.openUIType}' marked open"
+            : "the visitor cannot move, with no panel open");
     }
 
     /// <summary>Waits until the game server has taken the visitor in again, for a walk counts only then.</summary>
