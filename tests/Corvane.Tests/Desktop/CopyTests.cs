@@ -13,14 +13,7 @@ public sealed class CopyTests : RendererTest
         var copies = new List<MeshRenderer>();
         void Add(float x, float y) =>
             copies.Add(Scene.Add(new SceneObject("Copy").At(new Vector3(x, y, 1))).Add(new MeshRenderer(mesh, red)));
-        Add(-0.6f, 0.6f);
-        Add(0.6f, 0.6f);
-        Add(-0.6f, -0.6f);
-        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
-        Shows(Red, 20, 80);
-        Shows(Red, 80, 80);
-        Shows(Red, 20, 20);
-        Shows(Color.Black, 80, 20);
+        DrawAsOneInThreeCorners(Add, Red);
 
         copies[1].Transform.LocalPosition = new Vector3(0.6f, -0.6f, 1);
         Shows(Red, 80, 20);

@@ -97,14 +97,7 @@ public sealed class CrowdTests : RendererTest
             figures.Add((rig, figure.Add(new SkinnedRenderer(Carried(color ?? Red), look ?? Unlit(Color.White), rig))));
         }
 
-        Add(-0.6f, 0.6f);
-        Add(0.6f, 0.6f);
-        Add(-0.6f, -0.6f);
-        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
-        Shows(Red, 20, 80);
-        Shows(Red, 80, 80);
-        Shows(Red, 20, 20);
-        Shows(Color.Black, 80, 20);
+        DrawAsOneInThreeCorners((x, y) => Add(x, y), Red);
 
         // The second one's bone carries it down, the third one's place moves it, and the first takes a new mesh.
         figures[1].Rig.Bones[1] = Matrix4x4.CreateTranslation(0, -1.2f, 0);

@@ -33,6 +33,19 @@ public abstract class RendererTest : EngineTest
     protected static MeshRenderer Show(Material material, float z = 1, Mesh? mesh = null) =>
         Scene.Add(new SceneObject("Square").At(new Vector3(0, 0, z))).Add(new MeshRenderer(mesh ?? Square(), material));
 
+    /// <summary>Adds things of one colour at three corners of the view, and sees them drawn with one call.</summary>
+    protected static void DrawAsOneInThreeCorners(Action<float, float> add, Color color)
+    {
+        add(-0.6f, 0.6f);
+        add(0.6f, 0.6f);
+        add(-0.6f, -0.6f);
+        Assert.Equal(1, Screenshots.Host.DrawOffscreen().DrawCalls);
+        Shows(color, 20, 80);
+        Shows(color, 80, 80);
+        Shows(color, 20, 20);
+        Shows(Color.Black, 80, 20);
+    }
+
     protected static void Shows(Color expected, float x = Side / 2, float y = Side / 2)
     {
         var seen = Screenshots.Take().At(x, y).Unpack();
