@@ -95,16 +95,11 @@ sealed unsafe class CrowdBatch
     public void Draw(ReadOnlySpan<DrawItem> run, ShaderProgram program, Func<Texture, Vector3>? layerOf)
     {
         // Putting a mesh on the sheet may move those put there before it, in this run too; their places follow.
-        var sheet = meshes.Figures;
+        var (sheet, stride) = (meshes.Figures, 0);
         for (var i = 0; i < run.Length; i++)
         {
             places[i] = sheet.Hold(run[i].Mesh, meshes.FrameStart);
-        }
-
-        var stride = 0;
-        foreach (ref readonly var item in run)
-        {
-            stride = Math.Max(stride, BonesOf(item));
+            stride = Math.Max(stride, BonesOf(run[i]));
         }
 
         for (var i = 0; i < run.Length; i++)
@@ -168,15 +163,14 @@ sealed unsafe class CrowdBatch
             && one.UvOffset == other.UvOffset && one.EmissionMap == other.EmissionMap
             && (isLayered || one.BaseMap == other.BaseMap));
 
-    // Each bone as the world sees it, in three columns: the fourth is always the same.
+    // Each bone as the world sees it.
     static void Place(in DrawItem item, Span<Vector4> columns)
     {
         var (bones, toWorld) = (item.Source.Bones!, item.Source.Transform.LocalToWorld);
         var count = BonesOf(item);
         for (var b = 0; b < count; b++)
         {
-            var turned = Matrix4x4.Transpose(bones[b] * toWorld);
-            (columns[b * 3], columns[(b * 3) + 1], columns[(b * 3) + 2]) = (turned.X, turned.Y, turned.Z);
+            ShaderProgram.PutColumns(bones[b] * toWorld, columns.Slice(b * 3, 3));
         }
     }
 }

@@ -15,6 +15,7 @@ sealed class StateSort(PictureLayers layers)
     const int DistanceBits = 18;
     const int MaterialBits = 10;
     const int TextureBits = 12;
+    // Features.Crowd is chosen as figures are drawn, and is kept in no key.
     const int FeatureBits = 19;
     const int MaterialShift = DistanceBits;
     const int TextureShift = MaterialShift + MaterialBits;

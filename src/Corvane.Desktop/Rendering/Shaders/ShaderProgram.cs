@@ -100,11 +100,17 @@ sealed unsafe class ShaderProgram
         var columns = stackalloc Vector4[count * 3];
         for (var i = 0; i < count; i++)
         {
-            var turned = Matrix4x4.Transpose(bones[i]);
-            (columns[i * 3], columns[(i * 3) + 1], columns[(i * 3) + 2]) = (turned.X, turned.Y, turned.Z);
+            PutColumns(bones[i], new Span<Vector4>(columns + (i * 3), 3));
         }
 
         gl.UniformMatrix3x4(locations[(int)Uniform.Bones], (uint)count, false, (float*)columns);
+    }
+
+    /// <summary>Puts a bone's first three columns where a shader reads a bone, as three vectors.</summary>
+    public static void PutColumns(in Matrix4x4 bone, Span<Vector4> columns)
+    {
+        var turned = Matrix4x4.Transpose(bone);
+        (columns[0], columns[1], columns[2]) = (turned.X, turned.Y, turned.Z);
     }
 
     void Attach(ShaderType stage, string source)
