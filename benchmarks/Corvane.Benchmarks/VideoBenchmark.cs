@@ -8,7 +8,8 @@ namespace Corvane.Benchmarks;
 /// <summary>Plays the venue's streams in real time, at 60 frames a second, with nothing drawn.</summary>
 public sealed class VideoBenchmark : Benchmark
 {
-    const int CpuSeconds = 6;
+    // The clip's slides differ in what they cost to decode, so each half of a round watches one whole turn of it.
+    const int CpuSeconds = Keynote.Seconds;
 
     public override string Name => "video";
 
@@ -38,8 +39,14 @@ public sealed class VideoBenchmark : Benchmark
         Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-y", .. arguments]);
 
     // The venue and the engine's empty frames run in this process in both halves, so only the difference is the
-    // player's. The halves take turns, and the first round pays for the JIT.
-    static double CpuRatio(string address) => Median(Enumerable.Range(0, 4).Select(_ =>
+    // player's. The halves take turns; a first short play pays for the JIT.
+    static double CpuRatio(string address)
+    {
+        StartPlayer(address).Destroy();
+        return Median(Enumerable.Range(0, 3).Select(_ => CpuRatioOnce(address)).ToList());
+    }
+
+    static double CpuRatioOnce(string address)
     {
         var player = StartPlayer(address);
         using var decoder = Process.GetProcessesByName("ffmpeg").Single(process => Reads(process, address));
@@ -54,7 +61,7 @@ public sealed class VideoBenchmark : Benchmark
         ffmpeg.Kill();
         ffmpeg.WaitForExit();
         return (playing.Child + playing.Own - alone.Own) / alone.Child;
-    }).ToList().Skip(1));
+    }
 
     static bool Reads(Process process, string address)
     {
