@@ -46,11 +46,7 @@ public sealed partial class StreetBuilding
             }
         }
 
-        // The doors, and the frame of light round them.
-        site.Paint(Glass).Panel(new Vector3(0, 2.2f, -0.3f), 5.6f, 4.4f);
-        site.Paint(Cyan).Block(0, 4.45f, -0.32f, 6, 0.08f, 0.06f).Block(-2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f)
-            .Block(2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f);
-        site.Paint(Glow(Color.Hex(0x9FD8FF) * 0.55f)).Panel(new Vector3(0, 2.2f, -0.28f), 5.5f, 4.3f);
+        PavilionDoors(night);
         site.Paint(Plain(Plaster)).Block(0, 6.6f, -1.6f, 11, 0.35f, 3.6f);
         site.Paint(Cyan).Block(0, 6.55f, -3.35f, 11, 0.06f, 0.1f);
         PavilionLogo = site.Picture("PavilionLogo", new Vector3(0, 8.7f, -0.02f), 3.2f, 1.8f,
@@ -73,6 +69,31 @@ public sealed partial class StreetBuilding
                 site.FenceCircle(0.8f);
             }
         }
+    }
+
+    // Two glass leaves in a dark frame, with the lit hall behind them and the street's light caught on the glass.
+    void PavilionDoors(Color frame)
+    {
+        site.Paint(Glow(Color.Hex(0x243C74))).Panel(new Vector3(0, 2.2f, -0.26f), 5.6f, 4.4f);
+        site.Paint(Glow(Color.Hex(0xC9B48F) * 0.8f)).Panel(new Vector3(0, 0.45f, -0.27f), 5.6f, 0.9f);
+        site.Paint(Lamplight).Panel(new Vector3(0, 3.95f, -0.27f), 5.6f, 0.05f);
+        site.Paint(Glass).Panel(new Vector3(0, 2.2f, -0.3f), 5.6f, 4.4f);
+        foreach (var (x, width, length, roll) in (ReadOnlySpan<(float, float, float, float)>)
+            [(-1.7f, 0.34f, 2.6f, -28), (-1.1f, 0.1f, 2.2f, -28), (1.2f, 0.26f, 2.4f, -28), (1.75f, 0.08f, 1.6f, -28)])
+        {
+            using var streak = site.At(new Vector3(x, 2, -0.31f), roll: roll);
+            site.Paint(Glow(Color.Hex(0xDDF1FF) * 0.75f)).Panel(Vector3.Zero, width, length);
+        }
+
+        site.Paint(Plain(frame * 0.8f)).Block(0, 0, -0.33f, 0.14f, 4.4f, 0.08f)
+            .Block(0, 3.3f, -0.33f, 5.6f, 0.1f, 0.08f).Block(0, 0, -0.33f, 5.6f, 0.22f, 0.08f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.Paint(Brass).Block(side * 0.24f, 1, -0.42f, 0.05f, 1.3f, 0.05f);
+        }
+
+        site.Paint(Cyan).Block(0, 4.45f, -0.32f, 6, 0.08f, 0.06f).Block(-2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f)
+            .Block(2.9f, 0, -0.32f, 0.08f, 4.45f, 0.06f);
     }
 
     void PavilionHall()
