@@ -104,7 +104,45 @@ public sealed partial class StreetBuilding
 
         site.Paint(Plain(Walnut)).Block(Front + 4.5f, 3.38f, 37, 0.14f, 0.14f, 17).Block(Front + 1.5f, 3.38f, 37,
             0.14f, 0.14f, 17);
-        site.Paint(Plain(Plaster) with { Grain = 4 }).Block(Front + 6.8f, 0, 37, 0.6f, 3, 20);
+        GardenWall(Front + 6.8f);
+    }
+
+    // The garden's back wall: plaster between stone piers, with a trellis on each bay and ivy climbing it.
+    void GardenWall(float x)
+    {
+        site.Paint(Plain(Plaster) with { Grain = 4 }).Block(x, 0, 37, 0.6f, 3.2f, 20.4f);
+        site.Paint(Plain(Stone)).Block(x - 0.05f, 3.2f, 37, 0.8f, 0.16f, 20.6f);
+        for (var i = 0; i <= 5; i++)
+        {
+            var z = 27 + (i * 4);
+            site.Paint(Plain(Stone)).Block(x - 0.35f, 0, z, 0.3f, 3.4f, 0.5f);
+            if (i == 5)
+            {
+                break;
+            }
+
+            var middle = z + 2;
+            for (var k = -3; k <= 3; k++)
+            {
+                site.Paint(Plain(Oak)).Block(x - 0.33f, 0.5f, middle + (k * 0.45f), 0.04f, 2.4f, 0.05f);
+            }
+
+            foreach (var y in (float[])[0.9f, 1.7f, 2.5f])
+            {
+                site.Paint(Plain(Oak)).Block(x - 0.35f, y, middle, 0.04f, 0.05f, 3);
+            }
+
+            foreach (var along in (float[])[site.Between(-1.2f, -0.5f), site.Between(0.4f, 1.1f)])
+            {
+                var height = site.Between(1.6f, 2.6f);
+                for (var up = 0.3f; up < height; up += 0.45f)
+                {
+                    var drift = along + site.Between(-0.2f, 0.2f);
+                    site.Bush(new Vector3(x - 0.42f, up, middle + drift), 0.42f - (up * 0.08f),
+                        Planting.Green * site.Between(0.75f, 0.95f), 10, 0.22f);
+                }
+            }
+        }
     }
 
     void Screen()
