@@ -46,8 +46,9 @@ public sealed partial class StreetBuilding
                 using var _ = site.At(new Vector3(10, 0.002f, z));
                 site.Paint(lane.Of(slate)).Sector(1.7f, 2.1f, 0, 36);
                 site.Paint(lane.Of(Brass.Color)).Sector(2.1f, 2.2f, 0, 36);
-                site.Paint(lane.Of(pale * 1.02f)).Sector(0, 1.7f, 0, 36);
-                site.Paint(lane.Of(Color.Hex(0x4A74D8))).Sector(0.5f, 0.62f, 0, 24);
+                // The rings lie side by side, not on one another, or the nearer would flicker with the farther.
+                site.Paint(lane.Of(pale * 1.02f)).Sector(0, 0.5f, 0, 36).Sector(0.62f, 1.7f, 0, 36);
+                site.Paint(lane.Of(Color.Hex(0x4A74D8))).Sector(0.5f, 0.62f, 0, 36);
             }
 
             foreach (var x in (float[])[6.2f, 13.8f])
