@@ -71,11 +71,16 @@ public sealed partial class StreetBuilding
                 var shop = Array.FindIndex(Shops, spot => spot.Position.X == front && MathF.Abs(spot.Position.Z - z
                     - (ShopWidth / 2)) < 0.01f);
                 var width = shop >= 0 ? ShopWidth : NextWidth(z, front);
-                if (side == 1 && z + width > 27 && z < 47)
+                if (side == 1 && z + width > GardenSouth && z < GardenNorth)
                 {
-                    // The garden takes this stretch of the east side.
-                    z = 47;
-                    continue;
+                    // The garden takes this stretch of the east side, and the house before it ends where it begins.
+                    if (z >= GardenSouth)
+                    {
+                        z = GardenNorth;
+                        continue;
+                    }
+
+                    width = GardenSouth - z;
                 }
 
                 var middle = z + (width / 2);
@@ -175,12 +180,18 @@ public sealed partial class StreetBuilding
         site.Paint(Plain(Walnut)).Panel(new Vector3(door, 1.15f, -0.01f), 1.1f, 2.3f);
         site.Paint(Plain(Stone)).Block(door, 2.3f, -0.08f, 1.5f, 0.18f, 0.18f).Block(door, 0, -0.3f, 1.6f, 0.12f, 0.6f);
         site.Paint(Brass).Sphere(new Vector3(door + 0.4f, 1.1f, -0.04f), 0.04f, 4);
-        var x = -door * 0.6f;
-        var pane = Math.Min(3, width - 4);
+        site.PottedPlantAt(door + (door > 0 ? -1.1f : 1.1f), -0.5f);
+
+        // A house too narrow for a window beside its door has the door alone.
+        var (x, pane) = (-door * 0.6f, Math.Min(3, width - 4));
+        if (pane < 1)
+        {
+            return;
+        }
+
         site.Paint(Glow(Color.Hex(0xFFE9C2) * 0.9f)).Panel(new Vector3(x, 1.5f, -0.01f), pane, 1.4f);
         site.Paint(Plain(tone * 0.8f)).Block(x, 0.7f, -0.08f, Math.Min(3.2f, width - 3.8f), 0.12f, 0.2f);
         LivedInWindow(x, pane, tone, variant);
-        site.PottedPlantAt(door + (door > 0 ? -1.1f : 1.1f), -0.5f);
     }
 
     /// <summary>Glazing bars, a cafe curtain and a box of flowers over a lit ground-floor window.</summary>

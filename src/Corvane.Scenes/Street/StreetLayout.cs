@@ -15,6 +15,11 @@ public static class StreetLayout
     public const float SouthEnd = -76;
     public const float NorthEnd = 121;
 
+    /// <summary>The stretch of the east side that the garden takes instead of houses.</summary>
+    public const float GardenSouth = 27;
+
+    public const float GardenNorth = 47;
+
     /// <summary>A figure is 1.36 tall here, against the 1.1 for which the shared props are made.</summary>
     public const float PropScale = 1.24f;
 

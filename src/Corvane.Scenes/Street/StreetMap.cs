@@ -58,7 +58,7 @@ static class StreetMap
             Fill(canvas, paint, houses, EastFront, SouthEnd, EastFront + HouseDepth, NorthEnd);
             Fill(canvas, paint, Color.Hex(0x5564B0), WestFront, SouthEnd, EastFront, NorthEnd);
             Fill(canvas, paint, Color.Hex(0x6B7BC4), 6.3f, SouthEnd, 13.7f, NorthEnd);
-            Fill(canvas, paint, Color.Hex(0x4FA57A), EastFront, 27, EastFront + HouseDepth, 47);
+            Fill(canvas, paint, Color.Hex(0x4FA57A), EastFront, GardenSouth, EastFront + HouseDepth, GardenNorth);
             foreach (var (i, shop) in Shops.Index())
             {
                 var x = shop.Position.X < 10 ? WestFront - HouseDepth : EastFront;
