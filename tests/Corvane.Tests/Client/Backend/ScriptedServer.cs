@@ -13,6 +13,8 @@ public sealed class ScriptedServer : IDisposable
 {
     readonly WebApplication web = LoopbackWeb.Create(0);
     volatile WebSocket? socket;
+    int accepted;
+    int ended;
 
     public ScriptedServer()
     {
@@ -34,8 +36,15 @@ public sealed class ScriptedServer : IDisposable
     public void Say(string message) =>
         socket!.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, default).Wait();
 
-    public void HangUp(string reason) =>
-        socket!.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, reason, default).Wait();
+    public void HangUp(string reason)
+    {
+        // A connection that the client has left already cannot be hung up; say which it was.
+        var open = socket!;
+        Assert.True(
+            open.State == WebSocketState.Open,
+            $"The last connection is {open.State}: {accepted} accepted, {ended} ended.");
+        open.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, reason, default).Wait();
+    }
 
     public void Dispose()
     {
@@ -54,11 +63,19 @@ public sealed class ScriptedServer : IDisposable
 
     async Task Listen(HttpContext context)
     {
-        using var accepted = socket = await context.WebSockets.AcceptWebSocketAsync();
-        var buffer = new byte[4096];
-        while (await accepted.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } message)
+        using var connection = socket = await context.WebSockets.AcceptWebSocketAsync();
+        Interlocked.Increment(ref accepted);
+        try
         {
-            Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, message.Count));
+            var buffer = new byte[4096];
+            while (await connection.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } message)
+            {
+                Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, message.Count));
+            }
+        }
+        finally
+        {
+            Interlocked.Increment(ref ended);
         }
     }
 }
