@@ -12,9 +12,11 @@ namespace Corvane.Tests.Client.Backend;
 public sealed class ScriptedServer : IDisposable
 {
     readonly WebApplication web = LoopbackWeb.Create(0);
+
+    // What the tests send goes out one at a time, and a connection's request waits for it before it ends: the client
+    // may answer a hang-up while it is still being sent, and the end of the request closes the stream under it.
+    readonly SemaphoreSlim sending = new(1);
     volatile WebSocket? socket;
-    int accepted;
-    int ended;
 
     public ScriptedServer()
     {
@@ -34,22 +36,28 @@ public sealed class ScriptedServer : IDisposable
     public ConcurrentQueue<string> Heard { get; } = [];
 
     public void Say(string message) =>
-        socket!.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, default).Wait();
+        Send(open => open.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, default));
 
-    public void HangUp(string reason)
-    {
-        // A connection that the client has left already cannot be hung up; say which it was.
-        var open = socket!;
-        Assert.True(
-            open.State == WebSocketState.Open,
-            $"The last connection is {open.State}: {accepted} accepted, {ended} ended.");
-        open.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, reason, default).Wait();
-    }
+    public void HangUp(string reason) =>
+        Send(open => open.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, reason, default));
 
     public void Dispose()
     {
         web.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
         ((IDisposable)web).Dispose();
+    }
+
+    void Send(Func<WebSocket, Task> send)
+    {
+        sending.Wait();
+        try
+        {
+            send(socket!).Wait();
+        }
+        finally
+        {
+            sending.Release();
+        }
     }
 
     async Task Answer(HttpContext context)
@@ -63,19 +71,14 @@ public sealed class ScriptedServer : IDisposable
 
     async Task Listen(HttpContext context)
     {
-        using var connection = socket = await context.WebSockets.AcceptWebSocketAsync();
-        Interlocked.Increment(ref accepted);
-        try
+        using var accepted = socket = await context.WebSockets.AcceptWebSocketAsync();
+        var buffer = new byte[4096];
+        while (await accepted.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } message)
         {
-            var buffer = new byte[4096];
-            while (await connection.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } message)
-            {
-                Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, message.Count));
-            }
+            Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, message.Count));
         }
-        finally
-        {
-            Interlocked.Increment(ref ended);
-        }
+
+        await sending.WaitAsync();
+        sending.Release();
     }
 }
