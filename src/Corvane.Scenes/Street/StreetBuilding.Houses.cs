@@ -9,7 +9,6 @@ namespace Corvane.Scenes.Street;
 // with its front at z = 0, facing -z, and the house behind it.
 public sealed partial class StreetBuilding
 {
-    const float HouseDepth = 8;
     const float ShopWidth = 8;
     const float ShopHeight = 4.4f;
 

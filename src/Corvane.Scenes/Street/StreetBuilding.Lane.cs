@@ -76,17 +76,19 @@ public sealed partial class StreetBuilding
     void Garden()
     {
         const float Front = EastFront - 0.3f;
+        const float Middle = (GardenSouth + GardenNorth) / 2;
+        const float Length = GardenNorth - GardenSouth;
         using (site.At(0, 0.003f, 0))
         {
-            site.Paint(lane.Of(Color.Hex(0x8DBA6A))).Floor(new Vector3(Front + 3.3f, 0, 37), 6.6f, 20, 2,
+            site.Paint(lane.Of(Color.Hex(0x8DBA6A))).Floor(new Vector3(Front + 3.3f, 0, Middle), 6.6f, Length, 2,
                 (i, j) => lane.Of(Color.Hex(0x8DBA6A) * site.Between(0.95f, 1.04f)));
         }
 
-        site.Paint(Plain(Stone)).Block(Front, 0, 37, 0.5f, 0.55f, 20);
-        site.Fence(Front, 37, 0.5f, 20, 0.6f);
+        site.Paint(Plain(Stone)).Block(Front, 0, Middle, 0.5f, 0.55f, Length);
+        site.Fence(Front, Middle, 0.5f, Length, 0.6f);
         for (var i = 0; i < 5; i++)
         {
-            var z = 29 + (i * 4);
+            var z = GardenSouth + 2 + (i * 4);
             var foliage = i % 2 == 0 ? Planting.Blossom : Planting.Green;
             site.Tree(new Vector3(Front + 2.2f + (i % 2 * 2), 0, z), site.Between(5.5f, 7), foliage, 30);
             site.Bush(new Vector3(Front + 0.6f, 0.6f, z + 2), 0.55f, Planting.Green * 0.9f, 24, 0.3f);
@@ -96,40 +98,38 @@ public sealed partial class StreetBuilding
         // A pergola of timber over the garden's path.
         for (var i = 0; i < 6; i++)
         {
-            var z = 29 + (i * 3.2f);
+            var z = GardenSouth + 2 + (i * 3.2f);
             site.Paint(Plain(Oak)).Block(Front + 4.5f, 0, z, 0.2f, 3.2f, 0.2f)
                 .Block(Front + 1.5f, 0, z, 0.2f, 3.2f, 0.2f)
                 .Block(Front + 3, 3.2f, z, 3.6f, 0.18f, 0.22f);
         }
 
-        site.Paint(Plain(Walnut)).Block(Front + 4.5f, 3.38f, 37, 0.14f, 0.14f, 17).Block(Front + 1.5f, 3.38f, 37,
-            0.14f, 0.14f, 17);
-        GardenWall(Front + 6.8f);
+        site.Paint(Plain(Walnut)).Block(Front + 4.5f, 3.38f, Middle, 0.14f, 0.14f, Length - 3)
+            .Block(Front + 1.5f, 3.38f, Middle, 0.14f, 0.14f, Length - 3);
+        GardenWall(Front + 6.8f, Middle, Length);
     }
 
     // The garden's back wall: plaster between stone piers, with a trellis on each bay and ivy climbing it.
-    void GardenWall(float x)
+    void GardenWall(float x, float middle, float length)
     {
-        site.Paint(Plain(Plaster) with { Grain = 4 }).Block(x, 0, 37, 0.6f, 3.2f, 20.4f);
-        site.Paint(Plain(Stone)).Block(x - 0.05f, 3.2f, 37, 0.8f, 0.16f, 20.6f);
-        for (var i = 0; i <= 5; i++)
+        const float Bay = 4;
+        site.Paint(Plain(Plaster) with { Grain = 4 }).Block(x, 0, middle, 0.6f, 3.2f, length + 0.4f);
+        site.Paint(Plain(Stone)).Block(x - 0.05f, 3.2f, middle, 0.8f, 0.16f, length + 0.6f);
+        for (var z = GardenSouth; z <= GardenNorth; z += Bay)
         {
-            var z = 27 + (i * 4);
             site.Paint(Plain(Stone)).Block(x - 0.35f, 0, z, 0.3f, 3.4f, 0.5f);
-            if (i == 5)
-            {
-                break;
-            }
+        }
 
-            var middle = z + 2;
+        for (var bay = GardenSouth + (Bay / 2); bay < GardenNorth; bay += Bay)
+        {
             for (var k = -3; k <= 3; k++)
             {
-                site.Paint(Plain(Oak)).Block(x - 0.33f, 0.5f, middle + (k * 0.45f), 0.04f, 2.4f, 0.05f);
+                site.Paint(Plain(Oak)).Block(x - 0.33f, 0.5f, bay + (k * 0.45f), 0.04f, 2.4f, 0.05f);
             }
 
             foreach (var y in (float[])[0.9f, 1.7f, 2.5f])
             {
-                site.Paint(Plain(Oak)).Block(x - 0.35f, y, middle, 0.04f, 0.05f, 3);
+                site.Paint(Plain(Oak)).Block(x - 0.35f, y, bay, 0.04f, 0.05f, 3);
             }
 
             foreach (var along in (float[])[site.Between(-1.2f, -0.5f), site.Between(0.4f, 1.1f)])
@@ -138,7 +138,7 @@ public sealed partial class StreetBuilding
                 for (var up = 0.3f; up < height; up += 0.45f)
                 {
                     var drift = along + site.Between(-0.2f, 0.2f);
-                    site.Bush(new Vector3(x - 0.42f, up, middle + drift), 0.42f - (up * 0.08f),
+                    site.Bush(new Vector3(x - 0.42f, up, bay + drift), 0.42f - (up * 0.08f),
                         Planting.Green * site.Between(0.75f, 0.95f), 10, 0.22f);
                 }
             }

@@ -78,10 +78,10 @@ public sealed partial class StreetBuilding
         site.Paint(Glow(Color.Hex(0xC9B48F) * 0.8f)).Panel(new Vector3(0, 0.45f, -0.27f), 5.6f, 0.9f);
         site.Paint(Lamplight).Panel(new Vector3(0, 3.95f, -0.27f), 5.6f, 0.05f);
         site.Paint(Glass).Panel(new Vector3(0, 2.2f, -0.3f), 5.6f, 4.4f);
-        foreach (var (x, width, length, roll) in (ReadOnlySpan<(float, float, float, float)>)
-            [(-1.7f, 0.34f, 2.6f, -28), (-1.1f, 0.1f, 2.2f, -28), (1.2f, 0.26f, 2.4f, -28), (1.75f, 0.08f, 1.6f, -28)])
+        foreach (var (x, width, length) in (ReadOnlySpan<(float, float, float)>)
+            [(-1.7f, 0.34f, 2.6f), (-1.1f, 0.1f, 2.2f), (1.2f, 0.26f, 2.4f), (1.75f, 0.08f, 1.6f)])
         {
-            using var streak = site.At(new Vector3(x, 2, -0.31f), roll: roll);
+            using var streak = site.At(new Vector3(x, 2, -0.31f), roll: -28);
             site.Paint(Glow(Color.Hex(0xDDF1FF) * 0.75f)).Panel(Vector3.Zero, width, length);
         }
 

@@ -20,6 +20,9 @@ public static class StreetLayout
 
     public const float GardenNorth = 47;
 
+    /// <summary>How far the houses reach back from their fronts.</summary>
+    public const float HouseDepth = 8;
+
     /// <summary>A figure is 1.36 tall here, against the 1.1 for which the shared props are made.</summary>
     public const float PropScale = 1.24f;
 

@@ -17,7 +17,6 @@ static class StreetMap
     // The map is as wide as its picture: the lane and a house's depth on either side.
     const float West = 10 - (Width / 2 * (NorthEnd - SouthEnd) / Height);
     const float East = 10 + (Width / 2 * (NorthEnd - SouthEnd) / Height);
-    const float HouseDepth = 8;
 
     public static Widget Build()
     {
