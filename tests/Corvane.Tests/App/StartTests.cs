@@ -19,7 +19,7 @@ public sealed class StartTests
     [InlineData("--data visitor", "No display")]
     [InlineData("--data visitor", "libfontconfig1", "libfontconfig.so.1")]
     [InlineData("venue", "libenet7", "libenet.so.7")]
-    public void WhatStopsTheStartIsNamedInOneLine(string arguments, string named, string? brokenLibrary = null)
+    public async Task WhatStopsTheStartIsNamedInOneLine(string arguments, string named, string? brokenLibrary = null)
     {
         Assert.SkipWhen(brokenLibrary is not null && !OperatingSystem.IsLinux(), "These are Linux libraries.");
         using var folder = new TemporaryFolder();
@@ -35,10 +35,14 @@ public sealed class StartTests
         start.Environment.Remove("SDL_VIDEO_DRIVER");
 
         using var program = Process.Start(start)!;
-        var complaint = program.StandardError.ReadToEnd();
-        program.WaitForExit();
+        var complaint = program.StandardError.ReadToEndAsync();
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail($"With {arguments}, the program went on past a minute instead of stopping.");
+        }
 
         Assert.Equal(1, program.ExitCode);
-        Assert.Contains(named, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(named, Assert.Single((await complaint).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

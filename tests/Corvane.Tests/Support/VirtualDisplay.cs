@@ -8,6 +8,8 @@ public sealed class VirtualDisplay : IDisposable
     // Past the key codes that X's default map gives the modifiers (203 to 207), which would type nothing.
     const int FirstSpareKeyCode = 208;
 
+    static readonly TimeSpan ToolPatience = TimeSpan.FromSeconds(60);
+
     readonly Stack<Process> running = [];
     readonly string name;
     readonly Vector2 size;
@@ -113,16 +115,26 @@ public sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = name;
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} failed.");
-        return output.Trim();
+        var output = process.StandardOutput.ReadToEndAsync();
+        Finish(process, program, arguments);
+        return output.Result.Trim();
     }
 
     void Run(string program, params string[] arguments)
     {
         using var process = Start(program, arguments);
-        process.WaitForExit();
+        Finish(process, program, arguments);
+    }
+
+    // A tool that waits for a window that never comes would hold the test for good.
+    static void Finish(Process process, string program, string[] arguments)
+    {
+        if (!process.WaitForExit(ToolPatience))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"{program} {string.Join(' ', arguments)} did not end within {ToolPatience.TotalSeconds} s.");
+        }
+
         Assert.True(process.ExitCode == 0, $"{program} failed.");
     }
 }
