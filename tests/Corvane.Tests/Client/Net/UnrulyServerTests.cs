@@ -130,7 +130,7 @@ public sealed class UnrulyServerTests : NetworkTest
             Accept();
         }
 
-        var disposing = new Thread(() => Net.Dispose(true, true));
+        var disposing = new Thread(() => Net.Dispose(true, true)) { IsBackground = true };
         disposing.Start();
         Assert.True(disposing.Join(TimeSpan.FromSeconds(2)));
         Assert.True(Net.NetAble);
