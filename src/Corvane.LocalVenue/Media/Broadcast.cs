@@ -20,7 +20,7 @@ sealed partial class Broadcast(Task<string> programme, TimeSpan idleLimit, Actio
     long nextNumber;
     long lastWanted;
     Thread? sender;
-    bool isDisposed;
+    volatile bool isDisposed;
 
     public bool IsOnAir => sender is not null;
 
