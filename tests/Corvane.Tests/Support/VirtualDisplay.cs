@@ -20,8 +20,16 @@ public sealed class VirtualDisplay : IDisposable
 
         // The server picks a free number, and prints it once it takes connections.
         string[] options = ["-displayfd", "1", "-screen", "0", $"{size.X}x{size.Y}x24", "-nolisten", "tcp", "-noreset"];
-        running.Push(Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!);
-        name = $":{running.Peek().StandardOutput.ReadLine()}";
+        var server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        running.Push(server);
+        var number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(ToolPatience) || number.Result is null)
+        {
+            server.Kill();
+            Assert.Fail($"Xvfb gave no display number within {ToolPatience.TotalSeconds} s.");
+        }
+
+        name = $":{number.Result}";
     }
 
     /// <summary>

@@ -52,7 +52,8 @@ public sealed class ScriptedServer : IDisposable
         sending.Wait();
         try
         {
-            send(socket!).Wait();
+            var sent = send(socket!).Wait(TimeSpan.FromSeconds(30));
+            Assert.True(sent, "The client took nothing from its socket for 30 s.");
         }
         finally
         {
