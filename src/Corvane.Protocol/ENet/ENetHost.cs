@@ -30,7 +30,7 @@ public sealed class ENetHost : IDisposable
         handle = enet_host_create(AddressOf(local), (nuint)peerCount, 0, 0, 0);
         if (handle == 0)
         {
-            throw new IOException($"Cannot open the UDP port {local}.");
+            throw new IOException($"Cannot open the UDP port {local}.", WhyNotBound(local));
         }
 
         // A host begins with its socket. Waiting on that ourselves is what lets another thread end the wait.
@@ -148,4 +148,19 @@ public sealed class ENetHost : IDisposable
     static Address AddressOf(IPEndPoint endPoint) => endPoint.AddressFamily == AddressFamily.InterNetwork
         ? new Address { Host = BitConverter.ToUInt32(endPoint.Address.GetAddressBytes()), Port = (ushort)endPoint.Port }
         : throw new ArgumentException($"{endPoint} is not an IPv4 address.");
+
+    // The library says only that it failed. A bind of our own says why, such as another socket holding the port.
+    static SocketException? WhyNotBound(IPEndPoint local)
+    {
+        try
+        {
+            using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+            probe.Bind(local);
+            return null;
+        }
+        catch (SocketException error)
+        {
+            return error;
+        }
+    }
 }
