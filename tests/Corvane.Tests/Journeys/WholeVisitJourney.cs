@@ -10,8 +10,10 @@ namespace Corvane.Tests.Journeys;
 /// <summary>
 /// The shipped program, in its own window, makes a whole visit on real key and mouse events. This process makes
 /// the same visit in its own engine against a venue of its own, and so knows where each control is and what the
-/// window must show before it is clicked.
+/// window must show before it is clicked. It takes as long as a test process's share of all the rest, so the test
+/// script gives it a process of its own.
 /// </summary>
+[Trait("Process", "own")]
 public sealed partial class WholeVisitJourney() : StreetJourney(Crowd, ArrivalSeed)
 {
     const int Crowd = 4;
