@@ -9,6 +9,7 @@ namespace Corvane.Benchmarks;
 public sealed partial class HallBenchmark
 {
     const int RestingFrames = 240;
+    const int FramesBeforeReplacement = 3;
 
     static bool IsContentUp =>
         HallMgr.CountResource > 0 && HallMgr.downloadProgress >= 1 && !PictureLoader.IsBusy;
@@ -43,13 +44,22 @@ public sealed partial class HallBenchmark
         var adverts = HallMgr.dicResourceAd.OrderBy(advert => advert.Key).ToList();
         var files = adverts.Select((advert, i) => Reissue(adverts[(i + 1) % adverts.Count].Value, advert.Key)).ToList();
         var expected = HallMgr.CountDownloaded + files.Count;
+
+        // The resting frames rasterised nothing, and the first frame drawn after them has taken up to three times the
+        // others. No visitor sees such a frame, so it comes before the replacement starts.
+        Action seen = () => host.DrawOffscreen(asOnScreen: true);
+        for (var i = 0; i < FramesBeforeReplacement; i++)
+        {
+            Runtime.Step(seen);
+        }
+
         Loom.QueueOnMainThread(() => files.ForEach(file => HallMgr.Instance!.AddResource("ad", file)));
 
         // Frames as the visitor sees them, until each new picture shows as it is.
         var frames = new List<double>();
         Until(
             () => HallMgr.CountDownloaded >= expected && !PictureLoader.IsBusy && host.Renderer.PicturesWaiting == 0,
-            () => frames.Add(Seconds(() => Runtime.Step(() => host.DrawOffscreen(asOnScreen: true)))));
+            () => frames.Add(Seconds(() => Runtime.Step(seen))));
         Report("worst_frame_ratio", frames.Max() / Median(frames));
     }
 
