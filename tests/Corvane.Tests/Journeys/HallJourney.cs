@@ -3,6 +3,7 @@ using Corvane.Client.Net;
 using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
 using Corvane.Engine.Animation;
+using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 using Corvane.Tests.Support;
 
@@ -56,9 +57,21 @@ public abstract class HallJourney(int crowd = 0, int? arrivalSeed = null) : Jour
     {
         var start = Place;
         Hold(key);
-        Until($"a walk of {distance}", () => Vector3.Distance(start, Place) > distance);
+        Until($"a walk of {distance}", () => Vector3.Distance(start, Place) > distance, OwnState);
         Release(key);
         ComeToRest();
+    }
+
+    // Whether the avatar that the walk watches is the one that the game moves, and whether the game moves it.
+    static string OwnState()
+    {
+        var (game, own) = (ECSManager.Instance, ECSManager.Instance.OwnRecord);
+        var watched = ReferenceEquals(own?.Avatar, Me) ? "watched" : "not watched";
+        return $"In the game: {(IsOnline ? "online" : "offline")}, own id {game.Client?.OwnId}, "
+            + $"{game.NetObjects.Count} visitors; own record at {own?.entity.Transform.Position.ToVector3()}"
+            + $" with flag {own?.entity.ControlFlag}, its avatar {watched} and at {own?.Avatar?.Transform.Position};"
+            + $" watched avatar {Me.Name} at {Place}, shown {Me.IsShown};"
+            + $" focus on {Focus.Current?.Owner.Name ?? "nothing"}.";
     }
 
     protected void TeleportTo(string destination)

@@ -52,7 +52,10 @@ public abstract partial class Journey : EngineTest
 
     protected void ArrivesIn(string scene) => Until($"the scene is {scene}", () => Scene.Name == scene);
 
-    protected void Until(string what, Func<bool> condition)
+    /// <param name="what">What is waited for, as a failure names it.</param>
+    /// <param name="condition">Whether it has happened.</param>
+    /// <param name="state">What else a failure is to say of where things stood.</param>
+    protected void Until(string what, Func<bool> condition, Func<string>? state = null)
     {
         var waiting = Stopwatch.StartNew();
         while (!condition())
@@ -60,7 +63,7 @@ public abstract partial class Journey : EngineTest
             if (waiting.Elapsed > Patience)
             {
                 var shown = string.Join(" | ", TextsOnScreen());
-                Assert.Fail($"Never happened: {what}. On screen in {Scene.Name}: {shown}");
+                Assert.Fail($"Never happened: {what}. {state?.Invoke()} On screen in {Scene.Name}: {shown}");
             }
 
             // A scene is built at the machine's own pace, which must not use up anybody's time-outs.
