@@ -12,6 +12,12 @@ sealed class SrtLibrary(nint library)
     /// <summary>The option that says whether sending waits for room.</summary>
     public const int SendWaits = 1;
 
+    /// <summary>The option that says whether receiving, and so accepting, waits for a caller.</summary>
+    public const int ReceiveWaits = 2;
+
+    /// <summary>The event of a socket that has something to read, or a listener that has a caller.</summary>
+    public const int Readable = 1;
+
     static readonly string[] Names =
         ["libsrt-gnutls.so.1.5", "libsrt.so.1.5", "libsrt-gnutls.so.1.4", "libsrt.so.1.4", "libsrt.dylib", "srt.dll"];
 
@@ -26,6 +32,18 @@ sealed class SrtLibrary(nint library)
     public delegate int ForAddress(int socket, ref byte address, ref int length);
 
     public delegate int WithOption(int socket, int option, ref int value, int length);
+
+    public delegate int WithEvents(int poll, int socket, ref int events);
+
+    public delegate int ForEvents(int poll, ref Event events, int count, long milliseconds);
+
+    /// <summary>A socket and what happened to it, as a poll reports them.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Event
+    {
+        public int Socket;
+        public int Events;
+    }
 
     /// <summary>Null where it is not installed.</summary>
     public static SrtLibrary? Instance { get; } = Names
@@ -53,6 +71,14 @@ sealed class SrtLibrary(nint library)
     public WithBytes Send { get; } = Bind<WithBytes>(library, "srt_send");
 
     public WithNumber Close { get; } = Bind<WithNumber>(library, "srt_close");
+
+    public Plain CreatePoll { get; } = Bind<Plain>(library, "srt_epoll_create");
+
+    public WithEvents Watch { get; } = Bind<WithEvents>(library, "srt_epoll_add_usock");
+
+    public ForEvents Wait { get; } = Bind<ForEvents>(library, "srt_epoll_uwait");
+
+    public WithNumber ReleasePoll { get; } = Bind<WithNumber>(library, "srt_epoll_release");
 
     static T Bind<T>(nint library, string name) where T : Delegate =>
         Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(library, name));

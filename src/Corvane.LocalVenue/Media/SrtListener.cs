@@ -7,8 +7,12 @@ sealed class SrtListener : IDisposable
 {
     const int Backlog = 16;
 
+    // How long the acceptor waits for a caller before it looks whether the listener has closed.
+    const int WaitMilliseconds = 100;
+
     readonly SrtLibrary srt;
     readonly int socket;
+    readonly int poll;
     readonly Thread acceptor;
     volatile bool isClosed;
 
@@ -18,6 +22,12 @@ sealed class SrtListener : IDisposable
         srt.Startup();
         srt.SetLogLevel(0);
         socket = srt.CreateSocket();
+
+        // The acceptor waits on a poll, never inside the library's accept: a process that exits without closing the
+        // listener, as one does whose display goes away, runs the library's own teardown, which hangs for good on an
+        // accept that is still waiting.
+        var waits = 0;
+        srt.SetOption(socket, SrtLibrary.ReceiveWaits, ref waits, sizeof(int));
         var endPoint = new IPEndPoint(IPAddress.Loopback, port);
         var address = endPoint.Serialize();
         var length = address.Size;
@@ -29,6 +39,10 @@ sealed class SrtListener : IDisposable
             srt.Cleanup();
             throw new IOException("No port could be opened for the SRT stream.");
         }
+
+        poll = srt.CreatePoll();
+        var readable = SrtLibrary.Readable;
+        srt.Watch(poll, socket, ref readable);
 
         Port = ((IPEndPoint)endPoint.Create(address)).Port;
         acceptor = new Thread(() => AcceptAll(admit)) { IsBackground = true, Name = "SRT listener" };
@@ -56,8 +70,9 @@ sealed class SrtListener : IDisposable
         if (!isClosed)
         {
             isClosed = true;
-            srt.Close(socket);
             acceptor.Join();
+            srt.ReleasePoll(poll);
+            srt.Close(socket);
             srt.Cleanup();
         }
     }
@@ -65,10 +80,12 @@ sealed class SrtListener : IDisposable
     void AcceptAll(Action<SrtViewer> admit)
     {
         var address = new byte[128];
+        var ready = new SrtLibrary.Event();
         while (!isClosed)
         {
             var length = address.Length;
-            if (srt.Accept(socket, ref address[0], ref length) is var caller and not SrtLibrary.Failure)
+            if (srt.Wait(poll, ref ready, 1, WaitMilliseconds) > 0
+                && srt.Accept(socket, ref address[0], ref length) is var caller and not SrtLibrary.Failure)
             {
                 // A viewer that cannot keep up is dropped, and never holds up the others.
                 var waits = 0;

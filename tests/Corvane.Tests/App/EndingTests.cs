@@ -38,6 +38,18 @@ public sealed class EndingTests : UiTest
         Assert.True(closing.Elapsed.TotalSeconds < 3, $"The program took {closing.Elapsed.TotalSeconds:F1} s to end.");
     }
 
+    // The X library ends a program whose display goes away, and the libraries that it loaded tear down after it.
+    [Fact]
+    public void ADisplayThatGoesAwayEndsTheProgramAndTheVenueItStarted()
+    {
+        using var display = new VirtualDisplay(WindowSize);
+        var program = display.Launch("--data", Visitor, "--venue-data", folder["venue"], "--crowd", "2");
+        ProgramLog.Await(program, Visitor, "\"code\":10000");
+
+        display.End();
+        AwaitEnd(program);
+    }
+
     /// <summary>
     /// On its start the program saves the block list and then the settings, each to a file beside it that it flushes
     /// and then moves over the old one. Here the kernel kills it as it flushes one of them.

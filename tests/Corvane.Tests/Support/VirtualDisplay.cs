@@ -11,6 +11,7 @@ public sealed class VirtualDisplay : IDisposable
     static readonly TimeSpan ToolPatience = TimeSpan.FromSeconds(60);
 
     readonly Stack<Process> running = [];
+    readonly Process server;
     readonly string name;
     readonly Vector2 size;
 
@@ -20,7 +21,7 @@ public sealed class VirtualDisplay : IDisposable
 
         // The server picks a free number, and prints it once it takes connections.
         string[] options = ["-displayfd", "1", "-screen", "0", $"{size.X}x{size.Y}x24", "-nolisten", "tcp", "-noreset"];
-        var server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         running.Push(server);
         var number = server.StandardOutput.ReadLineAsync();
         if (!number.Wait(ToolPatience) || number.Result is null)
@@ -51,6 +52,13 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Asks the program to close its window, as a window manager does when the user clicks X.</summary>
     public void Close(Process program) => WindowManager.Close(name, ulong.Parse(
         Output("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Id}").Split('\n')[0]));
+
+    /// <summary>Ends the X server under the programs on it, as when the user logs out of the desktop.</summary>
+    public void End()
+    {
+        server.Kill();
+        server.WaitForExit();
+    }
 
     /// <summary>What the display shows.</summary>
     public Texture Capture()
