@@ -277,6 +277,8 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void APhotoSeenSmallOnTheScreenWaitsForItsLayerWithNoCopyOfItsOwnAndThenLetsGoOfItsPixels()
     {
+        // A renderer makes its target in its first frame, which in a test that is the first to draw is this one's.
+        Screenshots.Host.DrawOffscreen();
         var photo = Texture.Draw(300, 100, canvas => canvas.Clear(SKColors.Lime));
         photo.FitsItsSurface = true;
         Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, mesh: Square(0.6f));
