@@ -160,11 +160,7 @@ public sealed class SurfaceTests : RendererTest
         var drawn = Show(new Material { Shading = Shading.Unlit, BaseMap = Texture.Draw(4, 4, Lime) });
         var handMade = Show(new Material { Shading = Shading.Unlit, BaseMap = new Texture(2, 2) }, z: 2);
 
-        // What earlier tests left idle goes first, so that the count below holds only this test's pictures.
-        Clock.Advance(TextureStore.IdleTime * 2);
-        Assets.ReleaseUnusedNow();
-        Shows(Green);
-        Assets.ReleaseUnusedNow();
+        ForgetEarlierPictures();
         Shows(Green);
         var live = GpuObjects.Live;
 
@@ -217,10 +213,7 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void APhotoSeenSmallShowsFromALayerAsItIsLetsGoOfItsOwnCopyAndFollowsItsChanges()
     {
-        // What earlier tests left idle goes first, so that the counts below hold only this photo.
-        Clock.Advance(TextureStore.IdleTime * 2);
-        Assets.ReleaseUnusedNow();
-        Shows(Color.Black);
+        ForgetEarlierPictures();
 
         // Three times as wide as it is high, in four colours, on a square that fills the view 100 pixels across.
         var photo = Texture.Draw(300, 100, Quarters);
@@ -277,8 +270,8 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void APhotoSeenSmallOnTheScreenWaitsForItsLayerWithNoCopyOfItsOwnAndThenLetsGoOfItsPixels()
     {
-        // A renderer makes its target in its first frame, which in a test that is the first to draw is this one's.
-        Screenshots.Host.DrawOffscreen();
+        // A renderer also makes its target in its first frame, which in a test that is the first to draw is this one's.
+        ForgetEarlierPictures();
         var photo = Texture.Draw(300, 100, canvas => canvas.Clear(SKColors.Lime));
         photo.FitsItsSurface = true;
         Show(new Material { Shading = Shading.Unlit, BaseMap = photo }, mesh: Square(0.6f));
@@ -297,9 +290,7 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void PhotosSeenSmallAreDrawnFromTheirLayersAsOneEachAsItsMaterialPlacesIt()
     {
-        Clock.Advance(TextureStore.IdleTime * 2);
-        Assets.ReleaseUnusedNow();
-        Shows(Color.Black);
+        ForgetEarlierPictures();
 
         static Texture Photo(int width, Action<SKCanvas> draw)
         {
@@ -366,6 +357,27 @@ public sealed class SurfaceTests : RendererTest
 
         Assert.False(Screenshots.Host.Renderer.HasLayer(photo));
         Assert.Single(warnings, warning => warning.Contains("keeps its own copy", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Lets go of what earlier tests left on the shared renderer, so that what follows counts only this test's
+    /// pictures. A layer that was being made holds its picture until the frame that finishes it, so frames come before
+    /// the release, and the frame after it sweeps.
+    /// </summary>
+    void ForgetEarlierPictures()
+    {
+        Clock.Advance(TextureStore.IdleTime * 2);
+        var waited = Stopwatch.StartNew();
+        Screenshots.Host.DrawOffscreen();
+        while (Screenshots.Host.Renderer.PicturesWaiting > 0)
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "The layers of earlier pictures were never made.");
+            Thread.Sleep(1);
+            Screenshots.Host.DrawOffscreen();
+        }
+
+        Assets.ReleaseUnusedNow();
+        Screenshots.Host.DrawOffscreen();
     }
 
     static long CardBytes(Action draw)
