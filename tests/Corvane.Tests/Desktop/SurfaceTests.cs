@@ -361,8 +361,8 @@ public sealed class SurfaceTests : RendererTest
 
     /// <summary>
     /// Lets go of what earlier tests left on the shared renderer, so that what follows counts only this test's
-    /// pictures. A layer that was being made holds its picture until the frame that finishes it, so frames come before
-    /// the release, and the frame after it sweeps.
+    /// pictures: the layers that they were making, which count as waiting and hold their pictures until the frame
+    /// that finishes them, and then the copies of pictures that nobody holds.
     /// </summary>
     void ForgetEarlierPictures()
     {
@@ -467,6 +467,7 @@ public sealed class SurfaceTests : RendererTest
     [Fact]
     public void AFrameOnTheScreenShowsAChangedPictureAsItWasAndSendsItBeforeTheNext()
     {
+        ForgetEarlierPictures();
         var picture = Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Lime));
         Show(new Material { Shading = Shading.Unlit, BaseMap = picture });
         Shows(Green);

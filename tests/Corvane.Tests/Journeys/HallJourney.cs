@@ -4,6 +4,7 @@ using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
 using Corvane.Engine.Animation;
 using Corvane.Engine.UI;
+using Corvane.LocalVenue.GameServer;
 using Corvane.Protocol.Api;
 using Corvane.Tests.Support;
 
@@ -92,10 +93,27 @@ public abstract class HallJourney(int crowd = 0, int? arrivalSeed = null) : Jour
     protected static RoomGuide Receptionist(int room) =>
         Scene.FindAll<RoomGuide>().Single(guide => guide.position == room);
 
+    /// <summary>Turns the view, and so the way that the keys walk, towards that point.</summary>
+    protected static void Face(Vector3 point)
+    {
+        var way = point - Place;
+        AppManager.Instance!.playerCam!.X.Value = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    /// <summary>
+    /// Faces the middle of where the game server places arrivals. A visit that begins while the game is offline starts
+    /// at a random place and heading near them, which may face a rail at arm's length; the floor towards that middle is
+    /// clear.
+    /// </summary>
+    protected static void FaceTheArrivals()
+    {
+        var middle = (SpacePlan.Hall.ArrivalMin + SpacePlan.Hall.ArrivalMax) / 2;
+        Face(new Vector3(middle.X, Place.Y, middle.Y));
+    }
+
     protected void WalkUpTo(GuideBase guide)
     {
-        var way = guide.Transform.Position - Place;
-        AppManager.Instance!.playerCam!.X.Value = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        Face(guide.Transform.Position);
         Hold(Key.W);
         Until("the guide's panel opens", () => guide.GetShowCanvas().isActive);
         Release(Key.W);

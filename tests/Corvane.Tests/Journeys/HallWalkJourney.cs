@@ -74,6 +74,7 @@ public sealed class HallWalkJourney() : HallJourney(Crowd)
         Venue.Stop();
         HallAppears();
         Assert.False(IsOnline);
+        FaceTheArrivals();
         Walk(Key.W, 1);
         Venue.Start();
     }

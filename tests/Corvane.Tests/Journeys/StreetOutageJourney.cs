@@ -24,7 +24,8 @@ public sealed class StreetOutageJourney : StreetJourney
     }
 
     // The channel gives up on a venue that stays down, and asks for the sign-in again. The game of the street must end
-    // with it: left running, it carried the street's avatar, where it stood, into the next hall.
+    // with it: left running, it carried the street's avatar, where it stood, into the next hall. The street's game was
+    // offline when it ended, so the hall's begins walking alone, and is taken online where it stands.
     [Fact]
     public void AVisitThatTheChannelGivesUpOnEndsWithIt()
     {
@@ -37,6 +38,7 @@ public sealed class StreetOutageJourney : StreetJourney
         HallAppears();
         Until("the visitor is in the hall's game", () => IsOnline);
         Assert.InRange(new Vector2(Place.X, Place.Z).Length(), 0, 20);
+        FaceTheArrivals();
         Walk(Key.W, 2);
         TakeErrors();
     }
