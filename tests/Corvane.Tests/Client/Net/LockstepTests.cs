@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Corvane.Client.Net;
 using Corvane.Client.Sim;
+using Corvane.LocalVenue;
 using Corvane.LocalVenue.GameServer;
 using Corvane.Protocol.Wire;
 using Corvane.Tests.Support;
@@ -109,8 +110,15 @@ public sealed class LockstepTests : NetworkTest
         WalksAlone();
     }
 
-    LockstepServer Server(int capacity) => Own(new LockstepServer(
-        new() { Clock = QuickClock, Capacity = capacity, Crowd = [101, 102, 103, 104, 105, 106, 107, 108] }));
+    // On a port of a venue's own range, as a restart takes the same one again: a port that the system chose could be
+    // handed to another socket while the server is down.
+    LockstepServer Server(int capacity) => Own(new LockstepServer(new()
+    {
+        Port = new VenuePorts().Chosen().Hall,
+        Clock = QuickClock,
+        Capacity = capacity,
+        Crowd = [101, 102, 103, 104, 105, 106, 107, 108],
+    }));
 
     /// <summary>Visitor 1, who stands still outside the walls and keeps every frame.</summary>
     sealed class Witness : IDisposable
