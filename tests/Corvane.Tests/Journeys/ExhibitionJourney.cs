@@ -25,12 +25,14 @@ public sealed class ExhibitionJourney : HallJourney
         var replaced = HallMgr.dicResourceAd[50].file_path;
         Publish(position: 50, id: 901, "new.png", width: 31);
         Until("both faces of the totem have changed", () => (Poster(50)?.Width, Poster(58)?.Width) == (31, 31));
-        Assert.False(File.Exists(replaced));
+
+        // A worker deletes the files that the operator replaced or removed, one after another.
+        Until("the replaced file is deleted", () => !File.Exists(replaced));
 
         var removed = HallMgr.dicResourceAd[2];
         Venue.Push(new S2CDelSource { category = "ad", position = 2, id = removed.id });
         Until("advert 2 is bare", () => Poster(2) == Hall._defaultTexture);
-        Assert.False(File.Exists(removed.file_path));
+        Until("the removed file is deleted", () => !File.Exists(removed.file_path));
 
         Publish(position: 2, id: 902, "added.png", width: 32);
         Until("advert 2 has a poster again", () => Poster(2)?.Width == 32);
