@@ -32,10 +32,15 @@ public sealed class EndingTests : UiTest
         var program = display.Launch("--data", Visitor, "--venue-data", folder["venue"], "--crowd", "2");
         ProgramLog.Await(program, Visitor, "\"code\":10000");
 
+        // Found first: the search is a program of its own, which a busy machine may take seconds to start.
+        var window = display.WindowOf(program);
         var closing = Stopwatch.StartNew();
-        display.Close(program);
+        display.Close(window);
         AwaitEnd(program);
-        Assert.True(closing.Elapsed.TotalSeconds < 3, $"The program took {closing.Elapsed.TotalSeconds:F1} s to end.");
+        var ending = ProgramLog.Read(Path.Combine(Visitor, "Corvane.log")).TrimEnd().Split('\n').TakeLast(12);
+        Assert.True(
+            closing.Elapsed.TotalSeconds < 3,
+            $"The program took {closing.Elapsed.TotalSeconds:F1} s to end. Its log ends:\n{string.Join('\n', ending)}");
     }
 
     // The X library ends a program whose display goes away, and the libraries that it loaded tear down after it.

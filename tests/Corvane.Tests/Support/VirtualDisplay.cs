@@ -50,8 +50,14 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Asks the program to close its window, as a window manager does when the user clicks X.</summary>
-    public void Close(Process program) => WindowManager.Close(name, ulong.Parse(
-        Output("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Id}").Split('\n')[0]));
+    public void Close(Process program) => Close(WindowOf(program));
+
+    /// <summary>Asks the window to close, as its close button does.</summary>
+    public void Close(ulong window) => WindowManager.Close(name, window);
+
+    /// <summary>The program's window, once it is shown.</summary>
+    public ulong WindowOf(Process program) => ulong.Parse(
+        Output("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Id}").Split('\n')[0]);
 
     /// <summary>Ends the X server under the programs on it, as when the user logs out of the desktop.</summary>
     public void End()
