@@ -136,7 +136,7 @@ public sealed class ChatPairJourney() : HallJourney(0)
         (Global.userID, Global.uid, Global.unid, Global.nickname) = (int.Parse(orders[2]), orders[3], orders[4], "访客");
         ScreenFader.LoadScene(Global.sceneHall);
         HallAppears();
-        Click("ConfirmQuality");
+        ConfirmQuality();
     }
 
     static Button Option(string text) => Window.clickMenu.menuContent.AllBelow<Button>()
@@ -153,7 +153,7 @@ public sealed class ChatPairJourney() : HallJourney(0)
         Until("the hall's messaging link is there", () => C2CManager.Instance is not null);
         C2CManager.Instance!.OnGetFriendList += (_, _, _, _) => hasFriendList = true;
         HallAppears();
-        Click("ConfirmQuality");
+        ConfirmQuality();
 
         // The list is asked for after the switch to confirmed requests, so from now on a request waits.
         Until("signed in to messaging", () => hasFriendList);

@@ -51,7 +51,7 @@ public abstract class HallJourney(int crowd = 0, int? arrivalSeed = null) : Jour
     {
         SignInToHall(platform);
         HallAppears();
-        Click("ConfirmQuality");
+        ConfirmQuality();
     }
 
     protected void Walk(Key key, float distance)

@@ -10,7 +10,7 @@ public sealed class HallOutageJourney : HallJourney
         SignInToHall();
         Venue.Stop();
         HallAppears();
-        Click("ConfirmQuality");
+        ConfirmQuality();
         Spend(2);
         Assert.False(IsOnScreen("商业街"));
 

@@ -17,7 +17,7 @@ public sealed class HallWalkJourney() : HallJourney(Crowd)
         Screenshot("loading");
         HallAppears();
         Screenshot("hall-first-run");
-        Click("ConfirmQuality");
+        ConfirmQuality();
         Until("everyone is drawn", () => AvatarsDrawn == Crowd + 1);
         Assert.True(IsOnline);
         Screenshot("hall-arrival");

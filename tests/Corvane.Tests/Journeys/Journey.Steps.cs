@@ -1,3 +1,5 @@
+using Corvane.Client.Spaces;
+
 namespace Corvane.Tests.Journeys;
 
 public abstract partial class Journey
@@ -20,5 +22,14 @@ public abstract partial class Journey
         Sees("s后重发");
         Type("Code", Venue.Options.VerificationCode);
         Click("BtnLogin");
+    }
+
+    /// <summary>The first arrival's quality dialog, and the help page that follows it, closed by its own button.</summary>
+    protected void ConfirmQuality()
+    {
+        Click("ConfirmQuality");
+        var hud = HallUIMgr.Instance!;
+        Until("the help page is up", () => hud.HelpPC.IsShown || hud.Help.IsShown);
+        Click(hud.HelpPC.IsShown ? hud.BtnCloseHelpPC : hud.BtnCloseHelp);
     }
 }

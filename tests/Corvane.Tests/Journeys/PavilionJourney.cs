@@ -98,7 +98,7 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         (Global.userID, Global.uid, Global.unid) = (int.Parse(orders[2]), orders[3], orders[4]);
         ScreenFader.LoadScene(Global.sceneHall);
         HallAppears();
-        Click("ConfirmQuality");
+        ConfirmQuality();
         Click("BtnGotoStreet");
         StreetAppears();
         Until("the host is drawn", () => ECSManager.Instance.GetGameObjectEntityById(orders[5])?.Avatar is not null);

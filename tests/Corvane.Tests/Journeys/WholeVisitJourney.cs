@@ -121,6 +121,7 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd, ArrivalSe
     {
         HallAppears();
         Tap("ConfirmQuality");
+        Tap("CloseHelpPC");
         Photograph("hall");
     }
 

@@ -12,6 +12,9 @@ public sealed class GraphicQualityStart : QualityChooser
         Global.isFristTimeChooseGraphicSetting &= QualitySetting.SavedLevel is null;
         QualitySetting.Choose((currentSelect ?? medium).level);
         Owner.Active = false;
+
+        // A newcomer meets the help page once the level is chosen, as every later arrival meets it at once.
+        HallMgr.Instance?.ShowHelp();
     }
 
     protected override void OnCreate()
