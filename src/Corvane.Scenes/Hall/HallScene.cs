@@ -30,7 +30,7 @@ public static class HallScene
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
-            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD()),
+            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD(), new Fps_Pellor()),
             new SceneObject("hallmgr").With(hall, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             HallExhibits.Build(building, hall),

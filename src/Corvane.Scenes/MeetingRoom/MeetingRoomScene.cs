@@ -32,7 +32,7 @@ public static class MeetingRoomScene
         var building = new RoomBuilding();
         yield return building.Build(load, 0.8f);
 
-        var hud = new MeetingRoomUIMgr();
+        var (hub, hud) = (new AppManager(), new MeetingRoomUIMgr());
         var cloth = new ChangeCloth();
         FigureCatalogue.Fill(cloth);
         var player = new VideoPlugin();
@@ -45,7 +45,7 @@ public static class MeetingRoomScene
         (cloth.particlesStar, cloth.particlesThumb) = (RoomEffects.Stars(), RoomEffects.Thumbs());
         (own.particlesStar, own.particlesThumb) = (cloth.particlesStar, cloth.particlesThumb);
         var screens = RoomScreens.Build(player, packaged, cloth, controller);
-        var controls = RoomHud.Build(hud, controller, cloth, player);
+        var controls = RoomHud.Build(hub, hud, controller, cloth, player);
         SceneObject[] slide = [.. Poses.Take(3).Select((pose, i) => new SceneObject($"Slide{i}").At(pose.Position))];
         camera.obPath = [.. slide.Select(point => point.Transform)];
         var observer = new OBCameraCtrl
@@ -61,7 +61,7 @@ public static class MeetingRoomScene
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
-            new SceneObject("AppManager").With(new SpaceMusic(), new UICD()),
+            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD(), new Fps_Pellor()),
             new SceneObject("MeetingRoomMgr").With(hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             building.Root.With(RoomBuilding.Indoors()),

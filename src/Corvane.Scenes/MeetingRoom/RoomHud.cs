@@ -18,7 +18,8 @@ static class RoomHud
     // A HUD tile with a gloss.
     const float TileWidth = 108;
 
-    public static SceneObject Build(MeetingRoomUIMgr hud, VPDemo controller, ChangeCloth cloth, VideoPlugin player)
+    public static SceneObject Build(
+        AppManager hub, MeetingRoomUIMgr hud, VPDemo controller, ChangeCloth cloth, VideoPlugin player)
     {
         var settings = SettingsPanels.Settings();
         controller.SpriteFullScreen = Icons.FullScreen;
@@ -53,8 +54,8 @@ static class RoomHud
                 Pill(Icon(Icons.Signal, 30, Hues.Cyan), Caption("线路 Stream"), controller.DdStreaming))
                 .Aligned(across: Align.Center).Spaced(Spacing.Small).Anchored(Anchor.BottomLeft, Edge, Edge),
             Row(hud.BtnClap, hud.BtnThumbUp).Spaced(Spacing.Small).Anchored(Anchor.BottomRight, -Edge, Edge));
-        // The room has no hub of its own; this one only tells the chat where its parts are. Full screen fades the chat.
-        var chat = ChatWindow.Build(new AppManager(), settings);
+        // Full screen fades the chat.
+        var chat = ChatWindow.Build(hub, settings);
         controller.chatGroup = chat.Find("ChatCanvas", includeHidden: true)!.Require<Widget>();
         hud.Help = Layer("Help", 30, Dialog(1280 + (2 * Spacing.Huge),
             Title("会议室指南", "In the meeting room"),

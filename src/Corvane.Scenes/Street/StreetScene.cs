@@ -34,7 +34,7 @@ public static class StreetScene
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
-            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD()),
+            new SceneObject("AppManager").With(hub, new SpaceMusic(), new UICD(), new Fps_Pellor()),
             new SceneObject("hallmgr").With(street, hud),
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             StreetShops.Build(building),

@@ -98,10 +98,17 @@ public sealed partial class RoomJourneys : HallJourney
     public void AfterTheProcessIsKilledTheVisitorReturnsToTheSameSeat()
     {
         EnterRoom(room: 3, row: 4, col: 20);
+
+        // A new process starts on a screen that may sleep.
+        Device.KeepsScreenAwake = false;
         Launch();
         Click("BtnEnter");
         ArrivesIn(Global.sceneRoom);
         Until("the visitor is seated again", () => Room.m_characterOb is { IsShown: true });
+
+        // Entered with no hall on the way, the room still has its hub: the screen stays awake and the chat is its own.
+        Assert.True(Device.KeepsScreenAwake);
+        Assert.True(AppManager.Instance?.chatCanvas is { IsAlive: true });
         Assert.Equal((3, 4, 20), (Global.curRoomID, Global.curRow, Global.curCol));
         Assert.Equal(
             Room.GetChairByRowCol(4, 20)!.Transform.Position - new Vector3(0, 0.4f, 0.3f),
