@@ -24,7 +24,7 @@ public abstract partial class Journey
         Click("BtnLogin");
     }
 
-    /// <summary>The first arrival's quality dialog, and the help page that follows it, closed by its own button.</summary>
+    /// <summary>The first arrival's quality dialog, then the help page that follows, closed by its button.</summary>
     protected void ConfirmQuality()
     {
         Click("ConfirmQuality");
