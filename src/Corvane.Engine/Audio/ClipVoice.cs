@@ -5,6 +5,8 @@ sealed class ClipVoice(AudioClip clip) : Voice
 {
     double position;
 
+    public AudioClip Clip => clip;
+
     public float Pitch { get; set; } = 1;
 
     public bool Loop { get; set; }

@@ -41,6 +41,25 @@ public static class Mixer
         }
     }
 
+    /// <summary>The summed gain of the clip's playings in the mix, the listener's included; 0 when none is heard.
+    /// </summary>
+    public static float GainOf(AudioClip clip)
+    {
+        var gain = 0f;
+        lock (Gate)
+        {
+            foreach (var voice in Voices)
+            {
+                if (voice is ClipVoice { HasEnded: false } playing && playing.Clip == clip)
+                {
+                    gain += playing.Gain;
+                }
+            }
+        }
+
+        return AudioListener.IsHearing ? gain : 0;
+    }
+
     /// <summary>Fills the buffer with the next frames, left and right in turn. Any thread may call this.</summary>
     public static void Render(Span<float> stereo)
     {

@@ -5,7 +5,8 @@ namespace Corvane.Client.Core;
 /// <summary>Plays the interface sounds and the visitor's own footsteps. The first one lives on across scenes.</summary>
 public sealed class AudioMgr : Component
 {
-    const int FramesPerStepCheck = 10;
+    // A walk that halts for less than this many frames, as when a key is let go and pressed again, goes on unbroken.
+    const int StopDelayFrames = 10;
 
     /// <summary>Previous page.</summary>
     public AudioClip shangyiye = null!;
@@ -60,6 +61,9 @@ public sealed class AudioMgr : Component
 
     public bool isWalkPlay;
 
+    // The frame in which the steps were last asked to stop.
+    int stopFrame;
+
     static readonly WeakInstance<AudioMgr> Latest = new();
 
     public static AudioMgr? Instance { get => Latest.Value; private set => Latest.Value = value; }
@@ -90,7 +94,14 @@ public sealed class AudioMgr : Component
 
     public void PlayPaobu() => StartSteps(paobu, paobuPitch);
 
-    public void StopJiaobu() => isWalkPlay = false;
+    public void StopJiaobu()
+    {
+        if (isWalkPlay)
+        {
+            isWalkPlay = false;
+            stopFrame = Time.FrameCount;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -106,16 +117,14 @@ public sealed class AudioMgr : Component
 
     protected override void OnFrame()
     {
-        if (Time.FrameCount % FramesPerStepCheck != 0 || isWalkPlay == audioWalk.IsPlaying)
-        {
-            return;
-        }
-
         if (isWalkPlay)
         {
-            audioWalk.Play();
+            if (!audioWalk.IsPlaying)
+            {
+                audioWalk.Play();
+            }
         }
-        else
+        else if (audioWalk.IsPlaying && Time.FrameCount - stopFrame >= StopDelayFrames)
         {
             audioWalk.Stop();
         }

@@ -1,3 +1,4 @@
+using Corvane.Client.Core;
 using Corvane.Engine.Animation;
 
 namespace Corvane.Client.Sim;
@@ -75,6 +76,28 @@ public sealed partial class RenderSystem
         if (ControlFlags.IsJump(action))
         {
             animator.SetTrigger("jump");
+        }
+    }
+
+    // Only one's own steps are heard, and a jump's single sample passes within the steps' own grace.
+    static void PlaySteps(byte flag)
+    {
+        if (AudioMgr.Instance is not { } sounds)
+        {
+            return;
+        }
+
+        if (ControlFlags.IsWalk(flag))
+        {
+            sounds.PlayJiaobu();
+        }
+        else if (ControlFlags.IsRun(flag))
+        {
+            sounds.PlayPaobu();
+        }
+        else
+        {
+            sounds.StopJiaobu();
         }
     }
 

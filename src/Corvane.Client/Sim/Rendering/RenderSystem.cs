@@ -65,6 +65,7 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
     public void Dispose()
     {
         AppManager.Instance?.OnApplicationUpdateEvent -= Update;
+        AudioMgr.Instance?.StopJiaobu();
         TotalPlayers.Clear();
         isPosture = false;
     }
@@ -151,6 +152,11 @@ public sealed partial class RenderSystem : SystemBase<RenderSystem>
             }
 
             SetLocomotion(entity, animator, flag, action);
+        }
+
+        if (IsOwn(entity))
+        {
+            PlaySteps(flag);
         }
     }
 

@@ -88,21 +88,45 @@ public sealed class SoundTests : MediaRig
         Step(8);
         Assert.Equal(0, Level);
 
+        // The steps start with the next frame, and a repeated call leaves them running.
         player.PlayJiaobu();
-        Step(12);
-        sounds.StopJiaobu();
-        Step(5);
-        sounds.PlayJiaobu();
-        Step(14);
-        Assert.Equal(0.6f, sounds.audioWalk.Position / sounds.zouluPitch, 0.001f);
-
-        sounds.PlayPaobu();
-        Step(10);
-        Assert.Equal((sounds.paobu, 4), (sounds.audioWalk.Clip, sounds.audioWalk.Pitch));
+        var start = Time.FrameCount;
+        Step(3);
         Assert.True(sounds.audioWalk.IsPlaying);
+        sounds.PlayJiaobu();
+
+        // A stop taken back within ten frames is never heard, in whichever frame it falls.
+        for (var phase = 0; phase < 10; phase += 3)
+        {
+            while (Time.FrameCount % 10 != phase)
+            {
+                Step();
+            }
+
+            sounds.StopJiaobu();
+            for (var frame = 0; frame < 9; frame++)
+            {
+                Step();
+                Assert.True(sounds.audioWalk.IsPlaying, $"stopped {frame + 1} frames after a stop in phase {phase}");
+            }
+
+            sounds.PlayJiaobu();
+        }
+
+        Step();
+        var heard = (Time.FrameCount - start - 1) * 0.02f;
+        Assert.Equal(heard % 2, sounds.audioWalk.Position / sounds.zouluPitch, 0.001f);
+
+        // A stop that stands is heard ten frames on; a run changes the loop with the next frame.
         sounds.StopJiaobu();
-        Step(10);
+        Step(9);
+        Assert.True(sounds.audioWalk.IsPlaying);
+        Step();
         Assert.False(sounds.audioWalk.IsPlaying);
+        sounds.PlayPaobu();
+        Step();
+        var walk = sounds.audioWalk;
+        Assert.Equal((sounds.paobu, 4, true), (walk.Clip, walk.Pitch, walk.IsPlaying));
     }
 
     [Fact]
