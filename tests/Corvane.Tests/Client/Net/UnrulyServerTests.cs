@@ -76,6 +76,20 @@ public sealed class UnrulyServerTests : NetworkTest
         Assert.NotEmpty(TakeErrors());
     }
 
+    [Fact]
+    public void AFrameCompressedAsSeveralGzipMembersIsApplied()
+    {
+        Accept();
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+
+        // Frame 101 with no samples, its first 8 bytes in one member and the other 12 in a second, as another gzip
+        // writer makes them: code 3, content, compressed, 46 bytes.
+        server.Send(Convert.FromHexString("03000000 01 01 2E000000".Replace(" ", "")
+            + "1F8B08000000000002034B65800000B67129FD08000000"
+            + "1F8B080000000000020363604000006FC6D57B0C000000"));
+        Until("the frame is applied", () => applied.Contains(101u));
+    }
+
     [Theory]
     [InlineData("tick 0", 1)]
     [InlineData("cut init", 1)]
