@@ -120,7 +120,13 @@ public sealed class ApiCallTests : BackendTest
         Channel.Run(PHPStreetDataMgr.GetHallUserInfo());
         Await(() => Server.Posted.ContainsKey(ApiPath.HallUsers));
         Server.Replies[ApiPath.HallUsers] = """{"code":10000,"result":[{"id":9}]}""";
-        Await(() => Global.dicUserInfoHall.ContainsKey(9));
+        for (var frames = 0; !Global.dicUserInfoHall.ContainsKey(9); frames++)
+        {
+            Assert.True(frames < 3000, "The users never came.");
+            Frame();
+            Thread.Sleep(1);
+        }
+
         Assert.Equal("uid=U&unid=V&uids=[7,9]", Server.Posted[ApiPath.HallUsers]);
     }
 
