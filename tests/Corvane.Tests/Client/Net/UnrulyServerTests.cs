@@ -150,6 +150,18 @@ public sealed class UnrulyServerTests : NetworkTest
         Assert.True(Net.NetAble);
     }
 
+    [Fact]
+    public void AServerListThatComesLaterIsTakenUpByTheNextAttempt()
+    {
+        var deaf = Own(new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)));
+        WalledVisit.ListServers(((IPEndPoint)deaf.Client.LocalEndPoint!).Port);
+        WalledVisit.Enter(7);
+        Until("the visitor walks alone", () => !Net.NetAble);
+
+        WalledVisit.ListServers(server.Port);
+        server.Until(() => server.IsConnected);
+    }
+
     static byte[] Init(uint tick) =>
         InitPlayerPorperty.StructToBytes(new() { readLoopIntervalMs = tick, sequence = 100, clientId = 3, roomId = 1 });
 
