@@ -16,7 +16,11 @@ public sealed partial class NetSystem
     /// <summary>The servers not yet tried since the list was last refilled.</summary>
     readonly List<DnsEndPoint> currentServers = [];
 
-    ILookup<string, DnsEndPoint>? serverInfo;
+    volatile ILookup<string, DnsEndPoint>? serverInfo;
+
+    // The list that the untried servers were last taken from.
+    ILookup<string, DnsEndPoint>? refilledFrom;
+    volatile bool hasNewServerList;
     string curScene = "";
 
     IEnumerable<DnsEndPoint> availServers => serverInfo?[curScene] ?? [];
@@ -70,19 +74,36 @@ public sealed partial class NetSystem
         return false;
     }
 
-    /// <summary>Takes the list up when it has arrived. It is then kept for the life of the process.</summary>
+    /// <summary>Takes up the latest list, once one has arrived.</summary>
     bool HasServerList()
     {
-        serverInfo ??= Global.GetServerInfo()?.Where(IsUsable)
-            .ToLookup(server => server.Type, server => new DnsEndPoint(server.Ip, server.Port));
+        if (serverInfo is null || hasNewServerList)
+        {
+            hasNewServerList = false;
+            if (Global.GetServerInfo() is { } servers)
+            {
+                serverInfo = servers.Where(IsUsable)
+                    .ToLookup(server => server.Type, server => new DnsEndPoint(server.Ip, server.Port));
+            }
+        }
+
         return serverInfo is not null;
     }
 
+    void OnServerListCreated()
+    {
+        hasNewServerList = true;
+        serverListWakeup.Ring();
+    }
+
+    // A new list replaces the servers not yet tried from the old one; a connection to an old one is kept.
     void RefillServersIfNoneLeft()
     {
-        if (currentServers.Count == 0 && HasServerList())
+        if (HasServerList() && (currentServers.Count == 0 || refilledFrom != serverInfo))
         {
+            currentServers.Clear();
             currentServers.AddRange(availServers);
+            refilledFrom = serverInfo;
         }
     }
 

@@ -37,7 +37,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
     {
         notifier = new Notifier(this);
         DataReceived += Dispatch;
-        Global.ServerInfoCreated += serverListWakeup.Ring;
+        Global.ServerInfoCreated += OnServerListCreated;
     }
 
     /// <summary>False while the visitor walks alone.</summary>

@@ -27,7 +27,8 @@ public sealed partial class ByteBuffer
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">Not one whole gzip stream, or larger than the limit.</exception>
+    /// <summary>Unpacks one or more gzip members written back to back, as one content.</summary>
+    /// <exception cref="InvalidDataException">Not whole gzip members, or larger than the limit.</exception>
     public static byte[] Decompress(byte[] bytes)
     {
         using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
@@ -43,13 +44,28 @@ public sealed partial class ByteBuffer
             content.Write(chunk[..read]);
         }
 
-        // The decompressor takes a cut stream for a finished one; a whole one ends with its content's length.
-        if (bytes.Length < EmptyGzip.Length
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(^4)) != content.Length)
+        var unpacked = content.ToArray();
+        if (!EndsWithWholeMember(bytes, unpacked))
         {
             throw new InvalidDataException("The compressed content is cut short.");
         }
 
-        return content.ToArray();
+        return unpacked;
+    }
+
+    // The decompressor checks the trailer of every member that it finishes, but takes a stream cut inside the last
+    // member for a finished one. The last trailer holds the checksum and the length (modulo 2^32) of the last
+    // member's content, which is the tail of all content. A stream cut inside a member ends in deflate data, which
+    // matches both only by chance.
+    static bool EndsWithWholeMember(byte[] bytes, byte[] content)
+    {
+        if (bytes.Length < EmptyGzip.Length)
+        {
+            return false;
+        }
+
+        var checksum = BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^8));
+        var length = BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4));
+        return length <= content.Length && Crc32.Of(content.AsSpan(content.Length - (int)length)) == checksum;
     }
 }

@@ -8,8 +8,6 @@ namespace Corvane.Client.Backend;
 // What the operator has switched on, and the report of what the visitor does with it.
 public static partial class PHPDataMgr
 {
-    const float ListRetrySeconds = 5;
-
     public static IEnumerable<Wait> GetChatType() =>
         new ApiCall(ApiPath.ChatType).WithIdentity().AskingReLogin().Send<RetGetChatStatus, ResultGetChatStatus>(
             mode =>
@@ -56,25 +54,25 @@ public static partial class PHPDataMgr
     }
 
     // The lists switch on the way to the street, the teleport and the greetings, so a space that came up while the
-    // network was down asks again until it has them.
-    static IEnumerable<Wait> GetAvailableList(string? type, Action<string, string>? switchOn, bool isRetry = false) =>
-        new ApiCall(ApiPath.AvailableList).WithIdentity().WithUnlessEmpty("type", type).AskingReLogin()
+    // network was down, or while the server refused, asks again until it has them: ever more slowly, as every client
+    // of the space is asking too.
+    static IEnumerable<Wait> GetAvailableList(
+        string? type, Action<string, string>? switchOn, RetryBackoff? backoff = null)
+    {
+        var retry = backoff ?? new RetryBackoff();
+        return new ApiCall(ApiPath.AvailableList).WithIdentity().WithUnlessEmpty("type", type).AskingReLogin()
             .ShowingFailure(text =>
             {
-                if (!isRetry)
+                if (backoff is null)
                 {
                     ApiCall.Toast(text);
                 }
 
-                RunInScene(AfterAPause(GetAvailableList(type, switchOn, isRetry: true)));
+                RunInScene(retry.Then(() => GetAvailableList(type, switchOn, retry)));
             })
             .Send<RetAvailableList, ResultAvailableList>(
-                lists => TakeLists(lists, type, switchOn), _ => RunInScene(GetAvailableList(null, switchOn)));
-
-    static IEnumerable<Wait> AfterAPause(IEnumerable<Wait> call)
-    {
-        yield return Wait.Seconds(ListRetrySeconds);
-        yield return Wait.For(call);
+                lists => TakeLists(lists, type, switchOn),
+                _ => RunInScene(retry.Then(() => GetAvailableList(null, switchOn, retry))));
     }
 
     static void TakeLists(ResultAvailableList lists, string? type, Action<string, string>? switchOn)

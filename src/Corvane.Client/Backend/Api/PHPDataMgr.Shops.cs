@@ -13,6 +13,9 @@ public static partial class PHPDataMgr
     const int HallServersPosition = 102;
     const int StreetServersPosition = 103;
 
+    static bool hasHallServersAnswer;
+    static bool hasStreetServersAnswer;
+
     static readonly int[] SettingPositions =
         [HallServersPosition, StreetServersPosition, InformationPosition, RoomNamesPosition];
 
@@ -45,7 +48,13 @@ public static partial class PHPDataMgr
 
     public static IEnumerable<Wait> GetShopGoodsInfo(int shopPosition, int shopID) =>
         new ApiCall(Global.R_GETSHOPGOODSINFO).WithIdentity().With("id", shopID)
-            .Send<RetGetShopGoodsInfo, ResultShopGoodsInfo>(shop => TakeSettings(shopPosition, shop.goods));
+            .ShowingFailure(text =>
+            {
+                ApiCall.Toast(text);
+                ServersAnswered(shopPosition);
+            })
+            .Send<RetGetShopGoodsInfo, ResultShopGoodsInfo>(
+                shop => TakeSettings(shopPosition, shop.goods), _ => ServersAnswered(shopPosition));
 
     static void TakeHallShops(List<ShopInfo> shops)
     {
@@ -83,6 +92,7 @@ public static partial class PHPDataMgr
 
     static void TakeServers(List<GoodInfo> goods, string scene, List<SeqServerInfo> servers)
     {
+        servers.Clear();
         foreach (var good in goods)
         {
             if (good.goods_url.Split(':') is [var host, var digits, ..]
@@ -96,16 +106,35 @@ public static partial class PHPDataMgr
             }
         }
 
-        if (++Global.ServerGetCount == 2)
-        {
-            List<SeqServerInfo> merged = Global.lisHallServerList.Count > 0 && Global.lisStreetServerList.Count > 0
-                ? [.. Global.lisHallServerList, .. Global.lisStreetServerList]
-                : [Fallback("大厅1", 20001, Global.sceneHall), Fallback("大厅2", 20002, Global.sceneHall),
-                    Fallback("街区1", 20000, Global.sceneStreet)];
-            Global.CreateServerInfo(merged);
-            Log.Info($"{merged.Count}   有这么多服务器");
-        }
+        Global.ServerGetCount++;
+        ServersAnswered(scene == Global.sceneHall ? HallServersPosition : StreetServersPosition);
     }
+
+    // The list is built once both kinds have answered, and again at every later answer. A reply replaces its kind's
+    // servers whole; a failed request leaves them as they were. A kind that no reply has listed servers for is served
+    // by the built-in ones.
+    static void ServersAnswered(int position)
+    {
+        hasHallServersAnswer |= position == HallServersPosition;
+        hasStreetServersAnswer |= position == StreetServersPosition;
+        if (position is not (HallServersPosition or StreetServersPosition)
+            || !(hasHallServersAnswer && hasStreetServersAnswer))
+        {
+            return;
+        }
+
+        List<SeqServerInfo> merged =
+        [
+            .. OrBuiltIn(Global.lisHallServerList,
+                Fallback("大厅1", 20001, Global.sceneHall), Fallback("大厅2", 20002, Global.sceneHall)),
+            .. OrBuiltIn(Global.lisStreetServerList, Fallback("街区1", 20000, Global.sceneStreet)),
+        ];
+        Global.CreateServerInfo(merged);
+        Log.Info($"{merged.Count}   有这么多服务器");
+    }
+
+    static IEnumerable<SeqServerInfo> OrBuiltIn(List<SeqServerInfo> servers, params SeqServerInfo[] builtIn) =>
+        servers.Count > 0 ? servers : builtIn;
 
     static SeqServerInfo Fallback(string name, int port, string scene) =>
         new() { Name = name, Ip = Global.Settings.FallbackGameHost, Port = port, Type = scene };

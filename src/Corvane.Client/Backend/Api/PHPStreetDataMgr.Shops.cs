@@ -8,8 +8,12 @@ namespace Corvane.Client.Backend;
 // The street's configuration, its shop list and each shop's goods.
 public static partial class PHPStreetDataMgr
 {
-    /// <summary>Shows the street's greeting buttons that the operator lists. Any refusal asks again at once.</summary>
+    /// <summary>Shows the street's greeting buttons that the operator lists. A refusal asks again after a pause.
+    /// </summary>
     public static IEnumerable<Wait> GetStreetAvailableList(string? type = null) =>
+        GetStreetAvailableList(type, new RetryBackoff());
+
+    static IEnumerable<Wait> GetStreetAvailableList(string? type, RetryBackoff retry) =>
         new ApiCall(Global.R_GETAVAILABLELIST).WithIdentity().WithUnlessEmpty("type", type).Unlogged().AskingReLogin()
             .Send<RetAvailableList, ResultAvailableList>(
                 lists =>
@@ -17,13 +21,7 @@ public static partial class PHPStreetDataMgr
                     PHPDataMgr.LoadAvailableList(lists.action, Global.dicAvailableAction, ShowAction);
                     PHPDataMgr.LoadAvailableList(lists.chat, Global.dicAvailableChat, AddPhrase);
                 },
-                code =>
-                {
-                    if (code != Reply.SignInLost)
-                    {
-                        StreetMgr.Instance?.Run(GetStreetAvailableList());
-                    }
-                });
+                _ => StreetMgr.Instance?.Run(retry.Then(() => GetStreetAvailableList(null, retry))));
 
     static void ShowAction(string id, string name) => StreetUIMgr.Instance?.AvailableAction(id, name);
 

@@ -6,12 +6,18 @@ namespace Corvane.Client.Backend;
 /// <summary>The records of the visitor and of the others that the game server has found in the space.</summary>
 static class SpaceUsers
 {
-    /// <param name="mayRetry">Whether a refusal asks again, at once.</param>
+    /// <param name="mayRetry">Whether a refusal asks again, after a pause.</param>
     public static IEnumerable<Wait> Fetch(bool logsBody, Func<bool> mayRetry)
     {
-        bool isRefused;
+        var retry = new RetryBackoff();
+        var isRefused = false;
         do
         {
+            if (isRefused)
+            {
+                yield return retry.Pause();
+            }
+
             isRefused = false;
             var call = new ApiCall(Global.R_GETHALLUSERINFO).WithIdentity().AskingReLogin()
                 .With("uids", $"[{string.Join(',', Global.lisInitOtherID.Prepend(Global.userID))}]");

@@ -54,7 +54,7 @@ public static partial class Global
     /// <summary>The partner's registration endpoint.</summary>
     public static string NFT_URL = "";
 
-    /// <summary>How many of the two game-server lists have arrived.</summary>
+    /// <summary>How many replies with game servers, of either kind, have arrived.</summary>
     public static int ServerGetCount;
 
     static List<SeqServerInfo>? lisServerInfo;

@@ -80,24 +80,33 @@ public sealed class ApiCallTests : BackendTest
         }
     }
 
+    // Steps of a position and its goods' addresses ("down" for no reply, "refused" for a refusal), each followed by
+    // the list that the game-server client finds after it.
     [Theory]
-    [InlineData("s:20000:x", "h:1 Hall, h:2 Hall, s:20000 Street", 1)]
-    [InlineData("s", "127.0.0.1:20001 Hall, 127.0.0.1:20002 Hall, 127.0.0.1:20000 Street", 2)]
-    public void TheGameServerListIsBuiltOnceFromBothPositions(string street, string list, int skipped)
+    [InlineData("102 h:1 h: h:2", "", "103 s", "h:1 Hall, h:2 Hall, 127.0.0.1:20000 Street",
+        "103 s:20000:x", "h:1 Hall, h:2 Hall, s:20000 Street", "102 h:3", "h:3 Hall, s:20000 Street")]
+    [InlineData("102 down", "", "103 s:1", "127.0.0.1:20001 Hall, 127.0.0.1:20002 Hall, s:1 Street",
+        "102 h:1", "h:1 Hall, s:1 Street", "102 refused", "h:1 Hall, s:1 Street")]
+    public void TheGameServerListIsMergedByKindAndBuiltAgainByEachLaterReply(params string[] steps)
     {
-        void Fetch(int position, params string[] urls)
+        for (var step = 0; step < steps.Length; step += 2)
         {
+            var (position, urls) = (int.Parse(steps[step][..3]), steps[step].Split(' ')[1..]);
             var goods = string.Join(',', urls.Select(url => $$"""{"goods_url":"{{url}}"}"""));
-            Server.Replies[ApiPath.ShopGoods] = $$"""{"code":10000,"result":{"goods":[{{goods}}]} }""";
+            Server.Replies.TryRemove(ApiPath.ShopGoods, out _);
+            if (urls is not ["down"])
+            {
+                Server.Replies[ApiPath.ShopGoods] = urls is ["refused"]
+                    ? """{"code":10001}"""
+                    : $$"""{"code":10000,"result":{"goods":[{{goods}}]} }""";
+            }
+
             Complete(PHPDataMgr.GetShopGoodsInfo(position, 1));
+            var list = Global.GetServerInfo()?.Select(server => $"{server.Ip}:{server.Port} {server.Type}");
+            Assert.Equal(steps[step + 1], string.Join(", ", list ?? []));
         }
 
-        Fetch(102, "h:1", "h:", "h:2");
-        Assert.Null(Global.GetServerInfo());
-        Fetch(103, street);
-        Fetch(103, "late:9");
-        Assert.Equal(list, string.Join(", ", Global.GetServerInfo()!.Select(s => $"{s.Ip}:{s.Port} {s.Type}")));
-        Assert.Equal(skipped, TakeErrors().Count);
+        TakeErrors();
     }
 
     [Theory]
@@ -120,7 +129,13 @@ public sealed class ApiCallTests : BackendTest
         Channel.Run(PHPStreetDataMgr.GetHallUserInfo());
         Await(() => Server.Posted.ContainsKey(ApiPath.HallUsers));
         Server.Replies[ApiPath.HallUsers] = """{"code":10000,"result":[{"id":9}]}""";
-        Await(() => Global.dicUserInfoHall.ContainsKey(9));
+        for (var frames = 0; !Global.dicUserInfoHall.ContainsKey(9); frames++)
+        {
+            Assert.True(frames < 3000, "The users never came.");
+            Frame();
+            Thread.Sleep(1);
+        }
+
         Assert.Equal("uid=U&unid=V&uids=[7,9]", Server.Posted[ApiPath.HallUsers]);
     }
 

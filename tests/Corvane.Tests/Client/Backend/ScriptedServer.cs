@@ -33,6 +33,9 @@ public sealed class ScriptedServer : IDisposable
     /// <summary>The last request's own fields by API path, as "name=value&amp;name=value".</summary>
     public ConcurrentDictionary<string, string> Posted { get; } = [];
 
+    /// <summary>How many requests came, by API path.</summary>
+    public ConcurrentDictionary<string, int> Asked { get; } = [];
+
     public ConcurrentQueue<string> Heard { get; } = [];
 
     public void Say(string message) =>
@@ -67,6 +70,7 @@ public sealed class ScriptedServer : IDisposable
         var form = await context.Request.ReadFormAsync();
         context.Response.StatusCode = Replies.TryGetValue(path, out var body) ? 200 : 500;
         Posted[path] = string.Join('&', form.Skip(5).Select(field => $"{field.Key}={field.Value}"));
+        Asked.AddOrUpdate(path, 1, (_, count) => count + 1);
         await context.Response.WriteAsync(body ?? "");
     }
 

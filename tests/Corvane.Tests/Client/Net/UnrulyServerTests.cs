@@ -76,6 +76,20 @@ public sealed class UnrulyServerTests : NetworkTest
         Assert.NotEmpty(TakeErrors());
     }
 
+    [Fact]
+    public void AFrameCompressedAsSeveralGzipMembersIsApplied()
+    {
+        Accept();
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+
+        // Frame 101 with no samples, its first 8 bytes in one member and the other 12 in a second, as another gzip
+        // writer makes them: code 3, content, compressed, 46 bytes.
+        server.Send(Convert.FromHexString("03000000 01 01 2E000000".Replace(" ", "")
+            + "1F8B08000000000002034B65800000B67129FD08000000"
+            + "1F8B080000000000020363604000006FC6D57B0C000000"));
+        Until("the frame is applied", () => applied.Contains(101u));
+    }
+
     [Theory]
     [InlineData("tick 0", 1)]
     [InlineData("cut init", 1)]
@@ -134,6 +148,18 @@ public sealed class UnrulyServerTests : NetworkTest
         disposing.Start();
         Assert.True(disposing.Join(TimeSpan.FromSeconds(2)));
         Assert.True(Net.NetAble);
+    }
+
+    [Fact]
+    public void AServerListThatComesLaterIsTakenUpByTheNextAttempt()
+    {
+        var deaf = Own(new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)));
+        WalledVisit.ListServers(((IPEndPoint)deaf.Client.LocalEndPoint!).Port);
+        WalledVisit.Enter(7);
+        Until("the visitor walks alone", () => !Net.NetAble);
+
+        WalledVisit.ListServers(server.Port);
+        server.Until(() => server.IsConnected);
     }
 
     static byte[] Init(uint tick) =>

@@ -55,6 +55,18 @@ public class ByteBufferTests
     }
 
     [Fact]
+    public void MembersBackToBackUnpackAsOneContentAndACutOneIsADataError()
+    {
+        // Two members, "Hall " and "and street", as another gzip writer makes them.
+        const string First = "1F8B08000000000002 03F348CCC95100 00D442D09E 05000000";
+        var whole = Hex(First + "1F8B08000000000002 034BCC4B51282E294A4D2D0100 A8B83E93 0A000000");
+        Assert.Equal("Hall and street"u8.ToArray(), ByteBuffer.Decompress(whole));
+
+        var cuts = Enumerable.Range(0, whole.Length).Where(length => length != Hex(First).Length);
+        Assert.All(cuts, length => Assert.Throws<InvalidDataException>(() => ByteBuffer.Decompress(whole[..length])));
+    }
+
+    [Fact]
     public void CutOrOversizedCompressedContentIsADataError()
     {
         var whole = Hex(Gzip);
