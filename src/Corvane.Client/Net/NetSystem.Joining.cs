@@ -54,6 +54,7 @@ public sealed partial class NetSystem
 
     void Begin(InitPlayerPorperty init)
     {
+        Log.Info($"read ms {init.readLoopIntervalMs}");
         if (init.readLoopIntervalMs is 0 or > LongestTick)
         {
             throw new InvalidDataException($"The game server's tick of {init.readLoopIntervalMs} ms is unusable.");

@@ -20,7 +20,7 @@ public sealed class InitPlayerPorperty
     public static InitPlayerPorperty BytesToStruct(byte[] bytes)
     {
         var reader = new WireReader(bytes);
-        var init = new InitPlayerPorperty
+        return new InitPlayerPorperty
         {
             readLoopIntervalMs = reader.UInt32(),
             clientId = reader.Int32(),
@@ -29,8 +29,6 @@ public sealed class InitPlayerPorperty
             selfProperty = reader.Record<PlayerProperty>(),
             playerProperties = reader.Records<PlayerProperty>(reader.Remaining / PlayerProperty.Size),
         };
-        Console.WriteLine($"read ms {init.readLoopIntervalMs}");
-        return init;
     }
 
     public static byte[] StructToBytes(InitPlayerPorperty structObj)

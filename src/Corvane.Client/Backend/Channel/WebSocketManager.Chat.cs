@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Protocol;
@@ -10,11 +11,14 @@ public sealed partial class WebSocketManager
 {
     static bool IsInSpace => Scene.Name is Global.sceneHall or Global.sceneRoom or Global.sceneStreet;
 
-    /// <summary>The visitor's own lines are shown as they are sent, so an echo is recognised by the nickname.</summary>
+    /// <summary>
+    /// The visitor's own lines are shown as they are sent, so an echo is recognised by the visitor's id: another
+    /// visitor may have the same nickname.
+    /// </summary>
     static void UserChat(string message)
     {
         var said = WireJson.Read<S2CChat>(message);
-        if (said.from_client_name != Global.nickname)
+        if (said.user_id != Global.userID.ToString(CultureInfo.InvariantCulture))
         {
             ChatCanvas.Instance?.OnPeopleSpeak(said.user_id, said.from_client_name, said.content);
         }

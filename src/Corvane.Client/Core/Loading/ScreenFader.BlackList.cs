@@ -31,18 +31,54 @@ public sealed partial class ScreenFader
     void StartBlackList()
     {
         blackListPath = Path.Combine(Global.SourceFilePath, "blackList.txt");
-        try
-        {
-            var ids = JsonSerializer.Deserialize<string?[]>(File.ReadAllText(blackListPath));
-            blackList.UnionWith(ids?.OfType<string>() ?? []);
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            // No file, or none that can be read: nobody is blocked.
-        }
-
+        LoadBlackList();
         SaveBlackList();
         saver = Runtime.Clock.CreateTimer(_ => SaveBlackList(), null, SaveInterval, SaveInterval);
+    }
+
+    void LoadBlackList()
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(blackListPath);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The block list could not be read, so nobody is blocked for now: {error.Message}");
+            return;
+        }
+
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        var text = reader.ReadToEnd();
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return;
+        }
+
+        try
+        {
+            var ids = JsonSerializer.Deserialize<string?[]>(text);
+            blackList.UnionWith(ids?.OfType<string>() ?? []);
+        }
+        catch (JsonException)
+        {
+            // The first save replaces the file, so the visitor's blocks are kept beside it as they were.
+            var kept = blackListPath + ".unreadable";
+            try
+            {
+                AtomicFile.Write(kept, bytes);
+                Log.Warning($"The block list is damaged, so nobody is blocked for now. A copy is kept as {kept}.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The block list is damaged, and no copy of it could be kept: {error.Message}");
+            }
+        }
     }
 
     void SaveBlackList()

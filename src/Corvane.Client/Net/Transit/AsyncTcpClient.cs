@@ -128,7 +128,7 @@ public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
                 stop.ThrowIfCancellationRequested();
                 if (retries > 0)
                 {
-                    Console.WriteLine($"Connect to server with retry {retries} failed.");
+                    Log.Info($"Connect to server with retry {retries} failed.");
                 }
 
                 if (retries >= Retries)
@@ -137,7 +137,7 @@ public sealed class AsyncTcpClient(IPEndPoint remoteIPAddress) : IDisposable
                 }
             }
 
-            Console.WriteLine($"Waiting {RetryInterval} seconds before retrying to connect to server.");
+            Log.Info($"Waiting {RetryInterval} seconds before retrying to connect to server.");
             await Task.Delay(TimeSpan.FromSeconds(RetryInterval), Runtime.Clock, stop);
         }
     }

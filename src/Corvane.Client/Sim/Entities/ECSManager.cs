@@ -28,7 +28,24 @@ public sealed partial class ECSManager : Singleton<ECSManager>
     public ILockstepClient Client { get; set; } = null!;
 
     /// <summary>The box of every visitor created from now on, as measured from the player model.</summary>
-    public CollisionSize PlayerBox { get; set; }
+    /// <exception cref="ArgumentException">The box is kinematic.</exception>
+    public CollisionSize PlayerBox
+    {
+        get;
+        set
+        {
+            // A kinematic box keeps the corners of a shape computed once, and a visitor's box is never computed.
+            if (value.isKinematic)
+            {
+                throw new ArgumentException(
+                    "The player model's collider is kinematic: a visitor's box must follow the visitor, so it "
+                    + "must not be kinematic.",
+                    nameof(value));
+            }
+
+            field = value;
+        }
+    }
 
     /// <summary>The visitors, by user id as decimal text.</summary>
     public IReadOnlyDictionary<string, GameObjectEntity> NetObjects => netObjects;

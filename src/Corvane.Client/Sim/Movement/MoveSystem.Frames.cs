@@ -8,6 +8,9 @@ public sealed partial class MoveSystem
 {
     static ECSManager Store => ECSManager.Instance;
 
+    // The frames are applied one at a time, on one task.
+    bool toldOwnMissing;
+
     /// <summary>Applies one numbered frame: its leaves, joins, imposed poses and samples, in that order.</summary>
     public void DirectUpdate(MutiData operatorDatas)
     {
@@ -32,6 +35,7 @@ public sealed partial class MoveSystem
 
         // Until the server has imposed the pose reached offline, the visitor stands still and keeps asking for it.
         var waiting = client.IsAwaitingOwnReset ? AskForOwnReset() : null;
+        toldOwnMissing &= client.IsAwaitingOwnReset;
         foreach (ref readonly var sample in CollectionsMarshal.AsSpan(operatorDatas.totalClients))
         {
             if (Store.GetGameObjectEntityById(sample.id) is { } record && record != waiting)
@@ -93,18 +97,23 @@ public sealed partial class MoveSystem
         }
     }
 
-    static GameObjectEntity? AskForOwnReset()
+    GameObjectEntity? AskForOwnReset()
     {
         var own = Store.OwnRecord;
         if (own is null)
         {
-            Log.Error($"怎么会没有呢！！！{Store.Client.OwnId}");
+            // Told once for each wait, not at every frame of it.
+            if (!toldOwnMissing)
+            {
+                Log.Error($"怎么会没有呢！！！{Store.Client.OwnId}");
+            }
         }
         else
         {
             Store.Client.RequestReOnline(own.entity.Transform.Pose);
         }
 
+        toldOwnMissing = own is null;
         return own;
     }
 }

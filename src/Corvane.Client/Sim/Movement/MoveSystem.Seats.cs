@@ -3,6 +3,9 @@ namespace Corvane.Client.Sim;
 public sealed partial class MoveSystem
 {
     readonly Dictionary<string, ISeatZone> idToTrigger = [];
+
+    // The visitors whose sit found no seat, told once until they sit at one again; under the zones' lock.
+    readonly HashSet<string> toldSeatless = [];
     volatile Seat[] seats = [];
 
     public override void Init()
@@ -10,6 +13,7 @@ public sealed partial class MoveSystem
         lock (idToTrigger)
         {
             idToTrigger.Clear();
+            toldSeatless.Clear();
         }
     }
 
@@ -38,14 +42,6 @@ public sealed partial class MoveSystem
     /// </summary>
     BitPose SeatPoseOf(string id)
     {
-        lock (idToTrigger)
-        {
-            if (!idToTrigger.ContainsKey(id))
-            {
-                Log.Error("怎么可能！！！");
-            }
-        }
-
         var own = ECSManager.Instance.GetEntityById(id)?.Transform.Pose ?? default;
 
         // Heights are set by each client's main thread in its own time, so they stay out of the choice too.
@@ -53,6 +49,21 @@ public sealed partial class MoveSystem
         var nearest = seats
             .Where(seat => seat.Reach.IntersectWithBound(new Bounds3f(spot, spot)))
             .MinBy(seat => (seat.Pose.Position with { y = 0 } - spot).SqrMagnitude);
+
+        // A zone's contact is missing for most other visitors, whose avatars this client may hide or place late; only
+        // a sit that no seat is near is odd, and a peer that keeps sending one is told of once.
+        lock (idToTrigger)
+        {
+            if (nearest is not null || idToTrigger.ContainsKey(id))
+            {
+                toldSeatless.Remove(id);
+            }
+            else if (toldSeatless.Add(id))
+            {
+                Log.Error("怎么可能！！！");
+            }
+        }
+
         return nearest?.Pose ?? own;
     }
 }

@@ -1,9 +1,11 @@
 using Corvane.Client.Backend;
+using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
 using Corvane.Protocol;
 using Corvane.Protocol.Api;
 using Corvane.Protocol.Events;
+using Corvane.Scenes.Panels;
 
 namespace Corvane.Tests.Client.Backend;
 
@@ -162,6 +164,25 @@ public sealed class ChannelTests : BackendTest
 
         Assert.Equal([100, 101, 102, 103], HallMgr.dicShopInfo.Keys.Order());
         Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void OnlyTheVisitorsOwnIdMarksAChatLineAsTheirs()
+    {
+        Connect("Hall");
+        Scene.Add(ChatWindow.Build(new AppManager()));
+        Assert.Equal(Relogin, NextHeard());
+        (string Id, string Name)[] speakers = [("7", "别名"), ("9", "小林"), ("7", "小林"), ("10", "周")];
+        foreach (var (id, name) in speakers)
+        {
+            Server.Say(WireJson.Write(new S2CChat { user_id = id, from_client_name = name, content = "你好" }));
+        }
+
+        var window = ChatCanvas.Instance!;
+        List<string> Lines() => window.chatContentDetail.AllBelow<SpeakModelDetail>(includeHidden: true)
+            .ConvertAll(line => $"{line.Info.id} {line.Info.showName}");
+        Await(() => Lines().Contains("10 周"));
+        Assert.Equal(["9 小林", "10 周"], Lines());
     }
 
     void Connect(string scene)

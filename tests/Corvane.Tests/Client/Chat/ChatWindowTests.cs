@@ -79,8 +79,14 @@ public sealed class ChatWindowTests : ClientTest
     [Fact]
     public void ABlockedSpeakerChangesNothing()
     {
-        ScreenFader.Instance?.AddBlackList("9000002");
+        Scene.Add(LoadingScreen.Build()).Require<ScreenFader>().AddBlackList("9000002");
+        (int, int) Shown() => (window.chatContentDetail.Children.Count, window.chatContent.Children.Count);
+
+        window.OnPeopleSpeak("9000002", "周若溪", "你好");
+        Assert.Equal((0, 0), Shown());
+
+        // The same line from anyone else is shown, so the window did take lines.
         window.OnPeopleSpeak("9000003", "周若溪", "你好");
-        Assert.Single(window.chatContentDetail.Children);
+        Assert.Equal((1, 1), Shown());
     }
 }

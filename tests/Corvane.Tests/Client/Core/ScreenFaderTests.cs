@@ -9,21 +9,45 @@ public sealed class ScreenFaderTests : ClientTest
     string ListFile => Path.Combine(DataFolder, "blackList.txt");
 
     [Theory]
-    [InlineData(null, "[\"7\"]")]
-    [InlineData("", "[\"7\"]")]
-    [InlineData("{\"a\":", "[\"7\"]")]
-    [InlineData("[\"9\", \"7\", \"3\"]", "[\"9\",\"7\",\"3\"]")]
-    public void TheBlockListIsReadAtStartAndSavedAtTheEnd(string? stored, string saved)
+    [InlineData(null, "[\"7\"]", false)]
+    [InlineData("", "[\"7\"]", false)]
+    [InlineData(" \n", "[\"7\"]", false)]
+    [InlineData("{\"a\":", "[\"7\"]", true)]
+    [InlineData("[\"9\", \"8\"", "[\"7\"]", true)]
+    [InlineData("[\"9\", \"7\", \"3\"]", "[\"9\",\"7\",\"3\"]", false)]
+    public void TheBlockListIsReadAtStartAndADamagedOneIsKeptBeside(string? stored, string saved, bool damaged)
     {
         if (stored is not null)
         {
             File.WriteAllText(ListFile, stored);
         }
 
-        Create().AddBlackList("7");
-        Runtime.Stop();
+        List<string> warnings = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+            {
+                warnings.Add(entry.Message);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Create().AddBlackList("7");
+            Frame(60);
+            Runtime.Stop();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
 
         Assert.Equal(saved, File.ReadAllText(ListFile));
+        var kept = ListFile + ".unreadable";
+        Assert.Equal(damaged ? stored : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
+        Assert.Equal(damaged ? [$"The block list is damaged, so nobody is blocked for now. A copy is kept as {kept}."]
+            : [], warnings);
     }
 
     [Fact]

@@ -61,16 +61,16 @@ public sealed class SettingsFileTests : ClientTest
     [Fact]
     public void AWriteThatFailsHalfwayLeavesTheOldFile()
     {
-        Global.userSettings.SaveUserSettingToLocal();
-        var before = StoredJson;
-        Assert.Throws<IOException>(() => AtomicFile.Write(Global.UserSettingPath, file =>
-        {
-            file.WriteByte(1);
-            throw new IOException("The disk is full.");
-        }));
+        // The new record is far larger than the disk, so its write fails after the disk has filled.
+        using var disk = new SmallDisk(kilobytes: 16);
+        var path = Path.Combine(disk.Path, "UserSettings.txt");
+        UserSettings.SetData(path, new UserSettings { Nickname = "小林" });
+        var before = File.ReadAllText(path);
 
-        Assert.Equal(before, StoredJson);
-        Assert.Single(Directory.GetFiles(DataFolder));
+        Assert.Throws<IOException>(() =>
+            UserSettings.SetData(path, new UserSettings { Nickname = new string('林', 20_000) }));
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(disk.Path));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Corvane.Client.Sim;
 using Corvane.Protocol.FixedPoint;
+using Corvane.Protocol.Wire;
 
 namespace Corvane.Tests.Client;
 
@@ -21,6 +22,19 @@ public class EntityStoreTests : SimulationTest
 
         static IEnumerable<string> BoxOwners() =>
             Store.GetComponentByTypeNet<Collision2DComponent>().Select(box => box.Entity.ID);
+    }
+
+    [Fact]
+    public void AKinematicPlayerBoxIsRefusedAndVisitorsMadeAfterStillCollide()
+    {
+        Wall(0, -1, length: 1, width: 2);
+        Start(1);
+        var refused = Assert.Throws<ArgumentException>(() =>
+            Store.PlayerBox = WalkingCrowd.PlayerBox with { isKinematic = true });
+        Assert.Contains("must not be kinematic", refused.Message);
+
+        WalkingCrowd.Apply(new MutiData { newConnectIds = [2] });
+        Assert.Equal([(-16384 - 1310, 0), (-16384 - 1310, 0)], [Spot(Visitor(1)), Spot(Visitor(2))]);
     }
 
     [Fact]

@@ -42,13 +42,13 @@ public class MovementTests : SimulationTest
     }
 
     [Theory]
-    [InlineData(10.2, true, 10)]
-    [InlineData(10.2, false, 10)]
-    [InlineData(10.6, true, 11)]
-    [InlineData(12, false, 11)]
-    [InlineData(14, false, 14)]
-    [InlineData(14, true, 14)]
-    public void ASitIsTheSameWhetherOrNotThisClientSawTheContact(float from, bool sawContact, float to)
+    [InlineData(10.2, true, 10, false)]
+    [InlineData(10.2, false, 10, false)]
+    [InlineData(10.6, true, 11, false)]
+    [InlineData(12, false, 11, false)]
+    [InlineData(14, false, 14, true)]
+    [InlineData(14, true, 14, false)]
+    public void ASitIsTheSameWhetherOrNotThisClientSawTheContact(float from, bool sawContact, float to, bool odd)
     {
         var zones = new[] { SeatAt(10), SeatAt(11) };
         zones[1].Owner.Active = false;
@@ -64,10 +64,51 @@ public class MovementTests : SimulationTest
         Assert.Equal(to, Visitor(1).Transform.Position.x);
         Assert.NotEqual(default, Visitor(1).Transform.Rotation);
         Assert.True(Visitor(1) is { IsTransit: true, IsSitAction: true, IsSitState: true });
-        Assert.Equal(sawContact ? [] : ["怎么可能！！！"], TakeErrors());
+        Assert.Equal(odd ? ["怎么可能！！！"] : [], TakeErrors());
 
         Send(1, ControlFlags.Stand);
         Assert.False(Visitor(1).IsSitState);
+    }
+
+    [Fact]
+    public void ASitAwayFromEverySeatIsToldOnceForEachVisitorUntilTheySitAtOne()
+    {
+        SeatAt(10);
+        Start(1, 2, 3);
+        Place(2, 10.2f, 0);
+        for (var round = 0; round < 3; round++)
+        {
+            Send(1, ControlFlags.Sit);
+            Send(2, ControlFlags.Sit);
+            Send(3, ControlFlags.Sit);
+        }
+
+        Assert.Equal(["怎么可能！！！", "怎么可能！！！"], TakeErrors());
+        Place(1, 10.2f, 0);
+        Send(1, ControlFlags.Sit);
+        Place(1, 5, 0);
+        Send(1, ControlFlags.Sit);
+        Assert.Equal(["怎么可能！！！"], TakeErrors());
+    }
+
+    [Fact]
+    public void AMissingOwnRecordIsToldOnceForEachWaitForTheReset()
+    {
+        Start(2);
+        Server.IsAwaitingOwnReset = true;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            WalkingCrowd.Apply(new MutiData { totalClients = [Forward(2)] });
+        }
+
+        Assert.Equal(["怎么会没有呢！！！1"], TakeErrors());
+        Server.IsAwaitingOwnReset = false;
+        WalkingCrowd.Apply(new MutiData());
+        Server.IsAwaitingOwnReset = true;
+        WalkingCrowd.Apply(new MutiData());
+        WalkingCrowd.Apply(new MutiData());
+        Assert.Equal(["怎么会没有呢！！！1"], TakeErrors());
+        Assert.Empty(Server.ReOnlineRequests);
     }
 
     [Fact]

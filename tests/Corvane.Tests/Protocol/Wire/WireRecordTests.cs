@@ -80,9 +80,22 @@ public class WireRecordTests
     }
 
     [Fact]
-    public void TheInitMessageHoldsWholeRecordsToItsEnd()
+    public void TheInitMessageHoldsWholeRecordsToItsEndAndPrintsNothing()
     {
-        var init = InitPlayerPorperty.BytesToStruct(Hex(InitHead + State + State + "0102"));
+        // The program's standard output is for its own messages; reading a record says nothing there.
+        var (printed, before) = (new StringWriter(), Console.Out);
+        Console.SetOut(printed);
+        InitPlayerPorperty init;
+        try
+        {
+            init = InitPlayerPorperty.BytesToStruct(Hex(InitHead + State + State + "0102"));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+
+        Assert.Equal("", printed.ToString());
         Assert.Equal((50u, 3, 4, 100u), (init.readLoopIntervalMs, init.clientId, init.roomId, init.sequence));
         Assert.Equal([TheState, TheState, TheState], [init.selfProperty, .. init.playerProperties]);
         Assert.Equal(Hex(InitHead + State + State), InitPlayerPorperty.StructToBytes(init));
