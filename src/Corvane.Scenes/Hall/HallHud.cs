@@ -72,9 +72,11 @@ public static class HallHud
 
     static Stack Actions(AppManager hub, HallUIMgr hud, TransitionManager teleport)
     {
-        var hint = Pill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"),
-            Icon(Icons.Down, 24, Hues.Cyan)).Sized(372).Anchored(Anchor.TopRight, 0, 68);
+        // The hint looks like a control, so it is one: it opens the panel, as the button that it points at does.
+        var hint = HudPill(Text("直达会议室", TypeScale.Caption), Caption("Jump to a room"),
+            Icon(Icons.Down, 24, Hues.Cyan)).Named("TeleportHint").Sized(372).Anchored(Anchor.TopRight, 0, 68);
         var opener = new ControlShow { showGb = teleport.Owner, tip = hint };
+        hint.OnClick(opener.OnClick);
         hud.BtnWaveHand = hub.clap = HudButton(Icons.Wave, "挥手", "Wave").OnClick(hub.ClapButtonClick);
         hud.BtnThumbUp = hub.like = HudButton(Icons.Like, "点赞", "Like").OnClick(hub.LikeButtonClick);
         hud.BtnBow = hub.bow = HudButton(Icons.Bow, "鞠躬", "Bow").OnClick(hub.BowButtonClick);

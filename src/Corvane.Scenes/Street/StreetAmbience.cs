@@ -1,5 +1,6 @@
 using Corvane.Client.Spaces;
 using Corvane.Engine.Modelling;
+using Corvane.Scenes.Figures;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 
@@ -20,7 +21,8 @@ static class StreetAmbience
             routes.Add(new SceneObject($"Route{number}").With([.. points]));
         }
 
-        return new SceneObject("RandomPeople").With(routes).With(new RandomPeople { routeParents = routes });
+        return new SceneObject("RandomPeople").With(routes)
+            .With(new RandomPeople { routeParents = routes }, new StrollerClearance());
     }
 
     /// <summary>Soft clouds far above the roofs, on a ring round the middle of the street.</summary>

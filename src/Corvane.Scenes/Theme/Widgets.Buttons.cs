@@ -40,6 +40,10 @@ public static partial class Widgets
     public static Toggle HudToggle(Sprite icon, string caption, string gloss = "") =>
         Tile(new Toggle(), icon, caption, gloss);
 
+    /// <summary>A pill of HUD glass that can be clicked, such as a hint that does what it points to.</summary>
+    public static Button HudPill(params ReadOnlySpan<SceneObject> content) =>
+        Dressed(new Button(), Skins.Hud).Padded((Spacing.Medium, Spacing.Small)).Holding(content);
+
     /// <summary>A button around any content: a picture, a list entry.</summary>
     public static Button Clickable(params ReadOnlySpan<SceneObject> content) =>
         Dressed(new Button(), Skins.Normal).Padded(Spacing.Tiny).Holding(content);

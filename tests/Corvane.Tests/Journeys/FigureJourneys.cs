@@ -61,6 +61,7 @@ public sealed class FigureJourneys : Journey
         Drag(new Vector2(300, 360), new Vector2(330, 360));
         Assert.Equal(-27, Rotations.Difference(0, Worn.Transform.Euler.Y), 1f);
         Slide(Panel.sliderManH, 1);
+        var mensSkins = SkinPhotos();
         Click("Woman");
         Assert.Equal((2, 3, 3, 100), (Worn.sexIndex, Worn.bodyIndex, Worn.hairIndex, Worn.height));
         Click("WomanOutfit1");
@@ -68,6 +69,9 @@ public sealed class FigureJourneys : Journey
         Screenshot("figure-woman");
 
         Click("Next");
+        Pass(0.3);
+        Assert.All(SkinPhotos().Zip(mensSkins), pair => Assert.NotSame(pair.Second, pair.First));
+        Screenshot("figure-skins-woman");
         Click("Skin1");
         Click("Top2");
         Click("Bottom1");
@@ -132,6 +136,9 @@ public sealed class FigureJourneys : Journey
         Click(sex == 2 ? "WomanOutfit1" : "ManOutfit1");
         Assert.Equal(sex == 2 ? 4 : 1, Worn.bodyIndex);
     }
+
+    static Texture?[] SkinPhotos() =>
+        [.. Panel.toggleSkin.Select(toggle => toggle.Owner.GetBelow<Image>()!.Texture)];
 
     (string Uid, string Unid, string Nickname) SignIn(string account)
     {

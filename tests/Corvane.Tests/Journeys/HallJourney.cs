@@ -75,10 +75,10 @@ public abstract class HallJourney(int crowd = 0, int? arrivalSeed = null) : Jour
             + $" focus on {Focus.Current?.Owner.Name ?? "nothing"}.";
     }
 
-    protected void TeleportTo(string destination)
+    protected void TeleportTo(string destination, string opener = "传送")
     {
         var start = Place;
-        Click("传送");
+        Click(opener);
         Click(destination);
         Click("前往");
         Until($"the arrival at {destination}", () => Vector3.Distance(start, Place) > 5);

@@ -79,7 +79,7 @@ public sealed partial class RoomJourneys : HallJourney
     public void ARoomThatNeedsACodeAsksForItAndOpensItsSeats()
     {
         EnterHall();
-        TeleportTo("6号会议室");
+        TeleportTo("6号会议室", opener: "TeleportHint");
         WalkUpTo(Receptionist(6));
         Click("BtnEnterRoom");
         Until("the receptionist asks for a code", () => Hud.receptionist.inviteMenu!.IsShown);

@@ -20,6 +20,7 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Until("the shops have their goods", () => NewShopCanvas.Instance!.goodsManagersDic.Values
             .All(shop => shop.newGoodsMap.All(goods => goods is not null)));
         Screenshot("street-arrival");
+        StrollersKeepClearOfTheCamera();
         var window = Screen.Size;
         foreach (var size in (Vector2[])[new(1280, 720), new(1920, 1080), new(1280, 1024), new(1024, 576)])
         {
@@ -63,6 +64,27 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         HallAppears();
         Assert.False(Global.isOstrel);
         Until("everyone is drawn in the hall", () => AvatarsDrawn == Crowd + 1);
+    }
+
+    /// <summary>A stroller who walks right up to the camera is not drawn there, and is again a few steps off.</summary>
+    void StrollersKeepClearOfTheCamera()
+    {
+        var people = RandomPeople.Instance!;
+        Until("a stroller is out", () => people.randomCharacters.Count > 0);
+        var root = people.randomCharacters.Values.First().Parent!.Parent!;
+        var drawn = root.AllBelow<MeshRenderer>().FindAll(renderer => renderer.IsRunning);
+        var eye = Camera.Main!.Transform;
+        var ahead = Vector3.Normalize(eye.Forward with { Y = 0 });
+        foreach (var (distance, isDrawn) in new[] { (1.6f, false), (7f, true) })
+        {
+            root.Transform.Position = (eye.Position + (ahead * distance)) with { Y = Place.Y };
+            Pass(0.1);
+            Assert.All(drawn, renderer => Assert.Equal(isDrawn, renderer.IsRunning));
+            if (!isDrawn)
+            {
+                Screenshot("street-strollers");
+            }
+        }
     }
 
     /// <summary>No two of the controls round the edge cover each other, nor the map.</summary>

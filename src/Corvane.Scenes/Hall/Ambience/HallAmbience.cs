@@ -1,5 +1,6 @@
 using Corvane.Client.Spaces;
 using Corvane.Engine.Modelling;
+using Corvane.Scenes.Figures;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 
@@ -21,7 +22,8 @@ public static class HallAmbience
             routes.Add(new SceneObject($"Route{number}").With([.. points]));
         }
 
-        return new SceneObject("RandomPeople").With(routes).With(new RandomPeople { routeParents = routes });
+        return new SceneObject("RandomPeople").With(routes)
+            .With(new RandomPeople { routeParents = routes }, new StrollerClearance());
     }
 
     static SceneObject FountainSprays()

@@ -18,10 +18,11 @@ sealed class HallWardrobePanel(ChangeCloth cloth, CameraToChangeCloth opener)
 
     CharacterInfo Worn => cloth.m_characterInfo;
 
-    // The outfits 3 to 5 are the women's, so the men's row leaves those places empty.
+    // The outfits 3 to 5 are the women's, so the men's row leaves those places empty. Each sex has three outfits of
+    // its own and three ready-made ones: a woman's ready-made outfit 9 is the body of her outfit 3.
     protected override Stack OutfitChoices(string name, bool isWoman) => Choices(
         name,
-        (isWoman ? Enumerable.Range(3, 7) : Enumerable.Range(0, 9)).Select(
+        (isWoman ? Enumerable.Range(3, 6) : Enumerable.Range(0, 9)).Select(
             outfit => isWoman || outfit is < 3 or > 5 ? Photo(Portraits.OfOutfit(isWoman, outfit)) : null),
         (toggle, position) => OnChange(Ui.BtnClickBody_55)(toggle.OnClick(WarnOfReadyMade), position));
 
