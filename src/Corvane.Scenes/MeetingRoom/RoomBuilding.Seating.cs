@@ -1,4 +1,5 @@
 using Corvane.Client.Spaces;
+using Corvane.Engine.Modelling;
 using static Corvane.Scenes.MeetingRoom.RoomLayout;
 using static Corvane.Scenes.Props.Palette;
 
@@ -25,15 +26,18 @@ public sealed partial class RoomBuilding
     /// </summary>
     void ChairAt(bool isEnd)
     {
-        var floor = -HipHeight;
-        site.Paint(Upholstery).Block(0, -0.1f, -0.09f, 0.38f, 0.08f, 0.36f, 0.025f);
-        site.Paint(Upholstery).Block(0, -0.05f, 0.12f, 0.38f, 0.5f, 0.07f, 0.025f);
-        site.Paint(Plain(Oak)).Block(0, -0.07f, 0.17f, 0.4f, 0.56f, 0.03f);
-        site.Paint(Plain(Ink)).Block(0, floor, 0.02f, 0.07f, -0.1f - floor, 0.07f);
-        site.Paint(Plain(Ink)).Block(0, floor, 0.02f, 0.3f, 0.02f, 0.3f);
+        Block(ChairSeat, Upholstery, 0.025f);
+        Block(ChairCushion, Upholstery, 0.025f);
+        Block(ChairShell, Plain(Oak));
+        Block(ChairStem, Plain(Ink));
+        Block(ChairFoot, Plain(Ink));
         foreach (var side in isEnd ? (float[])[-1, 1] : [1])
         {
-            site.Paint(Plain(Walnut)).Block(side * 0.23f, floor, -0.02f, 0.05f, 0.4f - floor - 0.12f, 0.4f);
+            var arm = ChairArm.Center with { X = side * ChairArm.Center.X };
+            Block(Bounds.Around(arm, ChairArm.Size), Plain(Walnut));
         }
     }
+
+    void Block(Bounds box, Finish finish, float bevel = 0) =>
+        site.Paint(finish).Block(box.Center.X, box.Min.Y, box.Center.Z, box.Size.X, box.Size.Y, box.Size.Z, bevel);
 }

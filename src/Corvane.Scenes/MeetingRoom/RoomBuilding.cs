@@ -66,17 +66,18 @@ public sealed partial class RoomBuilding
             var inner = Radius(row) - (RowDepth / 2);
             var (y, below) = (TierY(row), TierY(row - 1));
             using var _ = site.At(ArcCentre);
-            site.Paint(Carpet).Ring(inner, outer, below, y, 28, -22, 22);
-            site.Paint(Plain(Lamplight)).Sector(inner - 0.02f, inner + 0.03f, y + 0.004f, 28, -22, 22);
+            site.Paint(Carpet).Ring(inner, outer, below, y, 28, -Sweep, Sweep);
+            site.Paint(Plain(Lamplight)).Sector(inner - 0.02f, inner + 0.03f, y + 0.004f, 28, -Sweep, Sweep);
         }
 
         // Before the first row the carpet is laid in arcs that echo the rows, edged with lines of light.
         using (site.At(ArcCentre))
         {
-            site.Paint(CarpetAisle).Sector(25.6f, 27.4f, FloorY + 0.004f, 28, -19, 19);
-            site.Paint(Plain(Lamplight)).Sector(25.34f, 25.42f, FloorY + 0.005f, 28, -19, 19);
-            site.Paint(Plain(Lamplight)).Sector(27.58f, 27.66f, FloorY + 0.005f, 28, -19, 19);
-            site.Paint(Cyan).Sector(28.72f, 28.78f, FloorY + 0.005f, 28, -20, 20);
+            var (first, band) = (FirstRadius, Sweep * 0.9f);
+            site.Paint(CarpetAisle).Sector(first - 4.4f, first - 2.6f, FloorY + 0.004f, 28, -band, band);
+            site.Paint(Plain(Lamplight)).Sector(first - 4.66f, first - 4.58f, FloorY + 0.005f, 28, -band, band);
+            site.Paint(Plain(Lamplight)).Sector(first - 2.42f, first - 2.34f, FloorY + 0.005f, 28, -band, band);
+            site.Paint(Cyan).Sector(first - 1.28f, first - 1.22f, FloorY + 0.005f, 28, -Sweep, Sweep);
         }
 
         for (var gap = 0; gap < 2; gap++)

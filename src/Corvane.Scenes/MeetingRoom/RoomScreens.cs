@@ -16,12 +16,7 @@ namespace Corvane.Scenes.MeetingRoom;
 /// </summary>
 static class RoomScreens
 {
-    const float Wide = 9.6f;
-    // Low on the wall, so that a seat's level view takes in the top of the picture below the controls.
-    const float MainY = 3.65f;
     const float Twin = 5.3f;
-
-    static readonly Vector3 Main = new(0, MainY, ScreenWall + 0.32f);
 
     // A screen that has no picture yet is off.
     static readonly Texture Dark = new(1, 1, PixelFormat.Rgba32, [10, 12, 30, 255]);
@@ -38,12 +33,14 @@ static class RoomScreens
         }
 
         (Vector3, float, float)[] repeaters = [(new(-9.7f, 3.7f, -8.6f), -112, 4), (new(9.7f, 3.7f, -8.6f), 112, 4)];
-        player.GoNoHostScreen = Make("GoNoHostScreen", out controller.kvScreenA1, (Main, 180, Wide));
+        player.GoNoHostScreen = Make("GoNoHostScreen", out controller.kvScreenA1, (ScreenCentre, 180, ScreenWidth));
         player.GoNoHostFullScreen = Make("GoNoHostFullScreen", out controller.kvScreenA1Full, repeaters);
-        player.GoHostScreen = Make("GoHostScreen", out controller.kvScreenA1host, (Main, 180, Wide));
+        player.GoHostScreen = Make("GoHostScreen", out controller.kvScreenA1host, (ScreenCentre, 180, ScreenWidth));
         player.GoFullScreen = Make("GoFullScreen", out controller.kvScreenA1hostFull, repeaters);
-        player.GoScreen3up = Make("GoScreen3up", out var twinKv, (Main with { X = -Twin / 2 - 0.15f }, 180, Twin));
-        player.GoScreen3down = Make("GoScreen3down", out var twinKv2, (Main with { X = Twin / 2 + 0.15f }, 180, Twin));
+        var twin = (Twin / 2) + 0.15f;
+        var (left, right) = (ScreenCentre with { X = -twin }, ScreenCentre with { X = twin });
+        player.GoScreen3up = Make("GoScreen3up", out var twinKv, (left, 180, Twin));
+        player.GoScreen3down = Make("GoScreen3down", out var twinKv2, (right, 180, Twin));
         player.GoScreen3Full = Make("GoScreen3Full", out controller.kvScreenA2Full, repeaters);
         var hostNear = new Vector3(0, StageHeight + 0.62f, StageFront - 0.55f);
         player.GoHostLeft = Make("GoHostLeft", out var leftKv, (hostNear with { X = -4.6f }, 160, 1.7f));
