@@ -63,6 +63,7 @@ public static class HallHud
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
                 HudButton(Icons.Ticket, "邀请码", "Invite").OnClick(invitation.OnInviteCodeButtonClick),
                 HudButton(Icons.Check, "签到", "Check in").Named("BtnNft").OnClick(() => partner.nftCanvas.Active = true),
+                NamesSwitch.Build(),
                 hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help"),
                 hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
                     .OnClick(settings.OnSettingButtonClick))

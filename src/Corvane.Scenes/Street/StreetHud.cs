@@ -71,6 +71,7 @@ static class StreetHud
         return Column(
             Row(
                 HudButton(Icons.ZoomIn, "缩放", "Zoom").With(zoom).OnClick(zoom.OnZoomButtonClick),
+                NamesSwitch.Build(),
                 hub.helpButton = hud.BtnHelp = HudButton(Icons.Help, "帮助", "Help").Named("BtnHelp"),
                 hub.settingButton = HudButton(Icons.Settings, "设置", "Settings")
                     .OnClick(settings.OnSettingButtonClick))

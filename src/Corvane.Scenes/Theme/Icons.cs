@@ -117,6 +117,8 @@ public static class Icons
     public static readonly Sprite Phone = new("M8.5 2.5h7q2 0 2 2v15q0 2 -2 2h-7q-2 0 -2 -2v-15q0 -2 2 -2zM11 18h2");
     public static readonly Sprite Eye = new(
         "M2.5 12c4.5-9 14.5-9 19 0-4.5 9-14.5 9-19 0zM9 12a3 3 0 1 0 6 0a3 3 0 1 0 -6 0z");
+    public static readonly Sprite NameTag = new(
+        "M5.5 6h13q2 0 2 2v8q0 2 -2 2h-13q-2 0 -2 -2v-8q0 -2 2 -2zM7.5 10.5h9M7.5 13.5h5.5");
     public static readonly Sprite Camera = new(
         "M3 8h4.5L9 5h6l1.5 3H21v11.5H3zM8.7 13.3a3.3 3.3 0 1 0 6.6 0a3.3 3.3 0 1 0 -6.6 0z");
     public static readonly Sprite Picture = new(

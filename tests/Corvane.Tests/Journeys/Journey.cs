@@ -89,6 +89,16 @@ public abstract partial class Journey : EngineTest
         }
     }
 
+    /// <summary>Runs at four frames a second, as a struggling machine would, until the text is on screen.</summary>
+    protected void SeesWhileSlow(string text, double seconds = 20)
+    {
+        for (var end = Time.Now + seconds; !IsOnScreen(text); Thread.Sleep(Breath))
+        {
+            Assert.True(Time.Now < end, $"Never on screen in {seconds} s of slow frames: '{text}'.");
+            Frame(0.25);
+        }
+    }
+
     /// <summary>Lets transitions settle, then saves artifacts/screens/NAME.png.</summary>
     protected Texture Screenshot(string name)
     {

@@ -29,6 +29,7 @@ public sealed partial class RoomJourneys : HallJourney
         Click("CloseHelp");
         Until("the camera comes down over the rows", () => Camera.Main!.Transform.Position.Z < 0.5f);
         Assert.Equal(200, Room.dicCharacterInRoom.Count);
+        Assert.DoesNotContain(Room.dicCharacterNameOb.Values, label => label.IsShown);
         Screenshot("room-fly-in");
         Until("the visitor is seated", () => Room.m_characterOb is { } own && own.IsShown);
         var chair = Room.GetChairByRowCol(2, 16)!;
