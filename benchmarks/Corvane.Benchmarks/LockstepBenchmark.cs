@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 using Corvane.Client.Core;
 using Corvane.Client.Net;
 using Corvane.Client.Sim;
 using Corvane.LocalVenue.GameServer;
+using Corvane.Protocol.ENet;
+using Corvane.Protocol.Wire;
 using Corvane.Tests.Client;
 
 namespace Corvane.Benchmarks;
@@ -27,6 +30,8 @@ public sealed class LockstepBenchmark : Benchmark
             return;
         }
 
+        ReportBytesPerHour();
+
         // A withheld frame delays those after it by design, so the delay is measured without any, once warm.
         var delays = Play(tick: 50, frames: 600, withheld: 0, visitLength: 600).Where(frame => frame.Number > 200);
         Report("apply_delay_ticks", Percentile(delays.Select(frame => frame.DelayMilliseconds), 0.99) / 50);
@@ -37,6 +42,106 @@ public sealed class LockstepBenchmark : Benchmark
             .ToList();
         Report("compared_frames", shared.Count);
         Report("divergent_frames", shared.Count(clients => clients.DistinctBy(frame => frame.Fingerprint).Count() > 1));
+    }
+
+    /// <summary>
+    /// The managed memory that an hour online holds on to: 72,000 frames of a 50-visitor hall at the 50 ms tick,
+    /// applied back to back, less what the first 1,000 held. Printed in MB of 2^20 bytes.
+    /// </summary>
+    void ReportBytesPerHour()
+    {
+        const int Visitors = 50;
+        const uint Warm = 1_000;
+        const uint Hour = 72_000;
+        const int MostAhead = 200;
+
+        Runtime.Start(new RuntimeOptions());
+        Loom.Initialize();
+        using var host = new ENetHost(new IPEndPoint(IPAddress.Loopback, 0), 1);
+        ECSManager.Instance.PlayerBox = WalkingCrowd.PlayerBox;
+        WalledVisit.ListServers(host.Port);
+        var net = NetSystem.Instance;
+        var applied = 0u;
+        net.FrameApplied += (frame, _) => Volatile.Write(ref applied, frame.sequence);
+        WalledVisit.Wander(7);
+        WalledVisit.Enter(7);
+        ENetPeer? client = null;
+        Until(() => client is not null);
+
+        ulong[] ids = [7, .. Enumerable.Range(1000, Visitors - 1).Select(id => (ulong)id)];
+        Send(S2CMessageType.ResponseInitPlayer, InitPlayerPorperty.StructToBytes(new()
+        {
+            readLoopIntervalMs = 50,
+            clientId = 1,
+            roomId = 1,
+            playerProperties = [.. ids[1..].Select(id => new PlayerProperty { id = id, roomId = 1 })],
+        }));
+
+        // Each visitor walks one of eight ways for two seconds, and then the next. The first frame lets the visitor in.
+        var frames = Enumerable.Range(1, 8).Select(way => MutiData.StructToBytes(new()
+        {
+            totalClients =
+                [.. ids.Select(id => new SingleOperatorData { id = id, roomId = 1, controlFlag = (byte)way })],
+        })).ToArray();
+        Send(S2CMessageType.ResponseSyncKeyframes, MutiData.StructToBytes(new() { sequence = 1, newConnectIds = [7] }));
+
+        long heldWarm = 0;
+        for (var sent = 1u; sent < Hour;)
+        {
+            while (sent < Hour && sent - Volatile.Read(ref applied) < MostAhead)
+            {
+                var frame = frames[sent / 40 % 8];
+                BitConverter.TryWriteBytes(frame, ++sent);
+                Send(S2CMessageType.ResponseSyncKeyframes, frame);
+                if (sent == Warm)
+                {
+                    Until(() => Volatile.Read(ref applied) == Warm);
+                    heldWarm = Held();
+                }
+            }
+
+            Serve();
+        }
+
+        Until(() => Volatile.Read(ref applied) == Hour);
+        Report("bytes_per_hour", (Held() - heldWarm) / (double)(1 << 20));
+        net.Dispose(true, true);
+        Runtime.Stop();
+
+        void Send(S2CMessageType type, byte[] content) =>
+            client!.Send(PtMessagePackage.Write(PtMessagePackage.Build((int)type, content)));
+
+        // What the client reports is read and dropped.
+        void Serve()
+        {
+            host.Wait(TimeSpan.FromMilliseconds(1));
+            while (host.TryService(out var next))
+            {
+                client ??= next.Type == ENetEventType.Connect ? next.Peer : null;
+            }
+
+            Runtime.Step();
+        }
+
+        void Until(Func<bool> condition)
+        {
+            var waiting = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Serve();
+                if (waiting.Elapsed.TotalSeconds > 60)
+                {
+                    throw new TimeoutException("The client stopped applying frames.");
+                }
+            }
+        }
+
+        static long Held()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
     }
 
     /// <param name="visitLength">The frames after which the third client leaves and joins anew.</param>

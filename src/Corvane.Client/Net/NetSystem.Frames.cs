@@ -99,7 +99,7 @@ public sealed partial class NetSystem
         if (ECSManager.Instance.GetEntityPropertyById(id, out var position, out var rotation))
         {
             var state = OwnState(new BitPose(position, rotation), clientSequence);
-            totalState[state.sequence] = state;
+            totalState.Add(state);
             Write(C2SMessageType.RequestPlayerProperty, state);
             if (isReceiveSelfResetProperty)
             {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Corvane.Client.Core;
 using Corvane.Protocol.Wire;
 
@@ -9,8 +8,8 @@ public sealed partial class NetSystem
 {
     readonly HashSet<uint> lisLostSequence = [];
 
-    /// <summary>The visitor's own state after each frame of this connection.</summary>
-    readonly ConcurrentDictionary<uint, PlayerProperty> totalState = [];
+    /// <summary>The visitor's own state after each of the latest frames of this connection.</summary>
+    readonly OwnStateHistory totalState = new();
 
     readonly Wakeup requesterWakeup = new();
 
@@ -68,7 +67,7 @@ public sealed partial class NetSystem
     void ResponseLostPropertyframes(Notification info)
     {
         var request = StaticStructHelper.BytesToStruct<RepairRequest>(info.Params);
-        if (totalState.TryGetValue(request.lostSeq, out var state))
+        if (totalState.TryGet(request.lostSeq, out var state))
         {
             Write(C2SMessageType.ResponseLostPropertyframes, state);
         }

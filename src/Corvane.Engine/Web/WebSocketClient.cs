@@ -31,6 +31,10 @@ public sealed class WebSocketClient(string address)
     /// <summary>As of the last event that was raised.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>It has raised <see cref="Closed"/> or <see cref="Failed"/>. Neither open nor ended, it is still
+    /// opening.</summary>
+    public bool HasEnded { get; private set; }
+
     public void Open() => Task.Run(Converse);
 
     /// <summary>Sends nothing unless the connection is open.</summary>
@@ -135,6 +139,7 @@ public sealed class WebSocketClient(string address)
         if (!closing.Task.IsCompleted)
         {
             IsOpen = isOpen;
+            HasEnded = !isOpen;
             raise();
         }
     });

@@ -7,6 +7,9 @@ public sealed partial class WebSocketManager
 {
     const int MostAttempts = 5;
 
+    // In seconds. A slow network may take longer than the 5 s between attempts to open a connection.
+    const float LongestHandshake = 15;
+
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(35);
     static readonly TimeSpan Never = Timeout.InfiniteTimeSpan;
     static readonly Lock lockLog = new();
@@ -26,19 +29,16 @@ public sealed partial class WebSocketManager
 
         lockReconnect = true;
         channel.DestroySocket();
-        if (reconnect_time++ == MostAttempts)
+        if (reconnect_time++ >= MostAttempts)
         {
+            // The sign-in screen says it too: it would otherwise wait for a hall that never comes.
             Log.Info("长时间没收到socket广播,重新登录");
-            if (Scene.Name != Global.sceneLogin)
-            {
-                ApiCall.Toast("服务器连接失败，请重新登录");
-            }
-
+            ApiCall.Toast("服务器连接失败，请重新登录");
             channel.CallAfter(nameof(AskReLogin), 3);
         }
         else
         {
-            channel.CreateSocket();
+            channel.OpenSocket();
         }
 
         channel.CallAfter(nameof(releaseLock), 5);
@@ -48,11 +48,33 @@ public sealed partial class WebSocketManager
     {
         lockReconnect = false;
 
-        // A failure inside the locked window was dropped, and no other event will follow it.
-        if (webSocket is { IsOpen: false })
+        // An end inside the locked window was dropped, and no other event will follow it. A connection that is still
+        // opening is left to finish.
+        if (webSocket is { HasEnded: true })
         {
             Reconnect();
         }
+    }
+
+    void OpenSocket()
+    {
+        // A second connection of one account would have the server kick the first.
+        CloseConnection();
+        isLogin = false;
+        var opening = webSocket = new WebSocketClient(Global.webSocketURL);
+        webSocket.Opened += OnOpen;
+        webSocket.MessageReceived += OnMessageReceived;
+        webSocket.Closed += OnClosed;
+        webSocket.Failed += OnError;
+        webSocket.Open();
+        CallAfter(LongestHandshake, () =>
+        {
+            if (webSocket == opening && opening is { IsOpen: false, HasEnded: false })
+            {
+                Log.Warning($"The channel did not open within {LongestHandshake} s.");
+                Reconnect();
+            }
+        });
     }
 
     static void TimerTimeOut(object? state) => Runtime.Post(() =>

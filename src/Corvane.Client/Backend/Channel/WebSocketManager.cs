@@ -23,17 +23,11 @@ public sealed partial class WebSocketManager : Component
     public static void CreateWebSocketToken() => Global.token_tcp =
         GenerateMD5($"username:{Global.username}password:nickname:{Global.nickname}name:{Global.username}");
 
+    /// <summary>Opens the channel for a sign-in, which has all its attempts before it.</summary>
     public void CreateSocket()
     {
-        // A second connection of one account would have the server kick the first.
-        CloseConnection();
-        isLogin = false;
-        webSocket = new WebSocketClient(Global.webSocketURL);
-        webSocket.Opened += OnOpen;
-        webSocket.MessageReceived += OnMessageReceived;
-        webSocket.Closed += OnClosed;
-        webSocket.Failed += OnError;
-        webSocket.Open();
+        reconnect_time = 0;
+        OpenSocket();
     }
 
     public void DestroySocket()

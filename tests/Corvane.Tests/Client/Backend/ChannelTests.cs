@@ -59,24 +59,52 @@ public sealed class ChannelTests : BackendTest
         Assert.Equal(isClosed ? "\r\nOnClosed: code=1001, msg=维护" : null, record);
     }
 
+    // The second sign-in starts from the sign-in screen, where the visitor waits for the hall.
     [Fact]
-    public void ADeadServerIsTriedFiveMoreTimesAndThenGivenUp()
+    public void ADeadServerIsTriedFiveMoreTimesAfterEachSignInAndThenGivenUpOnce()
     {
         var log = Path.Combine(DataFolder, "WebSocketErrorLog.txt");
         int Failures() => File.Exists(log) ? File.ReadAllText(log).AsSpan().Count("\r\nOnError: error occured: ") : 0;
         Global.webSocketURL = Global.Settings.Servers[1].WebSocket;
         Connect("Street");
 
-        for (var failures = 2; failures <= 6; failures++)
+        for (var signIn = 0; signIn < 2; signIn++)
         {
-            Await(() => Failures() == failures);
-            Assert.Equal("", Toast);
-            Pass(5.04);
-        }
+            for (var failures = 2; failures <= 6; failures++)
+            {
+                Await(() => Failures() == (6 * signIn) + failures);
+                Assert.Equal("", Toast);
+                Pass(5.04);
+            }
 
-        Assert.Equal("服务器连接失败，请重新登录", Toast);
-        Pass(15);
-        Assert.Equal(("Login", 6), (Scene.Name, Failures()));
+            Assert.Equal("服务器连接失败，请重新登录", Toast);
+            Pass(30);
+            Assert.Equal(("Login", 6 * (signIn + 1), ""), (Scene.Name, Failures(), Toast));
+            Channel.CreateSocket();
+        }
+    }
+
+    [Fact]
+    public void AHandshakeThatOutlastsTheLockedWindowIsLeftToFinishButNotForEver()
+    {
+        Connect("Hall");
+        Assert.Equal(Relogin, NextHeard());
+        Server.Say("""{"type":"relogin","room_id":0}""");
+        Assert.Contains("大家好", NextHeard());
+
+        var held = Server.HoldHandshakes();
+        Server.HangUp("维护");
+        Await(() => Server.Handshakes == 2);
+        Pass(9);
+        held.SetResult();
+        Assert.Equal(Relogin, NextHeard());
+        Assert.Equal(2, Server.Handshakes);
+
+        Server.HoldHandshakes();
+        Server.HangUp("维护");
+        Await(() => Server.Handshakes == 3);
+        Pass(15.1);
+        Await(() => Server.Handshakes == 4);
     }
 
     [Theory]

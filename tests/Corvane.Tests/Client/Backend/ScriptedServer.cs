@@ -17,6 +17,8 @@ public sealed class ScriptedServer : IDisposable
     // may answer a hang-up while it is still being sent, and the end of the request closes the stream under it.
     readonly SemaphoreSlim sending = new(1);
     volatile WebSocket? socket;
+    volatile TaskCompletionSource? handshakeHold;
+    int handshakes;
 
     public ScriptedServer()
     {
@@ -37,6 +39,13 @@ public sealed class ScriptedServer : IDisposable
     public ConcurrentDictionary<string, int> Asked { get; } = [];
 
     public ConcurrentQueue<string> Heard { get; } = [];
+
+    /// <summary>How many WebSocket handshakes have begun.</summary>
+    public int Handshakes => Volatile.Read(ref handshakes);
+
+    /// <summary>Keeps the handshakes that begin from now on unanswered, until the returned source is set.</summary>
+    public TaskCompletionSource HoldHandshakes() =>
+        handshakeHold = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public void Say(string message) =>
         Send(open => open.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, default));
@@ -76,6 +85,12 @@ public sealed class ScriptedServer : IDisposable
 
     async Task Listen(HttpContext context)
     {
+        Interlocked.Increment(ref handshakes);
+        if (handshakeHold is { } hold)
+        {
+            await hold.Task;
+        }
+
         using var accepted = socket = await context.WebSockets.AcceptWebSocketAsync();
         var buffer = new byte[4096];
         while (await accepted.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } message)
