@@ -14,6 +14,9 @@ public sealed partial class LoginAndRegister : Component
 
     public static LoginAndRegister? Instance { get => Latest.Value; private set => Latest.Value = value; }
 
+    // Each line's pending hide: a newer tip on the same line replaces the older one's.
+    readonly Dictionary<Label, FrameTask> hides = [];
+
     public static void LoadScene(string str) => Scene.Load(str);
 
     public void ShowTips(Label? text, string content)
@@ -25,7 +28,16 @@ public sealed partial class LoginAndRegister : Component
 
         text.Text = content;
         text.Active = true;
-        CallAfter(tipDisappearTime, () => Clear(text));
+        if (hides.Remove(text, out var older))
+        {
+            older.Stop();
+        }
+
+        hides[text] = CallAfter(tipDisappearTime, () =>
+        {
+            hides.Remove(text);
+            Clear(text);
+        });
     }
 
     protected override void OnCreate()

@@ -1,5 +1,8 @@
+using Corvane.Client.Avatar;
 using Corvane.Client.Core;
+using Corvane.Engine.Animation;
 using Corvane.Protocol.Api;
+using Corvane.Scenes.Figures;
 
 namespace Corvane.Tests.Client.Backend;
 
@@ -20,13 +23,26 @@ public sealed class RoomEventTests : BackendTest
 
     [Theory]
     [InlineData("applaud", "Clap")]
-    [InlineData("cheer", "Cheer")]
-    public void TheRoomApplaudsWithoutTheVisitorsOwnAvatar(string action, string task)
+    [InlineData("cheer", "SitThumbUp")]
+    public void TheRoomApplaudsWithinASecondAndAHalfWithoutTheVisitorsOwnAvatar(string action, string gesture)
     {
         Enter("MeetingRoom");
-        Global.dicUserInfoRoom[41] = new UserInfoRoom { user_id = 41 };
+        var room = new ChangeCloth();
+        FigureCatalogue.Fill(room);
+        Scene.Add(new SceneObject("ClothMain").With(room));
+        int[] occupants = [41, 42, 43];
+        var animators = Array.ConvertAll(occupants, id =>
+        {
+            Global.dicUserInfoRoom[id] = new UserInfoRoom { user_id = id };
+            var animator = new Animator([.. ((string[])["Idle", "Clap", "SitThumbUp"]).Select(
+                state => new AnimatorState(state, AnimationClip.Looping(1, _ => { })))]);
+            var avatar = new SceneObject($"{id}").With(new SceneObject("Body").With(animator));
+            room.dicCharacterInRoom[id] = Scene.Add(avatar);
+            return animator;
+        });
 
         Channel.OnMessageReceived(null, $$"""{"type":"s2c_interact","room_id":1,"action_type":"{{action}}"}""");
-        Assert.True(Scheduler.Holds(Channel, task));
+        Pass(1.52);
+        Assert.All(animators, animator => Assert.Equal(gesture, animator.CurrentState));
     }
 }
