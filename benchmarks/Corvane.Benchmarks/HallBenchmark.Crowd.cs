@@ -46,7 +46,9 @@ public sealed partial class HallBenchmark
         Report("crowd_200_median_frame_bytes", Median(bytes));
     }
 
-    /// <summary>A visit to a hall with this crowd: the median default-quality frame, with every avatar in view.</summary>
+    /// <summary>
+    /// A visit to a hall with this crowd: its median default-quality frame, with every avatar in view.
+    /// </summary>
     /// <param name="watch">Starts what else is measured, and returns what ends it, once the frames are drawn.</param>
     double DefaultFrame(int? crowd, Func<DesktopHost, Action> watch)
     {

@@ -41,7 +41,8 @@ public sealed partial class HallBenchmark : SpaceBenchmark
         Until(() => Scene.Name == Global.sceneHall && !ScreenFader.Instance.isLoading);
         HallUIMgr.Instance!.BtnCloseHelpClick();
         var shown = Math.Min(crowd + 1, ECSManager.maxShowNum);
-        Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null) == shown);
+        Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null)
+            == shown);
     }
 
     internal static IEnumerable<Wait> SignIn(string code)
@@ -96,7 +97,7 @@ public sealed partial class HallBenchmark : SpaceBenchmark
         Report($"{figure}_triangles", triangles);
     }
 
-    /// <summary>The median of whole frames with every avatar in view, once warm, and the triangles of the last.</summary>
+    /// <summary>The median whole frame with every avatar in view, once warm, and the triangles of the last.</summary>
     static (double Seconds, int Triangles) MedianFrame(DesktopHost host, int level)
     {
         QualitySetting.Choose(level);
