@@ -16,8 +16,19 @@ public sealed partial class HallBenchmark
 
     void MeasureRest(DesktopHost host)
     {
+        var (frames, bytes) = Rest(host);
+        Report("cpu_share", Median(frames) * 60);
+
+        // The mean includes the figures that are built as walkers come into range.
+        Report("steady_frame_bytes", bytes.Average());
+        Report("median_frame_bytes", Median(bytes));
+    }
+
+    /// <summary>The seconds and the main thread's managed bytes of frames that only submit.</summary>
+    static (List<double> Seconds, List<double> Bytes) Rest(DesktopHost host)
+    {
         Action submit = () => host.SubmitOnly();
-        var (frames, bytes) = (new List<double>(), new List<double>(RestingFrames));
+        var (frames, bytes) = (new List<double>(RestingFrames), new List<double>(RestingFrames));
 
         // The window keeps its context on the main thread; lending it out for each frame would add to the figure.
         using var context = host.HoldContext();
@@ -31,11 +42,7 @@ public sealed partial class HallBenchmark
             }));
         }
 
-        Report("cpu_share", Median(frames) * 60);
-
-        // The mean includes the figures that are built as walkers come into range.
-        Report("steady_frame_bytes", bytes.Average());
-        Report("median_frame_bytes", Median(bytes));
+        return (frames, bytes);
     }
 
     void MeasureReplacement(DesktopHost host)

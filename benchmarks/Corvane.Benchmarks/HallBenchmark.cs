@@ -18,17 +18,21 @@ public sealed partial class HallBenchmark : SpaceBenchmark
 
     public override string Name => "hall";
 
-    public override void Run() => InVenue(60, (host, venue, options) =>
+    public override void Run()
     {
-        Enter(options.VerificationCode);
-        Until(() => IsContentUp);
-        Measure(host, QualitySetting.Low, "low");
-        Measure(host, QualitySetting.Medium, "default");
-        MeasureRest(host);
-        MeasureReplacement(host);
-    });
+        InVenue(60, (host, venue, options) =>
+        {
+            Enter(options.VerificationCode, options.Crowd);
+            Until(() => IsContentUp);
+            Measure(host, QualitySetting.Low, "low");
+            Measure(host, QualitySetting.Medium, "default");
+            MeasureRest(host);
+            MeasureReplacement(host);
+        });
+        MeasureFullHall();
+    }
 
-    static void Enter(string code)
+    static void Enter(string code, int crowd)
     {
         var load = SceneList.Open();
         Until(() => load.IsDone);
@@ -36,7 +40,9 @@ public sealed partial class HallBenchmark : SpaceBenchmark
         ScreenFader.Instance!.Run(SignIn(code));
         Until(() => Scene.Name == Global.sceneHall && !ScreenFader.Instance.isLoading);
         HallUIMgr.Instance!.BtnCloseHelpClick();
-        Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null) == 50);
+        var shown = Math.Min(crowd + 1, ECSManager.maxShowNum);
+        Until(() => ECSManager.Instance.GetTotalVisibleNetEntity().Count(visitor => visitor.Avatar is not null)
+            == shown);
     }
 
     internal static IEnumerable<Wait> SignIn(string code)
@@ -86,6 +92,14 @@ public sealed partial class HallBenchmark : SpaceBenchmark
 
     void Measure(DesktopHost host, int level, string figure)
     {
+        var (seconds, triangles) = MedianFrame(host, level);
+        Report($"{figure}_frame_share", seconds / FrameSeconds);
+        Report($"{figure}_triangles", triangles);
+    }
+
+    /// <summary>The median whole frame with every avatar in view, once warm, and the triangles of the last.</summary>
+    static (double Seconds, int Triangles) MedianFrame(DesktopHost host, int level)
+    {
         QualitySetting.Choose(level);
         var triangles = 0;
         var frames = Enumerable.Range(0, 240).Select(_ => Seconds(() => Runtime.Step(() =>
@@ -94,7 +108,6 @@ public sealed partial class HallBenchmark : SpaceBenchmark
             triangles = host.DrawOffscreen().Triangles;
             places.ForEach(place => place.Avatar.Position = place.Position);
         }))).ToList();
-        Report($"{figure}_frame_share", Median(frames.Skip(60)) / FrameSeconds);
-        Report($"{figure}_triangles", triangles);
+        return (Median(frames.Skip(60)), triangles);
     }
 }
