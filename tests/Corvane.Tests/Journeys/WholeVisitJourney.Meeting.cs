@@ -45,7 +45,7 @@ public sealed partial class WholeVisitJourney
             && !VPDemo.Instance!.kvScreenA1.Active);
         Photograph("stream");
 
-        // Where the seat sees the screen, as this process's camera projects it: the window's camera is at the same seat.
+        // Where this process's camera sees the screen; the window's camera is at the same seat.
         var screen = VideoPlugin.Instance!.GoNoHostScreen!.Require<MeshRenderer>();
         Assert.True(screen.Owner.IsShown);
         var middle = ScreenView.Inside(screen);
