@@ -9,8 +9,11 @@ public sealed partial class RoomBuilding
 {
     const int StageCurve = 16;
 
-    /// <summary>Where the lectern stands, for the observer's slide to look at.</summary>
-    public static Vector3 Lectern { get; } = new(4.6f, StageHeight, -12.4f);
+    /// <summary>
+    /// Where the lectern stands, for the observer's slide to look at: beside the screen, as from many seats it would
+    /// hide a corner of the picture if it stood before it.
+    /// </summary>
+    public static Vector3 Lectern { get; } = new(6.1f, StageHeight, -12.4f);
 
     void Stage()
     {

@@ -24,7 +24,7 @@ static class RoomLayout
     public const float HipHeight = 0.4f;
 
     // The seat's eye looks straight down the room, so the blocks are narrow and the rows stand well back from the
-    // screen: from the end of the front row the screen's far edge is 43 degrees to the side, within a window of 16:9.
+    // screen: from the end of the front row the screen's far edge is 45 degrees aside, where a 16:9 view reaches 46.
     public const float Pitch = 0.44f;
     public const float Aisle = 0.75f;
     public const float RowDepth = 1.1f;

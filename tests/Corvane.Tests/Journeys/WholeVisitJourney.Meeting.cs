@@ -15,9 +15,6 @@ public sealed partial class WholeVisitJourney
     // Per channel, out of 255: what a moving picture changes in its screen between two looks, and a still one not.
     const double Playing = 6;
 
-    // Half the size of the part of the room's screen that is watched, in pixels: well inside its edges.
-    static readonly Vector2 MiddleOfScreen = new(120, 60);
-
     static HallUIMgr Hud => HallUIMgr.Instance!;
 
     static ChangeCloth Seated => MeetingRoomUIMgr.Instance!.PeopleInit;
@@ -36,7 +33,9 @@ public sealed partial class WholeVisitJourney
         Tap("CloseHelp");
         Until("the visitor is seated", () => Seated.m_characterOb is { IsShown: true });
         var eye = Seated.player.Transform.Position + new Vector3(0, 0.98f, -0.32f);
-        Until("the camera is at the seat", () => Vector3.Distance(Camera.Main!.Transform.Position, eye) < 0.01f);
+        Until("the camera is at the seat and looks level", () =>
+            Vector3.Distance(Camera.Main!.Transform.Position, eye) < 0.01f
+            && MathF.Abs(MathF.IEEERemainder(Camera.Main.Transform.Euler.X, 360)) < 0.01f);
         Assert.Equal((Room, row, col), (Global.curRoomID, Global.curRow, Global.curCol));
     }
 
@@ -46,9 +45,11 @@ public sealed partial class WholeVisitJourney
             && !VPDemo.Instance!.kvScreenA1.Active);
         Photograph("stream");
 
-        // From the middle seats of the front rows the stage's screen fills the upper middle of the view.
-        var centre = WindowSize * new Vector2(0.5f, 0.68f);
-        var middle = new Rect(centre - MiddleOfScreen, centre + MiddleOfScreen);
+        // Where this process's camera sees the screen; the window's camera is at the same seat.
+        var screen = VideoPlugin.Instance!.GoNoHostScreen!.Require<MeshRenderer>();
+        Assert.True(screen.Owner.IsShown);
+        var middle = ScreenView.Inside(screen);
+        Assert.True(new Rect(Vector2.Zero, WindowSize).Intersect(middle) == middle, $"The screen lies at {middle}.");
 
         // The key visual stands still, and so does a stream that has stopped: only a playing one moves.
         var before = Window.Capture();

@@ -9,8 +9,8 @@ namespace Corvane.Tests.Scenes.MeetingRoom;
 
 /// <summary>
 /// The room full, every sitter as large as a wardrobe allows: from each of the 200 seats, in either sex's place, the
-/// level view of the visitor's camera takes in the whole screen, sees past every chair and head to its centre and
-/// corners, and leaves the visitor's own head behind it.
+/// level view of the visitor's camera takes in the whole screen, sees past the lectern and every chair and head to its
+/// centre and corners, and leaves the visitor's own head behind it.
 /// </summary>
 public sealed class RoomSightTests : ClientTest
 {
@@ -23,6 +23,10 @@ public sealed class RoomSightTests : ClientTest
     const float FieldOfView = 60;
     const float Aspect = 16 / 9f;
     const float Near = 0.1f;
+
+    // The lectern with its microphone, as a box that holds it at any turn.
+    static readonly Bounds Lectern =
+        Bounds.Around(RoomBuilding.Lectern + new Vector3(0, 0.62f, 0), new Vector3(0.8f, 1.25f, 0.8f));
 
     readonly ChangeCloth cloth = Scene.Add(new SceneObject("Cloth")).Add(FigureCatalogue.Fill(new ChangeCloth()));
 
@@ -94,6 +98,11 @@ public sealed class RoomSightTests : ClientTest
         Vector3 eye, Vector3 target, int row, int col, List<(int Row, int Col, Vector3 Point, float Heading)> seats,
         (Vector3 Place, Bounds Box)[] heads)
     {
+        if (Crosses(eye, target, Lectern))
+        {
+            return "the lectern";
+        }
+
         foreach (var (otherRow, otherCol, point, heading) in seats)
         {
             var isOwn = (otherRow, otherCol) == (row, col);

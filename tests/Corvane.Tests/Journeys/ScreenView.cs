@@ -1,0 +1,84 @@
+using Corvane.Engine.UI;
+using Corvane.Tests.Support;
+
+namespace Corvane.Tests.Journeys;
+
+/// <summary>
+/// Where a screen of the meeting room falls in the main camera's picture, point by point of its own surface, and
+/// whether the pixels there are the picture that it plays.
+/// </summary>
+static class ScreenView
+{
+    const int Columns = 6;
+    const int Rows = 4;
+    const int Samples = 4;
+
+    // Out of 255 per channel, summed: what the renderer's light and filtering leave of a cell's colour.
+    const int Alike = 90;
+
+    /// <summary>
+    /// The window's point of a place on the screen, across from its left edge and down from its top, each 0 to 1.
+    /// Seen from the seats the screen faces +z, so its left edge lies towards +x.
+    /// </summary>
+    public static Vector2 At(MeshRenderer screen, float across, float down)
+    {
+        var box = screen.WorldBounds;
+        var place = box.Center + new Vector3((0.5f - across) * box.Size.X, (0.5f - down) * box.Size.Y, 0);
+        return Camera.Main!.ToScreen(place).AsVector2();
+    }
+
+    /// <summary>The window's rectangle that the screen's inner part covers, well inside its edges.</summary>
+    public static Rect Inside(MeshRenderer screen, float margin = 0.15f)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (across, down) in new[] { (margin, margin), (1 - margin, margin), (margin, 1 - margin),
+                     (1 - margin, 1 - margin) })
+        {
+            var seen = At(screen, across, down);
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return new Rect(min, max);
+    }
+
+    /// <summary>
+    /// The cells of the screen, by its own surface, whose colour in the shot is not that of the same part of the
+    /// picture; empty when the screen shows the picture throughout.
+    /// </summary>
+    public static List<string> Unlike(Texture shot, MeshRenderer screen, Texture picture)
+    {
+        var unlike = new List<string>();
+        for (var cell = 0; cell < Columns * Rows; cell++)
+        {
+            var (seen, sent) = (Vector3.Zero, Vector3.Zero);
+            for (var sample = 0; sample < Samples * Samples; sample++)
+            {
+                var across = ((cell % Columns * Samples) + (sample % Samples) + 0.5f) / (Columns * Samples);
+                var down = ((cell / Columns * Samples) + (sample / Samples) + 0.5f) / (Rows * Samples);
+                var point = At(screen, across, down);
+                seen += Rgb(shot.At(point.X, point.Y));
+                sent += Rgb(Pixel(picture, across, down));
+            }
+
+            (seen, sent) = (seen / (Samples * Samples), sent / (Samples * Samples));
+            var difference = Vector3.Abs(seen - sent);
+            if (difference.X + difference.Y + difference.Z >= Alike)
+            {
+                unlike.Add($"cell {cell % Columns},{cell / Columns}: {seen} for {sent}");
+            }
+        }
+
+        return unlike;
+    }
+
+    static Vector3 Rgb(PackedColor color) => new(color.R, color.G, color.B);
+
+    /// <summary>A picture's pixel, its rows from the top.</summary>
+    static PackedColor Pixel(Texture picture, float across, float down)
+    {
+        var size = (int)picture.Format;
+        var (x, y) = ((int)(across * picture.Width), (int)(down * picture.Height));
+        var at = ((y * picture.Width) + x) * size;
+        return new PackedColor(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2], 255);
+    }
+}
