@@ -93,7 +93,8 @@ static class StreetMap
                 paint.Color = Signage.ToSkia(Hues.Cyan);
                 canvas.DrawCircle(from - (3 * Scale), y, 3 * Scale, paint);
                 paint.Color = Signage.ToSkia(Color.White);
-                canvas.DrawText(name, from + (6 * Scale), y + (NameSize * Scale * 0.36f), SKTextAlign.Left, font, paint);
+                var baseline = y + (NameSize * Scale * 0.36f);
+                canvas.DrawText(name, from + (6 * Scale), baseline, SKTextAlign.Left, font, paint);
             }
         });
     }
