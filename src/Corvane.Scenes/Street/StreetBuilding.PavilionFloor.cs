@@ -4,8 +4,8 @@ using static Corvane.Scenes.Street.StreetLayout;
 
 namespace Corvane.Scenes.Street;
 
-// The pavilion's floors: panels of pale and warm stone with a darker border and a brass line, a medallion where visitors arrive, a
-// bordered carpet under the cinema, and the raised floor's planks with their inlay.
+// The pavilion's floors: panels of pale and warm stone with a darker border and a brass line, a medallion where
+// visitors arrive, a bordered carpet under the cinema, and the raised floor's planks with their inlay.
 public sealed partial class StreetBuilding
 {
     const float Tile = 1.4f;
