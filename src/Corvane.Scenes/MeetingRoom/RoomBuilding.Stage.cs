@@ -54,6 +54,7 @@ public sealed partial class RoomBuilding
             foreach (var side in (float[])[-1, 1])
             {
                 site.Paint(Panelling).Block(side * 8.3f, 0, 0.2f, 2.6f, Ceiling, 0.4f, 0.04f);
+                Fluting(side);
                 site.Paint(Lamplight).Block(side * 7.02f, 0.7f, 0.25f, 0.05f, 5.6f, 0.05f);
                 ScreenFlank(side);
             }
@@ -66,6 +67,22 @@ public sealed partial class RoomBuilding
             site.Paint(Cyan).Panel(new Vector3(0, 0.62f, -0.215f), 0.4f, 0.06f);
             site.Paint(Plain(Ink)).Tube([new(0, 1, 0.1f), new(0, 1.24f, -0.05f)], 0.012f, 4);
         }
+    }
+
+    // The wooden piers at the ends of the backdrop: grooves from the dado up, and a cove of light under the ceiling
+    // that runs across the top of the backdrop.
+    void Fluting(float side)
+    {
+        const int Grooves = 5;
+        for (var groove = 0; groove < Grooves; groove++)
+        {
+            var x = side * (7.4f + (groove * 0.45f));
+            site.Paint(Plain(Walnut)).Block(x, 1.2f, 0.41f, 0.07f, Ceiling - 1.9f, 0.02f);
+        }
+
+        site.Paint(Plain(Walnut)).Block(side * 8.3f, 1.05f, 0.41f, 2.4f, 0.08f, 0.04f);
+        site.Paint(Brass).Block(side * 8.3f, Ceiling - 0.62f, 0.41f, 2.4f, 0.05f, 0.04f);
+        site.Paint(Lamplight).Block(side * 3.5f, Ceiling - 0.3f, 0.25f, 7, 0.06f, 0.06f);
     }
 
     // Beside the screen: oak slats over the dark backdrop, lit from behind by a cyan strip, and a column of lamps.

@@ -17,6 +17,8 @@ public static class ShopPanel
     const float Gap = 49;
     const float ViewportHeight = buttonEndHeight;
     const float Drop = -40;
+    const float BoardScale = 0.78f;
+    const float GoodsInset = 0.88f;
 
     // The street stays in sight round the board, too dim for its controls to draw the eye.
     static readonly Surface Backdrop = Surfaces.Scrim with { Fill = Hues.Night.WithAlpha(0.84f) };
@@ -53,7 +55,8 @@ public static class ShopPanel
         var hint = Column(Heading("本店好物", TypeScale.Title).Colored(Hues.Cyan), Caption("Our picks"),
             Text("点击右侧商品\n查看详情").Lines(2)).Spaced(Spacing.Small).Sized(270)
             .Anchored(Anchor.Center, 690, Drop);
-        var heading = Title(UnnamedShop, "Shop");
+        // The board is drawn at 0.78, so its title is set larger to match the other panels' titles on screen.
+        var heading = Title(UnnamedShop, "Shop", TypeScale.Title / BoardScale, TypeScale.Body);
         canvas.title = heading.Owner.GetBelow<Label>();
         var board = Group(
             Row(heading, Spacer(),
@@ -61,7 +64,7 @@ public static class ShopPanel
                 .Sized(BoardWidth - 80),
             canvas.logo, hint, canvas.viewPort, detail.beforeButton, detail.nextButton, canvas.goodsLinkButton)
             .Sized(BoardWidth, BoardHeight).Backed(Surfaces.Card).Anchored(Anchor.Center);
-        board.Scale = new Vector2(0.78f);
+        board.Scale = new Vector2(BoardScale);
         board.Owner.Add(new SceneObject("NewDetail").With(detail));
         canvas.canvasGroup = Layer("NewShopCanvas", 60, Scrim(board).Backed(Backdrop)).With(canvas);
         return canvas;
@@ -69,7 +72,9 @@ public static class ShopPanel
 
     static NewGoodsButton Goods(int index)
     {
+        // The matte shows round the whole picture, so that a goods drawn to its edges is not seen as cut off.
         var image = Picture(fit: ImageFit.Stretch).Anchored(Anchor.Center);
+        image.Scale = new Vector2(GoodsInset);
         var frame = Group(image).Sized(height: buttonStartHeight).Backed(Surfaces.Hud).Named($"Goods{index + 1}");
         frame.CatchesPointer = true;
         frame.Clips = true;

@@ -4,8 +4,8 @@ using static Corvane.Scenes.Street.StreetLayout;
 
 namespace Corvane.Scenes.Street;
 
-// The pavilion's floors: pale stone with a darker border and a brass line, a medallion where visitors arrive, a
-// bordered carpet under the cinema, and the raised floor's planks with their inlay.
+// The pavilion's floors: panels of pale and warm stone with a darker border and a brass line, a medallion where
+// visitors arrive, a bordered carpet under the cinema, and the raised floor's planks with their inlay.
 public sealed partial class StreetBuilding
 {
     const float Tile = 1.4f;
@@ -23,9 +23,11 @@ public sealed partial class StreetBuilding
     void PavilionFloor()
     {
         var edge = (int)(2 * HallHalf / Tile) - 1;
+        // Each panel of four tiles by four is a frame of warm stone round a square of pale.
         site.Floor(Vector3.Zero, 2 * HallHalf, 2 * HallHalf, Tile, (i, j) => hall.Of(
             i == 0 || j == 0 || i == edge || j == edge ? BorderStone
-            : (i + j) % 2 == 0 ? PaleStone : WarmStone));
+            : i % 4 is 1 or 2 && j % 4 is 1 or 2 ? PaleStone * 1.02f : WarmStone));
+        Panels(edge);
         using (site.At(0, 0.003f, 0))
         {
             var inside = HallHalf - Tile;
@@ -41,6 +43,32 @@ public sealed partial class StreetBuilding
 
         // Warm light pooled on the medallion, where one arrives.
         site.Light(new Vector3(0, HallHeight - 1.2f, 0), Warmth * 0.7f, 6);
+    }
+
+    /// <summary>
+    /// Joints of darker stone every few tiles, with a navy diamond where they cross, so that the stone reads as laid
+    /// panels rather than one sheet.
+    /// </summary>
+    void Panels(int edge)
+    {
+        const int TilesPerPanel = 4;
+        var joint = hall.Of(BorderStone * 0.96f);
+        using (site.At(0, 0.0015f, 0))
+        {
+            for (var line = TilesPerPanel; line < edge; line += TilesPerPanel)
+            {
+                var at = -HallHalf + (line * Tile);
+                var span = 2 * (HallHalf - Tile);
+                site.Paint(joint).Floor(new Vector3(at, 0, 0), 0.06f, span, span)
+                    .Floor(new Vector3(0, 0, at), span, 0.06f, span);
+                for (var other = TilesPerPanel; other < edge; other += TilesPerPanel)
+                {
+                    using var _ = site.At(new Vector3(at, 0.0005f, -HallHalf + (other * Tile)), 45);
+                    site.Paint(hall.Of(Navy.Color * 1.25f)).Floor(Vector3.Zero, 0.34f, 0.34f, 0.34f);
+                    site.Paint(hall.Of(Brass.Color)).Floor(new Vector3(0, 0.0005f, 0), 0.16f, 0.16f, 0.16f);
+                }
+            }
+        }
     }
 
     /// <summary>A compass of navy, brass and cyan round the spot where visitors arrive.</summary>

@@ -1,3 +1,4 @@
+using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
 using Corvane.Engine.UI;
 using Corvane.Scenes.Props;
@@ -11,12 +12,13 @@ namespace Corvane.Scenes.Street;
 /// <summary>The street from above, north up, with the visitor's marker; the shop panel hides it while open.</summary>
 static class StreetMap
 {
-    const float Width = 64;
+    const float Width = 190;
     const float Height = 330;
 
-    // The map is as wide as its picture: the lane and a house's depth on either side.
-    const float West = 10 - (Width / 2 * (NorthEnd - SouthEnd) / Height);
-    const float East = 10 + (Width / 2 * (NorthEnd - SouthEnd) / Height);
+    // The lane and its houses lie along the left, and the places that one can jump to are named on the right.
+    const float West = WestFront - HouseDepth - 2;
+    const float East = West + (Width * (NorthEnd - SouthEnd) / Height);
+    const float NameSize = 22;
 
     public static Widget Build()
     {
@@ -73,7 +75,27 @@ static class StreetMap
             }
 
             Fill(canvas, paint, Hues.Cyan, 2, NorthEnd - 2.5f, 18, NorthEnd);
-            Fill(canvas, paint, Color.Hex(0x9670CF), West, SouthEnd, East, SouthEnd + 4);
+            Fill(canvas, paint, Color.Hex(0x9670CF), WestFront - HouseDepth, SouthEnd, EastFront + HouseDepth,
+                SouthEnd + 4);
+
+            canvas.ResetMatrix();
+            foreach (var (code, name, _) in Teleports)
+            {
+                Name(canvas, name, MoveSystem.receptionPos((byte)code)!.Value.Position.ToVector3().Z);
+            }
+
+            Name(canvas, "远见馆", SouthEnd + 4);
+
+            void Name(SKCanvas canvas, string name, float z)
+            {
+                var (from, y) = ((EastFront + HouseDepth - West) * ratio * Scale, (NorthEnd - z) * ratio * Scale);
+                using var font = new SKFont(Signage.Face, NameSize * Scale);
+                paint.Color = Signage.ToSkia(Hues.Cyan);
+                canvas.DrawCircle(from - (3 * Scale), y, 3 * Scale, paint);
+                paint.Color = Signage.ToSkia(Color.White);
+                var baseline = y + (NameSize * Scale * 0.36f);
+                canvas.DrawText(name, from + (6 * Scale), baseline, SKTextAlign.Left, font, paint);
+            }
         });
     }
 

@@ -13,6 +13,9 @@ public static class Icons
     public static readonly Sprite Right = new("M9 5l7 7-7 7");
     public static readonly Sprite Up = new("M5 15l7-7 7 7");
     public static readonly Sprite Down = new("M5 9l7 7 7-7");
+
+    /// <summary>The point of a speech bubble, filled, hanging from the top edge of its box.</summary>
+    public static readonly Sprite BubbleTail = new("", "M2 5h20l-8.6 10.4q-1.4 1.6 -2.8 0z");
     public static readonly Sprite Back = new("M20 12H4.5M10.5 5.5L4 12l6.5 6.5");
     public static readonly Sprite Forward = new("M4 12h15.5M13.5 5.5L20 12l-6.5 6.5");
     public static readonly Sprite Menu = new("M4 6.5h16M4 12h16M4 17.5h16");

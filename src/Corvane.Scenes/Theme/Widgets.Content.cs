@@ -17,10 +17,12 @@ public static partial class Widgets
     /// <summary>
     /// A panel's name with its English gloss. Whatever else it is given to hold goes to the right end.
     /// </summary>
-    public static Stack Title(string text, string gloss = "", float size = TypeScale.Title) => Row(
+    public static Stack Title(
+        string text, string gloss = "", float size = TypeScale.Title, float glossSize = TypeScale.Caption) => Row(
         new Widget { Width = 6, Height = size * 0.85f, Surface = Skins.Primary.Normal },
         Heading(text, size),
-        Caption(gloss).Padded(new Insets(0, (size - TypeScale.Caption) * 0.6f, 0, 0)).Lines(1).Flexible())
+        Text(gloss, glossSize).Colored(Hues.Muted).Padded(new Insets(0, (size - glossSize) * 0.6f, 0, 0)).Lines(1)
+            .Flexible())
         .Spaced(Spacing.Small + 2);
 
     public static Image Icon(Sprite sprite, float size = 32, Color? color = null) =>

@@ -69,7 +69,8 @@ public sealed class ChatBubble : Widget
 
     protected override void OnLateFrame() => Follow();
 
-    // Over the anchor, and as far in front as the camera sees it; out of sight behind the camera.
+    // Over the anchor, and only while the speaker is in the picture: a bubble held at the edge for somebody out of
+    // sight, behind the camera, a wall or a turn of the view, would stand over whoever is there instead.
     void Follow()
     {
         if (followPos is not { } anchor || Camera.Main is not { } camera)
@@ -77,13 +78,14 @@ public sealed class ChatBubble : Widget
             return;
         }
 
-        var point = camera.ToScreen(anchor.Position);
-        Alpha = point.Z > 0 ? 1 : 0;
-        if (point.Z > 0)
+        var (point, size) = (camera.ToScreen(anchor.Position), camera.PixelSize);
+        var isInView = point.Z > 0 && point.X >= 0 && point.X <= size.X && point.Y >= 0 && point.Y <= size.Y;
+        Alpha = isInView ? 1 : 0;
+        if (isInView)
         {
             // A speaker at the edge of the picture keeps the whole bubble on the screen.
-            var half = Math.Min(ScreenRect.Size.X / 2, camera.PixelSize.X / 2);
-            MoveToScreen(new Vector2(Math.Clamp(point.X, half, camera.PixelSize.X - half), point.Y));
+            var half = Math.Min(ScreenRect.Size.X / 2, size.X / 2);
+            MoveToScreen(new Vector2(Math.Clamp(point.X, half, size.X - half), point.Y));
         }
     }
 }

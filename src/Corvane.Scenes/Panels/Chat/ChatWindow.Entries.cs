@@ -55,17 +55,21 @@ public static partial class ChatWindow
 
     static SceneObject Bubble()
     {
+        const float TailSize = 48;
         var bubble = new ChatBubble
         {
             nameText = Heading("", TypeScale.Caption).Colored(Hues.Cyan).Lines(1),
             text = Text("", TypeScale.Body).Lines(3),
             MaxSize = new Vector2(440, float.PositiveInfinity),
         };
+        var glass = Surfaces.Hud with { Fill = Hues.Navy.WithAlpha(0.94f) };
         var card = Column(bubble.nameText, bubble.text).Spaced(2).Padded((Spacing.Medium, Spacing.Small))
-            .Backed(Surfaces.Hud with { Border = Hues.Cyan.WithAlpha(0.5f), BorderWidth = 2 });
-        var tail = new Widget { Width = 18, Height = 18, Rotation = 45 };
-        tail.Surface = new Surface(Hues.Navy.WithAlpha(0.9f), 3);
-        bubble.Holding(Column(card, tail).Spaced(-10).Aligned(across: Align.Center)).Anchored(Anchor.BottomLeft);
+            .Backed(glass with { Border = Hues.Cyan.WithAlpha(0.5f), BorderWidth = 2 });
+
+        // The tail's top edge meets the card's lower edge, so that the two read as one shape.
+        var tail = Icon(Icons.BubbleTail, TailSize, glass.Fill);
+        bubble.Holding(Column(card, tail).Spaced(-TailSize * 5 / 24 - 2).Aligned(across: Align.Center))
+            .Anchored(Anchor.BottomLeft);
         bubble.Pivot = new Vector2(0.5f, 0);
         var pop = AnimationClip.Of(0.22f, t =>
         {

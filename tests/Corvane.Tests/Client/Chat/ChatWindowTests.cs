@@ -1,5 +1,6 @@
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
+using Corvane.Client.Sim;
 using Corvane.Engine.UI;
 using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
@@ -88,5 +89,20 @@ public sealed class ChatWindowTests : ClientTest
         // The same line from anyone else is shown, so the window did take lines.
         window.OnPeopleSpeak("9000003", "周若溪", "你好");
         Assert.Equal((1, 1), Shown());
+    }
+
+    [Theory]
+    [InlineData(0, 6, true)]
+    [InlineData(14, 6, false)]
+    [InlineData(0, -6, false)]
+    public void ABubbleShowsOnlyWhileItsSpeakerIsInThePicture(float x, float z, bool isShown)
+    {
+        Scene.Add(new SceneObject("Main").With(new Camera { FieldOfView = 40 }));
+        var anchor = Scene.Add(new SceneObject("Anchor").At(new Vector3(x, 1, z)));
+        RenderSystem.Instance.TotalPlayers["9000001"] = anchor.Transform;
+        window.OnPeopleSpeak("9000001", "林远舟", "你好");
+        Pass(0.5);
+        var bubble = window.currentBubble["9000001"];
+        Assert.Equal(isShown ? 1 : 0, bubble.Alpha);
     }
 }
