@@ -55,7 +55,7 @@ public class MediaPlayer : VideoOutput
         }
     }
 
-    public void Stop()
+    public virtual void Stop()
     {
         decoder?.Dispose();
         decoder = null;

@@ -150,14 +150,12 @@ public sealed partial class RoomJourneys : HallJourney
         Until("the key visual stands in", () => VPDemo.Instance!.kvScreenA1.Active);
         TakeErrors();
         Venue.Host.Streams.Restore();
-        if (Global.streamingType == StreamingType.HLS)
-        {
-            // The packaged player does not try again by itself; the room goes on without its picture.
-            Click("BtnClap");
-            return;
-        }
-
-        Until("the stream is back", () => !VPDemo.Instance!.kvScreenA1.Active);
+        var restored = Time.Now;
+        Until("the stream is back", () => !VPDemo.Instance!.kvScreenA1.Active && StreamPicture() is not null);
+        Assert.InRange(Time.Now - restored, 0, 20);
+        Assert.Equal(Global.sceneRoom, Scene.Name);
+        var address = kind == "HLS" ? Venue.Host.Streams.HlsAddress : Venue.Host.Streams.SrtAddress;
+        Assert.Single(CommandLines.With($"-i\0{address}"));
     }
 
     static Texture? StreamPicture() => Global.streamingType == StreamingType.SRT

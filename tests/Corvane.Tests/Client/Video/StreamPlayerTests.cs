@@ -2,6 +2,7 @@ using System.Net;
 using Corvane.Client.Video;
 using Corvane.Engine.Media;
 using Corvane.LocalVenue.Media;
+using Corvane.Tests.Support;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -45,7 +46,7 @@ public sealed class StreamPlayerTests : MediaRig
     }
 
     [Fact]
-    public async Task ThePackagedPlayerAsksForTheKeyVisualWhenItsStreamDies()
+    public async Task ThePackagedPlayerShowsTheKeyVisualWhileItsStreamIsCutAndOpensItAgainBySlowerTries()
     {
         await using var streams = await StartStreams();
         var controller = Scene.Add(new SceneObject("CanvasUITest")).Add(new KeyVisual());
@@ -61,11 +62,24 @@ public sealed class StreamPlayerTests : MediaRig
         // A stream that never played is a fault; the end of one that played is what live streams do.
         Assert.True(player.StartMy(streams.HlsAddress));
         Until(() => Shown == "lime");
+
+        // A refill of the stream list points the player at the sample stream; what is reopened is the stream.
+        player.ReAwakeStart();
         streams.Cut();
         Until(() => controller.IsShown);
-        Log.Written -= Note;
         Assert.Equal("poster", Shown);
-        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Warning], levels);
+
+        // A long cut: the tries come further apart, but never more than eight seconds.
+        HashSet<int> tries = [];
+        var end = Time.Now + 40;
+        Until(() => Decoders(streams.HlsAddress, tries) && Time.Now >= end);
+        streams.Restore();
+        var restored = Time.Now;
+        Until(() => Decoders(streams.HlsAddress, tries) && !controller.IsShown && Shown != "poster");
+        Log.Written -= Note;
+        Assert.InRange(Time.Now - restored, 0, 12);
+        Assert.InRange(tries.Count, 2, 9);
+        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Warning, LogLevel.Info], levels);
     }
 
     [Fact]
@@ -182,6 +196,15 @@ public sealed class StreamPlayerTests : MediaRig
         // The tool reports its own settings. The signal comes however the parent ends, and whatever the tool waits for.
         var settings = Ffmpeg.Run("setpriv", ["--dump"], output => new StreamReader(output).ReadToEnd(), default);
         Assert.Contains("Parent death signal: KILL", settings);
+    }
+
+    /// <summary>Notes the decoders that run on the stream; fails if ever there are two.</summary>
+    static bool Decoders(string address, HashSet<int> seen)
+    {
+        var running = CommandLines.With($"-i\0{address}");
+        Assert.True(running.Count <= 1, $"{running.Count} decoders run at once.");
+        seen.UnionWith(running);
+        return true;
     }
 
     static PlayerState Restarted(StreamPlayer player)

@@ -87,17 +87,7 @@ public abstract class MediaRig : IDisposable
     }
 
     /// <summary>The number of running processes whose command line holds the text.</summary>
-    protected static int ProcessesWith(string text) => Directory.GetDirectories("/proc").Count(folder =>
-    {
-        try
-        {
-            return char.IsDigit(folder[^1]) && File.ReadAllText(folder + "/cmdline").Contains(text);
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    });
+    protected static int ProcessesWith(string text) => CommandLines.With(text).Count;
 
     protected void Step(int frames = 1, bool withSound = true)
     {
