@@ -64,10 +64,11 @@ public sealed partial class NetSystem
         EachTickOnMainThread(SendUnlessAwaitingReset, stop);
     }
 
-    // The first thing that the server hears of a returning visitor must be the pose that they have walked to.
+    // The first thing that the server hears of a returning visitor must be the pose that they have walked to. Then
+    // the samples go out every tick again, as from any visitor, while movement here waits for the server's reset.
     void SendUnlessAwaitingReset()
     {
-        if (isReceiveSelfResetProperty)
+        if (isReceiveSelfResetProperty || hasToldOwnPose)
         {
             SendMessage();
         }

@@ -101,10 +101,7 @@ public sealed partial class NetSystem
             var state = OwnState(new BitPose(position, rotation), clientSequence);
             totalState.Add(state);
             Write(C2SMessageType.RequestPlayerProperty, state);
-            if (isReceiveSelfResetProperty)
-            {
-                hasProgressed = true;
-            }
+            hasProgressed = true;
         }
     }
 

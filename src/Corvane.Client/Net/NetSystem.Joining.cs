@@ -80,6 +80,8 @@ public sealed partial class NetSystem
         VisitorProfiles.Request(init.playerProperties.Select(state => (int)state.id));
         Global.lockInitOtherID = true;
         isReceiveSelfResetProperty = netAble;
+        hasToldOwnPose = false;
+        ownResetAskedAt = Runtime.Clock.GetTimestamp();
         netAble = isReceiveInitFrames = isInitPlayer = hasProgressed = true;
         Log.Info("连接成功！");
         Later(SettleOnline);

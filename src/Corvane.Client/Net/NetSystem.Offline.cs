@@ -34,11 +34,21 @@ public sealed partial class NetSystem
     /// <summary>False from the return online until a frame has imposed the pose reached offline.</summary>
     volatile bool isReceiveSelfResetProperty = true;
 
+    /// <summary>Since the return online, the server has been told the pose reached offline.</summary>
+    volatile bool hasToldOwnPose;
+
+    // When the return online began to wait for the own reset, on the runtime's clock.
+    long ownResetAskedAt;
+
     bool ILockstepClient.IsAwaitingOwnReset => !isReceiveSelfResetProperty;
 
     void ILockstepClient.OnOwnReset() => isReceiveSelfResetProperty = true;
 
-    void ILockstepClient.RequestReOnline(BitPose pose) => Write(C2SMessageType.RequestReOnline, OwnState(pose, 0));
+    void ILockstepClient.RequestReOnline(BitPose pose)
+    {
+        Write(C2SMessageType.RequestReOnline, OwnState(pose, 0));
+        hasToldOwnPose = true;
+    }
 
     void LocalInit()
     {

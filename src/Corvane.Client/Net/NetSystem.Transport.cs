@@ -17,6 +17,10 @@ public sealed partial class NetSystem
     // A longer gap between two services is a stall of this process, and is not held against the server.
     const int LongestCountedGap = 250;
 
+    // In milliseconds. A returning visitor stands still until the server imposes the pose reached alone, and a busy
+    // server may take a while; one that never does would hold the visitor for ever.
+    const int LongestOwnResetWait = 60_000;
+
     // Services spent waiting for the server to confirm our disconnect.
     const int GoodbyeServices = 50;
 
@@ -105,7 +109,7 @@ public sealed partial class NetSystem
             var isWaiting = peer.State == ENetPeerState.Connected && !hasProgressed;
             hasProgressed = false;
             loseTime = isWaiting ? loseTime + Math.Min(gap.TotalMilliseconds, LongestCountedGap) : 0;
-            if (loseTime >= maxLoseTime && !IsFull)
+            if ((loseTime >= maxLoseTime || IsOwnResetOverdue()) && !IsFull)
             {
                 GiveUp(tryNext: false);
             }
@@ -113,6 +117,9 @@ public sealed partial class NetSystem
             own.Wait(timeOut);
         }
     }
+
+    bool IsOwnResetOverdue() => isInitPlayer && !isReceiveSelfResetProperty
+        && Runtime.Clock.GetElapsedTime(ownResetAskedAt).TotalMilliseconds >= LongestOwnResetWait;
 
     void Handle(in ENetEvent happened)
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Corvane.Client.Core;
+using Corvane.Client.Sim;
 using Corvane.Protocol.Wire;
 using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
@@ -160,6 +161,62 @@ public sealed class UnrulyServerTests : NetworkTest
 
         WalledVisit.ListServers(server.Port);
         server.Until(() => server.IsConnected);
+    }
+
+    // After 15 s of silence the visitor walks alone, and the reconnect finds the server again; it then sends frames
+    // but the visitor's own reset only after 20 s, or never.
+    [Theory]
+    [InlineData(20.0)]
+    [InlineData(null)]
+    public void AVisitorBackOnlineWaitsForALateResetWithoutFallingOfflineButNotForEver(double? resetAfter)
+    {
+        Accept();
+        server.Send(ResponseInitPlayer, Init(tick: 50));
+        server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(101)));
+        Until("the visitor walks alone", () => !Net.NetAble);
+        var lost = server.Peer;
+        server.Until(() => server.Peer != lost && server.IsConnected);
+        while (server.HasUnread)
+        {
+            server.Next();
+        }
+
+        var init = new InitPlayerPorperty { readLoopIntervalMs = 50, sequence = 500, clientId = 3, roomId = 1 };
+        server.Send(ResponseInitPlayer, InitPlayerPorperty.StructToBytes(init));
+        Until("the visitor is back online", () => Net.NetAble);
+
+        var (back, sequence, isReset, heard) = (QuickClock.GetTimestamp(), 500u, false, new List<int>());
+        double Online() => QuickClock.GetElapsedTime(back).TotalSeconds;
+        server.Until(() =>
+        {
+            var frame = Frame(++sequence);
+            if (!isReset && Online() >= resetAfter)
+            {
+                (frame.resetPlayerProperty, isReset) = ([new PlayerProperty { id = 7, clientId = 3 }], true);
+            }
+
+            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
+            while (server.HasUnread)
+            {
+                heard.Add(server.Next().MessageType);
+            }
+
+            return !Net.NetAble || Online() > (resetAfter + 5 ?? 70);
+        });
+
+        // The pose goes first, and then the samples, every tick as before.
+        var (pose, sample) = (heard.IndexOf((int)RequestReOnline), heard.IndexOf((int)RequestSyncClientKeyframes));
+        Assert.InRange(pose, 0, sample - 1);
+        if (resetAfter is null)
+        {
+            Assert.InRange(Online(), 55, 65);
+            Assert.False(Net.NetAble);
+        }
+        else
+        {
+            Assert.True(Net.NetAble);
+            Assert.False(((ILockstepClient)Net).IsAwaitingOwnReset);
+        }
     }
 
     static byte[] Init(uint tick) =>
