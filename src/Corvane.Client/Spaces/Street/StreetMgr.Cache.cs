@@ -64,7 +64,9 @@ public sealed partial class StreetMgr
             Instance?.keptFiles.Add(path);
             if (!File.Exists(path))
             {
-                Instance?.Run(new RequestDownload(file.url, path).Download(null));
+                // The shop panel may show the goods before its pictures are here.
+                var download = new RequestDownload(file.url, path);
+                Instance?.Run(download.Download(() => NewShopCanvas.Instance?.TakeFile(path)));
             }
 
             switch (file.detail_type)
