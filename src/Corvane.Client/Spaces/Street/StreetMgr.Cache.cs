@@ -158,14 +158,11 @@ public sealed partial class StreetMgr
             player.Prepare();
         }
 
-        while (!vpContent.vp.IsPrepared)
+        // A clip that either player refuses ends the wait; the screen keeps its loading picture.
+        yield return Wait.Until(() => IsSettled(vpContent.vp) && IsSettled(vpContent.vpFull));
+        if (vpContent.vp.HasFailed || vpContent.vpFull.HasFailed)
         {
-            yield return Wait.Seconds(0.02f);
-        }
-
-        while (!vpContent.vpFull.IsPrepared)
-        {
-            yield return Wait.Seconds(0.02f);
+            yield break;
         }
 
         vpContent.vp.Loop = vpContent.vpFull.Loop = true;
@@ -174,6 +171,8 @@ public sealed partial class StreetMgr
             vpContent.callback();
         }
     }
+
+    static bool IsSettled(ClipPlayer player) => player.IsPrepared || player.HasFailed;
 
     public static IEnumerable<Wait> getSourceFromPath(string filePath, Material targetMat, bool isEmission) =>
         HallMgr.getSourceFromPath(filePath, targetMat, isEmission);

@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Engine.Media;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 using Corvane.Scenes.Street;
@@ -119,6 +120,23 @@ public sealed class StreetShopTests : BackendTest
         var cached = StreetMgr.GoodsFile(new SourceInfo { id = 7, file_name = "../../UserSettings.txt" });
         Assert.Equal(StreetMgr.SourceFilePathGoodDetails, Path.GetDirectoryName(cached));
         panel.OnExitClick();
+    }
+
+    [Fact]
+    public void APavilionClipThatEitherPlayerRefusesEndsItsPreparation()
+    {
+        var (screen, full) = (new ClipPlayer(), new ClipPlayer());
+        Scene.Add(new SceneObject("Screens").With(screen, full));
+        var page = Path.Combine(DataFolder, "page.mp4");
+        File.WriteAllText(page, "<html>404</html>");
+        var started = false;
+
+        street.DealSource2(page, 1, screen, full, () => started = true);
+        Assert.True(street.IsScheduled(nameof(StreetMgr.DelayPlayVideo2)));
+        Await(() => screen.HasFailed && full.HasFailed);
+        Pass(0.1);
+        Assert.False(street.IsScheduled(nameof(StreetMgr.DelayPlayVideo2)));
+        Assert.False(started || screen.IsPlaying || full.IsPlaying);
     }
 
     [Fact]
