@@ -40,6 +40,8 @@ public sealed class ShopJourney : StreetJourney
         });
         Venue.Push(new S2CGooDDeleted { type = EventType.GoodDeleted, shop_id = ShopId, good_id = 20403 });
         Until("the shelf has changed", () => Counter.newGoodsMap is [_, { goodsId: 20499 }, null]);
+        Until("the open panel shows the change", () => Panel.buttons[1].link == "https://example.com/bowls"
+            && Panel.buttons[1].image.Texture is not null && !Panel.buttons[2].image.Active);
 
         ClickAt(Panel.buttons[0].parent.ScreenRect.Center);
         Until("the detail view is open", () => Panel.goodsLinkButton.IsShown);

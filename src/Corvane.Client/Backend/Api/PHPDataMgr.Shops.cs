@@ -66,6 +66,11 @@ public static partial class PHPDataMgr
             HallMgr.dicShopInfo[shop.store_order] = shop;
             HallMgr.Instance?.getQuelmarBrowerLogo(shop.id, shop.store_order, shop.store_logo_id, shop.url);
         }
+
+        if (HallMgr.Instance is not null)
+        {
+            HallMgr.RetrenchShopLogos(shops);
+        }
     }
 
     static void TakeSettings(int position, List<GoodInfo> goods)

@@ -51,15 +51,42 @@ public sealed partial class HallMgr
         }
     }
 
-    /// <summary>Deletes the files of earlier visits that nothing has asked for in this one.</summary>
+    /// <summary>
+    /// Deletes the files of earlier visits that nothing has asked for in this one. The store logos are left to the
+    /// store list, which names them.
+    /// </summary>
     public static void RetrenchResource() => ChangeCache(() =>
     {
         foreach (var path in lisLastFile.Except(lisFile))
         {
-            DeleteFile(path);
-            Log.Info(path);
+            if (Path.GetDirectoryName(path) != SourceFilePathShopLogo)
+            {
+                DeleteFile(path);
+                Log.Info(path);
+            }
         }
     });
+
+    /// <summary>
+    /// Deletes the store logos of earlier visits that the store list no longer names. It lists the street's shops
+    /// as well as the event's, and the street keeps its logos across visits to show them at once.
+    /// </summary>
+    public static void RetrenchShopLogos(IEnumerable<ShopInfo> shops) => ChangeCache(() =>
+    {
+        HashSet<string> listed = [.. shops.Select(shop => ShopLogoFile(shop.id, shop.store_logo_id))];
+        foreach (var path in lisLastFile.ToList())
+        {
+            if (Path.GetDirectoryName(path) == SourceFilePathShopLogo && !listed.Contains(path))
+            {
+                lisLastFile.Remove(path);
+                DeleteFile(path);
+                Log.Info(path);
+            }
+        }
+    });
+
+    public static string ShopLogoFile(int shopId, int logoId) =>
+        Path.Combine(SourceFilePathShopLogo, $"{shopId}_{logoId}.png");
 
     public static void SetDownLoadProgress() =>
         downloadProgress = CountResource == 0 ? 1 : CountDownloaded / (float)CountResource;

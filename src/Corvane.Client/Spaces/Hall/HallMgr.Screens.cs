@@ -58,7 +58,7 @@ public sealed partial class HallMgr
         }
 
         // The pruning may come at any moment of the load.
-        var path = Path.Combine(SourceFilePathShopLogo, $"{shopId}_{logo_id}.png");
+        var path = ShopLogoFile(shopId, logo_id);
         lisFile.Add(path);
         Spare(path);
         if (File.Exists(path))

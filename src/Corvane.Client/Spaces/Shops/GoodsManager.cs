@@ -19,7 +19,9 @@ public sealed class GoodsManager : Component
 
     public Animator? animator;
 
-    /// <summary>A record outside positions 1 to 3 is left out.</summary>
+    /// <summary>
+    /// A record outside positions 1 to 3 is left out. A goods that moves to another position leaves its old slot.
+    /// </summary>
     public void AddGoods(GoodsSource[] goodsShows)
     {
         foreach (var goods in goodsShows)
@@ -31,6 +33,15 @@ public sealed class GoodsManager : Component
 
             lock (sync)
             {
+                for (var i = 0; i < Slots; i++)
+                {
+                    // A record without an id cannot be told apart from another, so it moves nothing.
+                    if (goods.goodsId != 0 && newGoodsMap[i]?.goodsId == goods.goodsId)
+                    {
+                        newGoodsMap[i] = null;
+                    }
+                }
+
                 newGoodsMap[goods.position - 1] = goods;
             }
         }

@@ -37,6 +37,9 @@ public sealed class NewGoodsButton : Component, IPointerClick
 
     NewShopCanvas Canvas => Owner.GetAbove<NewShopCanvas>()!;
 
+    /// <summary>The detail view is open on this goods, so the panel's brief area shows its brief picture.</summary>
+    bool IsBriefShown => showsDetail && Canvas.newDetail.curIndexNum == index;
+
     /// <summary>The box's corners, as shares of the frame, that show the whole picture as large as the frame allows:
     /// the picture keeps its shape, and the frame's spare width or height is left empty on both sides.</summary>
     public static (Vector2 Min, Vector2 Max) FitAnchors(Vector2 frame, Vector2 picture)
@@ -64,12 +67,30 @@ public sealed class NewGoodsButton : Component, IPointerClick
         Run(LoadDetailAndBrief(detailURL, briefIntroURL));
     }
 
-    /// <summary>An empty slot shows nothing.</summary>
+    /// <summary>Loads a picture of the current goods that was not yet cached when the goods came.</summary>
+    public void TakeFile(string path)
+    {
+        if (!isInit)
+        {
+            return;
+        }
+
+        if (path == logoURL)
+        {
+            Run(LoadLogo(logoURL));
+        }
+
+        if (path == detailURL || path == briefIntroURL)
+        {
+            Run(LoadDetailAndBrief(detailURL, briefIntroURL));
+        }
+    }
+
+    /// <summary>An empty slot shows nothing, in either view.</summary>
     public void Clear()
     {
         (link, logoURL, briefIntroURL, detailURL, isInit) = ("", null, null, null, false);
         ForgetPictures();
-        ShowLogo();
     }
 
     public IEnumerable<Wait> LoadLogo(string? path) => PictureLoader.Load(path, (this, 1), picture =>
@@ -88,13 +109,13 @@ public sealed class NewGoodsButton : Component, IPointerClick
             (detailSprite, detailWidth, detailHeight) = (picture, picture.Width, picture.Height);
             if (showsDetail)
             {
-                ShowDetailAndBrief();
+                Show(detailSprite, detailWidth, detailHeight);
             }
         }));
         yield return Wait.For(PictureLoader.Load(briefPath, (this, 3), picture =>
         {
             (briefSprite, briefWidth, briefHeight) = (picture, picture.Width, picture.Height);
-            if (showsDetail && Canvas.newDetail.curIndexNum == index)
+            if (IsBriefShown)
             {
                 Canvas.briefImage.Texture = picture;
             }
@@ -153,9 +174,15 @@ public sealed class NewGoodsButton : Component, IPointerClick
         (child.Width, child.Height) = ((max.X - min.X) * frame.X, (max.Y - min.Y) * frame.Y);
     }
 
+    // The pictures of another goods, or of none, go at once; the new ones show as they load.
     void ForgetPictures()
     {
         (logoSprite, briefSprite, detailSprite) = (null, null, null);
         (logoWidth, logoHeight, briefWidth, briefHeight, detailWidth, detailHeight) = (0, 0, 0, 0, 0, 0);
+        Show(null, 0, 0);
+        if (IsBriefShown)
+        {
+            Canvas.briefImage.Texture = null;
+        }
     }
 }

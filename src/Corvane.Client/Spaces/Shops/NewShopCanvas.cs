@@ -92,19 +92,7 @@ public sealed partial class NewShopCanvas : Component
         title?.Text = ShopName(goodsManager.id);
         shopLogo = shopLogos.GetValueOrDefault(goodsManager.id);
         briefImage.Texture = shopLogo;
-        for (var i = 0; i < maxGoods; i++)
-        {
-            // A button shows this shop's goods or nothing: it never keeps another shop's.
-            if (goodsManager.newGoodsMap[i] is { } goods)
-            {
-                buttons[i].InitData(goods);
-                buttons[i].ShowLogo();
-            }
-            else
-            {
-                buttons[i].Clear();
-            }
-        }
+        ShowShelf(goodsManager);
     }
 
     public void OnExitClick()
@@ -147,6 +135,27 @@ public sealed partial class NewShopCanvas : Component
         hub?.tools?.Active = true;
         hub?.transitionButton?.Active = !Global.isOstrel;
         miniMap?.Active = true;
+    }
+
+    /// <summary>Puts a shop's slots on the buttons, in the view that the panel is in.</summary>
+    public void ShowShelf(GoodsManager store)
+    {
+        for (var i = 0; i < maxGoods; i++)
+        {
+            // A button shows this shop's goods or nothing: it never keeps another shop's.
+            if (store.newGoodsMap[i] is { } goods)
+            {
+                buttons[i].InitData(goods);
+                if (state == 0)
+                {
+                    buttons[i].ShowLogo();
+                }
+            }
+            else
+            {
+                buttons[i].Clear();
+            }
+        }
     }
 
     /// <summary>Shows the brief picture of a goods in the brief area.</summary>

@@ -64,7 +64,9 @@ public sealed partial class StreetMgr
             Instance?.keptFiles.Add(path);
             if (!File.Exists(path))
             {
-                Instance?.Run(new RequestDownload(file.url, path).Download(null));
+                // The shop panel may show the goods before its pictures are here.
+                var download = new RequestDownload(file.url, path);
+                Instance?.Run(download.Download(() => NewShopCanvas.Instance?.TakeFile(path)));
             }
 
             switch (file.detail_type)
@@ -156,14 +158,11 @@ public sealed partial class StreetMgr
             player.Prepare();
         }
 
-        while (!vpContent.vp.IsPrepared)
+        // A clip that either player refuses ends the wait; the screen keeps its loading picture.
+        yield return Wait.Until(() => IsSettled(vpContent.vp) && IsSettled(vpContent.vpFull));
+        if (vpContent.vp.HasFailed || vpContent.vpFull.HasFailed)
         {
-            yield return Wait.Seconds(0.02f);
-        }
-
-        while (!vpContent.vpFull.IsPrepared)
-        {
-            yield return Wait.Seconds(0.02f);
+            yield break;
         }
 
         vpContent.vp.Loop = vpContent.vpFull.Loop = true;
@@ -172,6 +171,8 @@ public sealed partial class StreetMgr
             vpContent.callback();
         }
     }
+
+    static bool IsSettled(ClipPlayer player) => player.IsPrepared || player.HasFailed;
 
     public static IEnumerable<Wait> getSourceFromPath(string filePath, Material targetMat, bool isEmission) =>
         HallMgr.getSourceFromPath(filePath, targetMat, isEmission);

@@ -16,6 +16,9 @@ public sealed class VideoCanvas : Component
 
     static readonly WeakInstance<VideoCanvas> Latest = new();
 
+    // The one wait for the clip: it ends with the canvas or with the clip's failure.
+    FrameTask? clip;
+
     public static VideoCanvas? Instance => Latest.Value;
 
     public void OnActive()
@@ -31,7 +34,7 @@ public sealed class VideoCanvas : Component
         bg.Active = !hasClip;
         if (hasClip)
         {
-            Run(DelayPlayVideo(file_path));
+            clip = Run(DelayPlayVideo(file_path));
         }
     }
 
@@ -43,6 +46,8 @@ public sealed class VideoCanvas : Component
         }
 
         MovementHold.Give();
+        clip?.Stop();
+        clip = null;
         Owner.Active = false;
         videoPlayer.Stop();
     }
@@ -56,9 +61,13 @@ public sealed class VideoCanvas : Component
 
         (videoPlayer.Url, videoPlayer.PlaysWhenShown) = (path, false);
         videoPlayer.Prepare();
-        while (!videoPlayer.IsPrepared)
+        yield return Wait.Until(() => videoPlayer.IsPrepared || videoPlayer.HasFailed);
+
+        // A file that is no clip leaves the picture in its place, as a missing one does.
+        if (videoPlayer.HasFailed)
         {
-            yield return Wait.Frame;
+            bg.Active = true;
+            yield break;
         }
 
         videoPlayer.Loop = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Corvane.Client.Net;
 using Corvane.Client.Spaces;
@@ -67,6 +68,38 @@ public sealed class StreetPanelTests : ClientTest
         Assert.Equal((0, false), (Holds, panel.isActive));
         Pass(0.6);
         Assert.False(panel.Owner.IsShown);
+    }
+
+    [Fact]
+    public void TheCountersClipIsWaitedForOnlyUntilItFailsOrTheCanvasCloses()
+    {
+        // A file that is no clip: the canvas shows its picture instead.
+        clip.file_path = Path.Combine(DataFolder, "page.mp4");
+        File.WriteAllText(clip.file_path, "<html>404</html>");
+        clip.OnActive();
+        Await(() => clip.videoPlayer.HasFailed);
+        Frame();
+        Assert.True(clip.bg.Active);
+        clip.OnClose();
+
+        // Closed before the clip is ready, the canvas starts nothing when it is.
+        clip.file_path = Path.Combine(DataFolder, "counter.mp4");
+        using (var ffmpeg = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i",
+            "color=c=red:s=32x32:d=1", "-pix_fmt", "yuv420p", clip.file_path]))
+        {
+            ffmpeg.WaitForExit();
+        }
+
+        clip.OnActive();
+        clip.OnClose();
+        Await(() => clip.videoPlayer.IsPrepared);
+        Frame();
+        Assert.False(clip.videoPlayer.IsPlaying);
+
+        clip.OnActive();
+        Await(() => clip.videoPlayer.IsPlaying);
+        Assert.False(clip.bg.Active);
+        clip.OnClose();
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "controlAble")]

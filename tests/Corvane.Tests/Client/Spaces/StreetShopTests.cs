@@ -1,5 +1,6 @@
 using Corvane.Client.Core;
 using Corvane.Client.Spaces;
+using Corvane.Engine.Media;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Api;
 using Corvane.Scenes.Street;
@@ -71,6 +72,39 @@ public sealed class StreetShopTests : BackendTest
     }
 
     [Fact]
+    public void AnOpenPanelFollowsGoodsThatMoveChangeAndGo()
+    {
+        StreetMgr.PutOnShelf(2, WithPictures(21, 1));
+        StreetMgr.PutOnShelf(2, WithPictures(22, 2));
+        panel.Active(Shelf(2));
+        Await(() => !PictureLoader.IsBusy);
+
+        // The operator moves goods 21 from the first place to the third.
+        StreetMgr.PutOnShelf(2, WithPictures(21, 3));
+        Await(() => !PictureLoader.IsBusy);
+        Assert.Equal([null, 22, 21], Shelf(2).newGoodsMap.Select(goods => goods?.goodsId));
+        Assert.Equal(["", "https://shop/22", "https://shop/21"], Links());
+        Assert.Equal([false, true, true], panel.buttons.Select(button => button.image.Active));
+
+        // In the detail view too, a change shows at once and the view stays.
+        panel.buttons[2].OnPointerClick(new PointerEvent(0, Vector2.Zero));
+        StreetMgr.PutOnShelf(2, WithPictures(21, 3, link: "https://shop/21b"));
+        panel.DeleteGoods(2, 22);
+        Await(() => !PictureLoader.IsBusy);
+        Assert.Equal((1, "https://shop/21b"), (panel.state, panel.buttons[2].link));
+        Assert.Equal([false, false, true], panel.buttons.Select(button => button.image.Active));
+        Assert.Equal(panel.buttons[2].detailSprite, panel.buttons[2].image.Texture);
+
+        panel.ClearGoods(2);
+        Assert.Equal(["", "", ""], Links());
+        Assert.All(panel.buttons, button => Assert.False(button.image.Active));
+        panel.OnExitClick();
+        panel.OnExitClick();
+
+        IEnumerable<string> Links() => panel.buttons.Select(button => button.link);
+    }
+
+    [Fact]
     public void OnlyAWebLinkOpensAndTheCacheKeepsNamesFromTheServerInside()
     {
         StreetMgr.PutOnShelf(2, new GoodInfo { id = 1, goods_order = 1, goods_url = "file:///etc/passwd" });
@@ -86,6 +120,23 @@ public sealed class StreetShopTests : BackendTest
         var cached = StreetMgr.GoodsFile(new SourceInfo { id = 7, file_name = "../../UserSettings.txt" });
         Assert.Equal(StreetMgr.SourceFilePathGoodDetails, Path.GetDirectoryName(cached));
         panel.OnExitClick();
+    }
+
+    [Fact]
+    public void APavilionClipThatEitherPlayerRefusesEndsItsPreparation()
+    {
+        var (screen, full) = (new ClipPlayer(), new ClipPlayer());
+        Scene.Add(new SceneObject("Screens").With(screen, full));
+        var page = Path.Combine(DataFolder, "page.mp4");
+        File.WriteAllText(page, "<html>404</html>");
+        var started = false;
+
+        street.DealSource2(page, 1, screen, full, () => started = true);
+        Assert.True(street.IsScheduled(nameof(StreetMgr.DelayPlayVideo2)));
+        Await(() => screen.HasFailed && full.HasFailed);
+        Pass(0.1);
+        Assert.False(street.IsScheduled(nameof(StreetMgr.DelayPlayVideo2)));
+        Assert.False(started || screen.IsPlaying || full.IsPlaying);
     }
 
     [Fact]
@@ -132,13 +183,18 @@ public sealed class StreetShopTests : BackendTest
         Math.Abs(a.Item1 - b.Item1) < 1e-3 && Math.Abs(a.Item2 - b.Item2) < 1e-3 && Math.Abs(a.Item3 - b.Item3) < 1e-3
         && Math.Abs(a.Item4 - b.Item4) < 1e-3;
 
-    /// <summary>With a logo in the cache already.</summary>
-    static GoodInfo WithPictures(int id, int order)
+    /// <summary>With a logo and a detail picture in the cache already.</summary>
+    static GoodInfo WithPictures(int id, int order, string? link = null)
     {
-        var logo = new SourceInfo { id = id, detail_type = 1, file_name = "logo.png", url = "http://127.0.0.1:1/x" };
+        SourceInfo[] pictures =
+        [
+            new() { id = id, detail_type = 1, file_name = "logo.png", url = "http://127.0.0.1:1/x" },
+            new() { id = id, detail_type = 4, file_name = "detail.png", url = "http://127.0.0.1:1/y" },
+        ];
         Directory.CreateDirectory(StreetMgr.SourceFilePathGoodDetails);
-        File.WriteAllBytes(StreetMgr.GoodsFile(logo), new Texture(60, 60).EncodePng());
-        return new GoodInfo { id = id, goods_order = order, goods_url = $"https://shop/{id}", source = [logo] };
+        Array.ForEach(pictures, file => File.WriteAllBytes(StreetMgr.GoodsFile(file), new Texture(60, 60).EncodePng()));
+        var url = link ?? $"https://shop/{id}";
+        return new GoodInfo { id = id, goods_order = order, goods_url = url, source = pictures };
     }
 
     static SceneObject Counter(int position) =>
