@@ -24,6 +24,40 @@ public static class BitAngle
         return new BitQuaternion(0, sin, 0, cos);
     }
 
+    /// <summary>
+    /// The angle in degrees, from -180 to 180, from the x axis towards the y axis to the direction (x, y), within
+    /// 1/65536 of a degree. The direction (0, 0) has the angle 0.
+    /// </summary>
+    public static BitFloat Atan2(BitFloat y, BitFloat x)
+    {
+        var (across, along) = (Math.Abs(y.Value), Math.Abs(x.Value));
+        var isSteep = across > along;
+        if (isSteep)
+        {
+            (across, along) = (along, across);
+        }
+
+        // Halves the first eighth of a turn until one raw unit is left, below which the tangent is not more than
+        // across / along.
+        long low = 0, high = (45L << BitFloat.BIT) + 1;
+        while (along > 0 && high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            var radians = Radians(middle, 0);
+            (low, high) = across * (Int128)Cosine(radians) >= along * (Int128)Sine(radians)
+                ? (middle, high)
+                : (low, middle);
+        }
+
+        var angle = isSteep ? (90L << BitFloat.BIT) - low : low;
+        angle = x.Value < 0 ? (180L << BitFloat.BIT) - angle : angle;
+        return new BitFloat(y.Value < 0 ? -angle : angle);
+    }
+
+    /// <summary>The length of the direction (x, y), rounded down to a raw unit.</summary>
+    public static BitFloat Length(BitFloat x, BitFloat y) =>
+        new(BitMathUtil.WholeRoot((ulong)((x.Value * x.Value) + (y.Value * y.Value))));
+
     /// <param name="angle">Degrees with 16 + <paramref name="extraBits"/> fraction bits.</param>
     static (BitFloat Sin, BitFloat Cos) Fold(long angle, int extraBits)
     {
@@ -42,7 +76,7 @@ public static class BitAngle
             within = eighth - within;
         }
 
-        var radians = ((within * RadiansPerDegree) + (1L << (19 + extraBits))) >> (20 + extraBits);
+        var radians = Radians(within, extraBits);
         var (sin, cos) = (ToRaw(Sine(radians)), ToRaw(Cosine(radians)));
         return octant switch
         {
@@ -56,6 +90,9 @@ public static class BitAngle
             _ => (new BitFloat(-sin), new BitFloat(cos)),
         };
     }
+
+    static long Radians(long angle, int extraBits) =>
+        ((angle * RadiansPerDegree) + (1L << (19 + extraBits))) >> (20 + extraBits);
 
     static long Times(long a, long b) => (a * b) >> Bits;
 

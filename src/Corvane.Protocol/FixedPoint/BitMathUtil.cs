@@ -93,7 +93,7 @@ public static partial class BitMathUtil
     }
 
     // The floating-point root is only a first guess, corrected in integers, so the result is exact everywhere.
-    static long WholeRoot(ulong square)
+    internal static long WholeRoot(ulong square)
     {
         var root = (ulong)(long)Math.Sqrt((long)square);
         while (root * root > square)

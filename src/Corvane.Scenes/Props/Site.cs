@@ -1,19 +1,19 @@
 using Corvane.Client.Sim;
 using Corvane.Engine.Cameras;
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 
 namespace Corvane.Scenes.Props;
 
 /// <summary>
 /// Scenery that people walk in: shapes, the colliders round them, and pictures. Every prop is built at the origin of
-/// the current frame, with its front towards -z, to the scale of a figure 1.1 tall.
+/// the current frame, with its front towards -z, to the scale of a figure 1.1 tall. Beside the drawn frame it keeps the
+/// same frame in fixed point, from which its colliders take every raw value.
 /// </summary>
-public sealed class Site(string name) : Scenery(name)
+public sealed partial class Site(string name) : Scenery(name)
 {
     /// <summary>Seeded, so that every client builds the same leaves and finds the same bake.</summary>
     public Random Chance { get; } = new(7);
-
-    public Scope At(Spot spot) => At(spot.Position, spot.Yaw);
 
     public float Between(float low, float high) => float.Lerp(low, high, Chance.NextSingle());
 
@@ -31,10 +31,46 @@ public sealed class Site(string name) : Scenery(name)
     /// <summary>
     /// Keeps visitors out of a rectangle, given by its centre; a tall, wide one stops the camera too.
     /// </summary>
-    public CustomCollider2D Fence(float x, float z, float width, float depth, float height = 1)
+    public CustomCollider2D Fence(float x, float z, float width, float depth, float height = 1) =>
+        Fence(x, z, width, depth, height, width);
+
+    /// <summary>Keeps visitors out of a circle round the origin.</summary>
+    public void FenceCircle(float radius, float height = 1)
     {
-        var scale = Frame.X.Length();
-        var collider = new CustomCollider2D { length = width * scale, width = depth * scale, height = height * scale };
+        var bars = radius < 0.6f ? 2 : radius < 2.5f ? 4 : 8;
+        for (var i = 0; i < (bars == 2 ? 1 : bars); i++)
+        {
+            using var _ = Turn(i * 180f / bars, BitFloat.Create(180) * i / bars);
+            var width = Tangent(BitFloat.Create(radius) * 2, BitFloat.Create(90) / bars);
+            Fence(0, 0, 2 * radius * MathF.Tan(MathF.PI / 2 / bars), 2 * radius, height, width);
+        }
+    }
+
+    /// <summary>Keeps visitors out of a ring sector round the origin.</summary>
+    public void FenceArc(float inner, float outer, float from, float to, int segments, float height = 1)
+    {
+        var step = (to - from) / segments;
+        var exactStep = (BitFloat.Create(to) - from) / segments;
+        for (var i = 0; i < segments; i++)
+        {
+            using var _ = Turn(from + ((i + 0.5f) * step), from + (exactStep * i) + (exactStep / 2));
+            var width = Tangent(BitFloat.Create(outer) * 2, exactStep / 2);
+            Fence(0, (inner + outer) / 2, 2 * outer * float.TanPi(step / 360), outer - inner, height, width);
+        }
+    }
+
+    /// <param name="exactWidth">The width in fixed point, where the drawn one is a computed number.</param>
+    public CustomCollider2D Fence(float x, float z, float width, float depth, float height, BitFloat exactWidth)
+    {
+        var frame = CheckedLayout();
+        var (fixedX, fixedZ, fixedDepth) = (BitFloat.Create(x), BitFloat.Create(z), BitFloat.Create(depth));
+        var collider = new CustomCollider2D
+        {
+            length = (exactWidth * frame.Scale).FloatValue,
+            width = (fixedDepth * frame.Scale).FloatValue,
+            height = (BitFloat.Create(height) * frame.Scale).FloatValue,
+            fixedPose = frame.PoseAt(new BitVector3(fixedX - (exactWidth / 2), 0, fixedZ - (fixedDepth / 2)), 0),
+        };
         Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
         if (height >= 2 && Math.Max(width, depth) >= 1.2f)
         {
@@ -44,26 +80,11 @@ public sealed class Site(string name) : Scenery(name)
         return collider;
     }
 
-    /// <summary>Keeps visitors out of a circle round the origin.</summary>
-    public void FenceCircle(float radius, float height = 1)
+    /// <summary>The width of a bar across a circle, seen from its centre under the given half angle.</summary>
+    static BitFloat Tangent(BitFloat across, BitFloat halfAngle)
     {
-        var bars = radius < 0.6f ? 2 : radius < 2.5f ? 4 : 8;
-        for (var i = 0; i < (bars == 2 ? 1 : bars); i++)
-        {
-            using var _ = At(Vector3.Zero, i * 180f / bars);
-            Fence(0, 0, 2 * radius * MathF.Tan(MathF.PI / 2 / bars), 2 * radius, height);
-        }
-    }
-
-    /// <summary>Keeps visitors out of a ring sector round the origin.</summary>
-    public void FenceArc(float inner, float outer, float from, float to, int segments, float height = 1)
-    {
-        var step = (to - from) / segments;
-        for (var i = 0; i < segments; i++)
-        {
-            using var _ = At(Vector3.Zero, from + ((i + 0.5f) * step));
-            Fence(0, (inner + outer) / 2, 2 * outer * float.TanPi(step / 360), outer - inner, height);
-        }
+        var (sin, cos) = BitAngle.SinCos(halfAngle);
+        return across * sin / cos;
     }
 
     /// <summary>

@@ -168,7 +168,7 @@ public sealed partial class StreetBuilding
                     CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
                 }
 
-                CinemaSeats.Add(new Spot(InHall(x, FloorY, z), 180));
+                CinemaSeats.Add(new Spot(PavilionCenter.X + x, FloorY, PavilionCenter.Y + z, 180));
             }
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class StreetBuilding
     }
 
     /// <summary>A shared prop, scaled to the street's figures.</summary>
-    MeshBuilder.Scope Prop(Vector3 position, float yaw = 0) => site.At(position, yaw, PropScale);
+    Site.Scope Prop(Vector3 position, float yaw = 0) => site.At(position, yaw, PropScale);
 
-    MeshBuilder.Scope At(Spot spot) => site.At(spot.Position - new Vector3(0, FloorY, 0), spot.Yaw);
+    Site.Scope At(Spot spot) => site.At(spot.Offset(0, -FloorY, 0));
 }

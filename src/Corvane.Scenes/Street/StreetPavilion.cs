@@ -2,6 +2,7 @@ using Corvane.Client.Spaces;
 using Corvane.Client.Video;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Media;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Figures;
 using Corvane.Scenes.Props;
 using static Corvane.Scenes.Street.StreetLayout;
@@ -67,6 +68,11 @@ static class StreetPavilion
         var zone = new Zone { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(0.9f, 1, 0.8f) };
         return new SceneObject(isFake ? "FakeSeat" : "Seat").At(seat.Position, seat.Yaw)
             .With(target)
-            .With(zone, new SitTrigger { target = target.Transform, isFake = isFake });
+            .With(zone, new SitTrigger
+            {
+                target = target.Transform,
+                isFake = isFake,
+                fixedPose = seat.Exact.PoseAt(BitVector3.Zero, 0),
+            });
     }
 }

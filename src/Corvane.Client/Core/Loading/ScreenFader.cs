@@ -49,7 +49,7 @@ public sealed partial class ScreenFader : Component
 
     protected override void OnDestroy() => saver?.Dispose();
 
-    static CollisionSize Measure(CustomCollider2D box) => new()
+    internal static CollisionSize Measure(CustomCollider2D box) => new()
     {
         height = box.height,
         length = box.length,

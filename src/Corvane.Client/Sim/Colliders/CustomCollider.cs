@@ -23,6 +23,12 @@ public abstract class CustomCollider : Component
     /// <summary>Reports contacts without blocking.</summary>
     public bool isTrigger;
 
+    /// <summary>
+    /// The pose that a scene laid out in fixed point. The simulation takes it in place of the object's own, whose
+    /// float transforms can differ in the last bit from one processor or maths library to another.
+    /// </summary>
+    public BitPose? fixedPose;
+
     protected readonly List<BitVector3> points = [];
 
     public event CollisionEvent? OnCollisionEnterEvent;

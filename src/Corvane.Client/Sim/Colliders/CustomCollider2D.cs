@@ -17,7 +17,7 @@ public sealed class CustomCollider2D : CustomCollider
     /// <summary>Registers this collider's twin in the simulation's local store.</summary>
     internal Collision2DComponent CreateLocalBox()
     {
-        var box = new Entity(Owner).AddComponentLocal<Collision2DComponent>();
+        var box = new Entity(Owner, fixedPose).AddComponentLocal<Collision2DComponent>();
         CopyTo(box);
         box.InitPoints();
         AttachHandlersTo(box);

@@ -13,6 +13,19 @@ public sealed class Entity : EntityBase
         Transform.LocalRotation = new BitQuaternion(obj.Transform.LocalRotation);
     }
 
+    /// <summary>
+    /// An entity of the local store that stands alone, at the pose laid out in fixed point if there is one.
+    /// </summary>
+    public Entity(SceneObject obj, BitPose? pose)
+        : this(obj)
+    {
+        if (pose is { } laidOut)
+        {
+            Transform.Pose = laidOut;
+            (Transform.LocalPosition, Transform.LocalRotation) = laidOut;
+        }
+    }
+
     /// <summary>An entity of the net store.</summary>
     public Entity(
         string id,

@@ -34,6 +34,8 @@ public sealed partial class MoveSystem
         }
     }
 
+    internal IReadOnlyList<Seat> Seats => seats;
+
     internal void SetSeats(IEnumerable<ISeatZone> zones) => seats = [.. zones.Select(zone => zone.Seat).OfType<Seat>()];
 
     /// <summary>

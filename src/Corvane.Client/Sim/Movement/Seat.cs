@@ -19,7 +19,25 @@ public sealed record Seat(BitPose Pose, Bounds3f Reach)
             reach = Bounds3f.Union(reach, new BitVector3(corner.X, 0, corner.Z));
         }
 
+        return Within(BitPose.Of(target), reach);
+    }
+
+    /// <summary>A seat laid out in fixed point, whose zone is a box of the seat's own frame.</summary>
+    public static Seat Of(BitPose pose, BitVector3 center, BitVector3 size)
+    {
+        var reach = Bounds3f.DefaultBounds();
+        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            var corner = pose.Position + (pose.Rotation * (center + new BitVector3(size.x * x / 2, 0, size.z * z / 2)));
+            reach = Bounds3f.Union(reach, corner with { y = 0 });
+        }
+
+        return Within(pose, reach);
+    }
+
+    static Seat Within(BitPose pose, Bounds3f reach)
+    {
         var margin = new BitVector3(Margin, 0, Margin);
-        return new Seat(BitPose.Of(target), new Bounds3f(reach.pMin - margin, reach.pMax + margin));
+        return new Seat(pose, new Bounds3f(reach.pMin - margin, reach.pMax + margin));
     }
 }

@@ -20,7 +20,10 @@ public sealed class SitTrigger : Component, ISeatZone
     public ChangeCloth? changeCloth;
     public SceneObject? modelObj;
 
-    public Seat? Seat => isFake ? null : Seat.Of(target, Owner.Require<Zone>());
+    /// <summary>The pose that the scene laid out in fixed point; the target's float pose stands in for none.</summary>
+    public BitPose? fixedPose;
+
+    public Seat? Seat => isFake ? null : Reach(Owner.Require<Zone>());
 
     public string[] nameLibrary => RandomPeople.Instance?.nameLibrary ?? ["访客"];
 
@@ -80,9 +83,13 @@ public sealed class SitTrigger : Component, ISeatZone
         modelObj = null;
     }
 
+    Seat Reach(Zone zone) => fixedPose is { } pose
+        ? Seat.Of(pose, new BitVector3(zone.Center), new BitVector3(zone.Size))
+        : Seat.Of(target, zone);
+
     protected override void OnCreate()
     {
-        var pose = BitPose.Of(target);
+        var pose = fixedPose ?? BitPose.Of(target);
         (bitPosition, bitRotation) = (pose.Position, pose.Rotation);
         changeCloth = ChangeCloth.Instance;
     }

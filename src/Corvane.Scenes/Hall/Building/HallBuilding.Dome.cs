@@ -44,7 +44,7 @@ public sealed partial class HallBuilding
                 site.Paint(Plain(Plaster)).Tube(branch, 0.22f, 5, 0.12f);
             }
 
-            using var _ = site.At(foot, heading);
+            using var _ = site.At(Spot.OnCircle(heading, 27.4f, 0));
             site.Tube([Vector3.Zero, new(0, 4, 0), new(0, 8.2f, 0)], 0.36f, 10, 0.24f);
             site.Paint(Brass).Lathe([new(0.42f, 0), new(0.42f, 0.3f), new(0.3f, 0.3f)], 10);
             site.FenceCircle(0.42f);

@@ -69,13 +69,13 @@ public sealed partial class HallBuilding
     void Edge(Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
-        using var _ = site.At((from + to) / 2, float.RadiansToDegrees(MathF.Atan2(from.Z - to.Z, to.X - from.X)));
+        using var _ = site.Along(from, to, out var exactLength);
         site.Paint(Plaster with { Grain = 4 }).Block(0, 0, 0.15f, length, Deck - 0.4f, 0.3f);
         site.Block(0, Deck - 0.36f, -0.02f, length + 0.1f, 0.38f, 0.36f);
         site.Paint(Lamplight).Block(0, Deck - 0.41f, -0.08f, length, 0.05f, 0.1f);
         site.Slats(Vector3.Zero, length, Deck - 0.4f, 0.2f);
         site.Railing(Landmarks.Curve((int)(length / 1.4f), t => new Vector3((t - 0.5f) * length, Deck, 0)));
-        site.Fence(0, 0.05f, length, 0.5f, Deck - 0.1f);
+        site.Fence(0, 0.05f, length, 0.5f, Deck - 0.1f, exactLength);
     }
 
     void Stair(float z, SceneObject zones)

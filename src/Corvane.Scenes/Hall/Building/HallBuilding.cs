@@ -67,7 +67,7 @@ public sealed partial class HallBuilding
     }
 
     /// <summary>The parts are modelled from the floor up, where the layout measures from the origin.</summary>
-    MeshBuilder.Scope At(Spot spot) => site.At(spot.Offset(0, -FloorY, 0));
+    Site.Scope At(Spot spot) => site.At(spot.Offset(0, -FloorY, 0));
 
     void HangBoards()
     {

@@ -3,6 +3,7 @@ using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
 using Corvane.Engine.Animation;
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Figures;
 using Corvane.Scenes.Props;
 
@@ -30,7 +31,13 @@ public static class HallGuides
     {
         var figure = FigureCatalogue.Staff(index).At(Vector3.Zero, TurnToPanel);
         figure.Transform.LocalScale = new Vector3(FigureScale);
-        var box = new CustomCollider2D { length = BoxSide, width = BoxSide, height = 1.1f };
+        var box = new CustomCollider2D
+        {
+            length = BoxSide,
+            width = BoxSide,
+            height = 1.1f,
+            fixedPose = spot.Exact.PoseAt(new BitVector3(-BoxSide / 2, 0, -BoxSide / 2), 0),
+        };
         return new SceneObject($"{typeof(T).Name}{index + 1}").At(spot.Position, spot.Yaw)
             .With(figure, GuideCamera.Build(backdrop))
             .With(new SceneObject("Box").At(new Vector3(-BoxSide / 2, 0, -BoxSide / 2)).With(box))

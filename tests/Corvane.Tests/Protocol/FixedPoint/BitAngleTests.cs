@@ -44,4 +44,27 @@ public class BitAngleTests
             Assert.InRange(cos.Value - (Math.Cos(radians) * 65536), -0.5, 0.5);
         }
     }
+
+    // Directions, and the raw angle of each worked out in exact arithmetic.
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 5898240)]
+    [InlineData(0, -1, 11796480)]
+    [InlineData(-1, 0, -5898240)]
+    [InlineData(1, 1, 2949120)]
+    [InlineData(-3, 4, -2416305.6)]
+    [InlineData(3, -4, 9380174.4)]
+    [InlineData(-2, -7, -10751482.5)]
+    [InlineData(0.5, 13, 144349.5)]
+    [InlineData(0, 0, 0)]
+    public void AnglesOfDirectionsAreWithinOneRawUnit(double y, double x, double angle) =>
+        Assert.InRange(BitAngle.Atan2(BitFloat.Create(y), BitFloat.Create(x)).Value, angle - 1, angle + 1);
+
+    [Theory]
+    [InlineData(3, 4, 327680)]
+    [InlineData(-3, 4, 327680)]
+    [InlineData(1, 1, 92681)]
+    [InlineData(0, -7.5, 491520)]
+    public void LengthsOfDirectionsAreRoundedDownToARawUnit(double x, double y, long length) =>
+        Assert.Equal(length, BitAngle.Length(BitFloat.Create(x), BitFloat.Create(y)).Value);
 }
