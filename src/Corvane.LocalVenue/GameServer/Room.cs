@@ -38,7 +38,9 @@ sealed partial class Room(LockstepOptions options)
     {
         AdvanceArrivals();
         var frame = coming;
-        coming = new MutiData();
+
+        // Room for the crowd and a sample from each visitor, which a frame usually holds: the list is made once.
+        coming = new MutiData { totalClients = new(options.Crowd.Count + presentCount) };
         frame.sequence = sequence + 1;
         Announce(frame);
 
@@ -68,12 +70,12 @@ sealed partial class Room(LockstepOptions options)
 
     void Broadcast(MutiData frame)
     {
-        var content = MutiData.StructToBytes(frame);
+        var message = Guest.Envelope(S2CMessageType.ResponseSyncKeyframes, MutiData.StructToBytes(frame));
         foreach (var guest in guests.Values)
         {
             if (guest.Stage >= GuestStage.Watching && !Withholds())
             {
-                guest.Send(S2CMessageType.ResponseSyncKeyframes, content);
+                guest.Peer.Send(message);
             }
         }
     }
