@@ -26,9 +26,6 @@ sealed class Guest(ENetPeer peer, uint connectedAt)
     /// <summary>Those whose state the snapshot still lacks.</summary>
     public HashSet<Guest> Awaited { get; } = [];
 
-    public void Send(S2CMessageType type, byte[]? content = null) => peer.Send(Envelope(type, content));
-
-    /// <summary>A message as it goes out: one that many guests are sent is made once.</summary>
-    public static byte[] Envelope(S2CMessageType type, byte[]? content = null) =>
-        PtMessagePackage.Write(PtMessagePackage.Build((int)type, content));
+    public void Send(S2CMessageType type, byte[]? content = null) =>
+        peer.Send(PtMessagePackage.Write(PtMessagePackage.Build((int)type, content)));
 }

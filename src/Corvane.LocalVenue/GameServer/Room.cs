@@ -70,11 +70,13 @@ sealed partial class Room(LockstepOptions options)
 
     void Broadcast(MutiData frame)
     {
-        var message = Guest.Envelope(S2CMessageType.ResponseSyncKeyframes, MutiData.StructToBytes(frame));
+        // Written once for every client, and not at all for a space that nobody watches.
+        byte[]? message = null;
         foreach (var guest in guests.Values)
         {
             if (guest.Stage >= GuestStage.Watching && !Withholds())
             {
+                message ??= PtMessagePackage.WriteFrame((int)S2CMessageType.ResponseSyncKeyframes, frame);
                 guest.Peer.Send(message);
             }
         }
