@@ -38,7 +38,9 @@ sealed partial class Room(LockstepOptions options)
     {
         AdvanceArrivals();
         var frame = coming;
-        coming = new MutiData();
+
+        // Room for the crowd and a sample from each visitor, which a frame usually holds: the list is made once.
+        coming = new MutiData { totalClients = new(options.Crowd.Count + presentCount) };
         frame.sequence = sequence + 1;
         Announce(frame);
 
@@ -68,12 +70,14 @@ sealed partial class Room(LockstepOptions options)
 
     void Broadcast(MutiData frame)
     {
-        var content = MutiData.StructToBytes(frame);
+        // Written once for every client, and not at all for a space that nobody watches.
+        byte[]? message = null;
         foreach (var guest in guests.Values)
         {
             if (guest.Stage >= GuestStage.Watching && !Withholds())
             {
-                guest.Send(S2CMessageType.ResponseSyncKeyframes, content);
+                message ??= PtMessagePackage.WriteFrame((int)S2CMessageType.ResponseSyncKeyframes, frame);
+                guest.Peer.Send(message);
             }
         }
     }

@@ -92,6 +92,21 @@ public sealed class PtMessagePackage : IDisposable
         return RecordLength<T>();
     }
 
+    /// <summary>
+    /// The envelope of a frame in one array of its exact length: the same bytes as <see cref="Write"/> makes of
+    /// <see cref="Build(int, byte[], bool)"/> with <see cref="MutiData.StructToBytes"/>. A server sends one every tick.
+    /// </summary>
+    public static byte[] WriteFrame(int messageType, MutiData frame)
+    {
+        var size = frame.Size;
+        var bytes = new byte[10 + size];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, messageType);
+        bytes[4] = 1;
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(6), size);
+        frame.Write(new WireWriter(bytes.AsSpan(10)));
+        return bytes;
+    }
+
     /// <exception cref="ArgumentException">The bytes end before the envelope does.</exception>
     /// <exception cref="InvalidDataException">The compressed content is damaged or too large.</exception>
     public static PtMessagePackage Read(byte[] bytes)

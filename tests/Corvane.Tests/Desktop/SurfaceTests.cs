@@ -480,6 +480,30 @@ public sealed class SurfaceTests : RendererTest
         Shows(Blue);
     }
 
+    [Fact]
+    public void APictureThatChangesWithEveryFrameOnTheScreenIsSentWithoutGarbage()
+    {
+        var clip = new Texture(4, 4) { HasMipmaps = false };
+        Show(new Material { Shading = Shading.Unlit, BaseMap = clip });
+        void Play()
+        {
+            clip.Pixels[0]++;
+            clip.NoteChange();
+            Screenshots.Host.DrawOffscreen(asOnScreen: true);
+        }
+
+        Play();
+        Play();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Play();
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, Screenshots.Host.Renderer.PicturesLate);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void ShowAndDestroyAPicture()
     {

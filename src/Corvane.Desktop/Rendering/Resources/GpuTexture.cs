@@ -21,6 +21,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     /// <summary>Whether a new copy waits to be sent at the start of the next frame.</summary>
     public bool IsDue { get; set; }
 
+    /// <summary>The picture that a due copy is sent from. A copy has one picture, so this is made once.</summary>
+    public WeakReference<Texture>? Original { get; set; }
+
     public (int Width, int Height) Size { get; private set; }
 
     /// <summary>The revision of the texture that was uploaded last; -1 before the first.</summary>

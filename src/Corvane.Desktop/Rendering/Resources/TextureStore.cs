@@ -93,7 +93,7 @@ sealed class TextureStore(GL gl)
             if (!copy.IsDue)
             {
                 copy.IsDue = true;
-                due.Add((new WeakReference<Texture>(texture), halvings));
+                due.Add((copy.Original ??= new WeakReference<Texture>(texture), halvings));
             }
         }
         else if (sends)

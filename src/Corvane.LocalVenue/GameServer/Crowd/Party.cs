@@ -40,7 +40,19 @@ sealed class Party
 
     public IReadOnlyList<Stroller> Members { get; }
 
-    Vector2 Centre => Members.Aggregate(Vector2.Zero, (sum, member) => sum + member.Spot) / Members.Count;
+    Vector2 Centre
+    {
+        get
+        {
+            var sum = Vector2.Zero;
+            for (var place = 0; place < Members.Count; place++)
+            {
+                sum += Members[place].Spot;
+            }
+
+            return sum / Members.Count;
+        }
+    }
 
     public void Step(List<SingleOperatorData> samples, List<Guest> present)
     {

@@ -76,6 +76,7 @@ public class WireRecordTests
         Assert.Equal([8ul, 9ul], frames[0].newConnectIds);
         Assert.Equal([TheState], frames[0].resetPlayerProperty);
         Assert.Equal(Hex(Frame), MutiData.StructToBytes(frames[0]));
+        Assert.Equal(Hex("03000000 01 00 9C000000" + Frame), PtMessagePackage.WriteFrame(3, frames[0]));
         Assert.Equal(Hex(Frames), SeveralMutiData.StructToBytes(frames));
     }
 
