@@ -78,6 +78,16 @@ public sealed partial class RoomBuilding
             site.Paint(Plain(Lamplight)).Sector(first - 4.66f, first - 4.58f, FloorY + 0.005f, 28, -band, band);
             site.Paint(Plain(Lamplight)).Sector(first - 2.42f, first - 2.34f, FloorY + 0.005f, 28, -band, band);
             site.Paint(Cyan).Sector(first - 1.28f, first - 1.22f, FloorY + 0.005f, 28, -Sweep, Sweep);
+
+            // Nearer the stage the floor is oak, its boards laid in arcs like the rows, and a line of light ends it.
+            for (var board = 0; board < 4; board++)
+            {
+                var inner = first - 7.4f + (board * 0.6f);
+                var finish = board % 2 == 0 ? Plain(Oak) : Plain(Oak * 0.9f);
+                site.Paint(finish).Sector(inner, inner + 0.58f, FloorY + 0.003f, 28, -band, band);
+            }
+
+            site.Paint(Plain(Lamplight)).Sector(first - 5.02f, first - 4.96f, FloorY + 0.005f, 28, -band, band);
         }
 
         for (var gap = 0; gap < 2; gap++)

@@ -14,7 +14,7 @@ static class RoomLayout
     public const float SideWall = 10;
     public const float Ceiling = 7;
     public const float ScreenWall = -15;
-    public const float StageFront = -10.6f;
+    public const float StageFront = -9.2f;
     public const float StageHeight = 0.62f;
 
     /// <summary>Every row rises by this much over the one before it.</summary>

@@ -66,6 +66,9 @@ public sealed partial class RoomJourneys
         Room.dicCharacterInRoom[other.user_id].Transform.Position = left.Transform.Position - InChair(other.sex);
         Room.player.Transform.Position = chair.Transform.Position - InChair(own.sex);
         CameraCtrl.Instance!.SetCamPlayerPos();
+
+        // The seat's pill names the seat that the visit began in; the picture names the seat that it shows.
+        Scene.Find("SeatPill")!.GetBelow<Label>()!.Text = $"第 {row} 排 {col} 座";
         return (row, col);
     }
 

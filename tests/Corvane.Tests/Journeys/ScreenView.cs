@@ -11,10 +11,10 @@ static class ScreenView
 {
     const int Columns = 6;
     const int Rows = 4;
-    const int Samples = 4;
+    const int Samples = 10;
 
     // Out of 255 per channel, summed: what the renderer's light and filtering leave of a cell's colour.
-    const int Alike = 90;
+    const int Alike = 60;
 
     /// <summary>
     /// The window's point of a place on the screen, across from its left edge and down from its top, each 0 to 1.
@@ -42,29 +42,31 @@ static class ScreenView
     }
 
     /// <summary>
-    /// The cells of the screen, by its own surface, whose colour in the shot is not that of the same part of the
-    /// picture; empty when the screen shows the picture throughout.
+    /// The cells of the screen, by its own surface, whose mean colour in the shot is not that of the same part of the
+    /// picture; empty when the screen shows the picture throughout. Means, as from afar the renderer's filtering
+    /// spreads fine lines of text over their surroundings.
     /// </summary>
     public static List<string> Unlike(Texture shot, MeshRenderer screen, Texture picture)
     {
         var unlike = new List<string>();
         for (var cell = 0; cell < Columns * Rows; cell++)
         {
-            var (seen, sent) = (Vector3.Zero, Vector3.Zero);
+            var (column, row) = (cell % Columns, cell / Columns);
+            var seen = Vector3.Zero;
             for (var sample = 0; sample < Samples * Samples; sample++)
             {
-                var across = ((cell % Columns * Samples) + (sample % Samples) + 0.5f) / (Columns * Samples);
-                var down = ((cell / Columns * Samples) + (sample / Samples) + 0.5f) / (Rows * Samples);
+                var across = ((column * Samples) + (sample % Samples) + 0.5f) / (Columns * Samples);
+                var down = ((row * Samples) + (sample / Samples) + 0.5f) / (Rows * Samples);
                 var point = At(screen, across, down);
                 seen += Rgb(shot.At(point.X, point.Y));
-                sent += Rgb(Pixel(picture, across, down));
             }
 
-            (seen, sent) = (seen / (Samples * Samples), sent / (Samples * Samples));
+            seen /= Samples * Samples;
+            var sent = Mean(picture, column, row);
             var difference = Vector3.Abs(seen - sent);
             if (difference.X + difference.Y + difference.Z >= Alike)
             {
-                unlike.Add($"cell {cell % Columns},{cell / Columns}: {seen} for {sent}");
+                unlike.Add($"cell {column},{row}: {seen} for {sent}");
             }
         }
 
@@ -73,12 +75,22 @@ static class ScreenView
 
     static Vector3 Rgb(PackedColor color) => new(color.R, color.G, color.B);
 
-    /// <summary>A picture's pixel, its rows from the top.</summary>
-    static PackedColor Pixel(Texture picture, float across, float down)
+    /// <summary>The mean colour of a cell of the picture, whose rows run from the top.</summary>
+    static Vector3 Mean(Texture picture, int column, int row)
     {
         var size = (int)picture.Format;
-        var (x, y) = ((int)(across * picture.Width), (int)(down * picture.Height));
-        var at = ((y * picture.Width) + x) * size;
-        return new PackedColor(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2], 255);
+        var (left, right) = (column * picture.Width / Columns, (column + 1) * picture.Width / Columns);
+        var (top, bottom) = (row * picture.Height / Rows, (row + 1) * picture.Height / Rows);
+        var sum = Vector3.Zero;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var at = ((y * picture.Width) + x) * size;
+                sum += new Vector3(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]);
+            }
+        }
+
+        return sum / ((right - left) * (bottom - top));
     }
 }

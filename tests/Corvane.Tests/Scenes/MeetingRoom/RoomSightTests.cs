@@ -168,8 +168,9 @@ public sealed class RoomSightTests : ClientTest
     static Bounds Translated(Bounds box, Vector3 by) => new(box.Min + by, box.Max + by);
 
     /// <summary>
-    /// The box round a chair's point that the heads and hair of a sex's seated figures fill, at the largest size and
-    /// stoutness of the wardrobe, with every outfit and hair style that it offers, over their idle movement.
+    /// The box round a chair's point that the heads and hair of a sex's seated figures fill, at the least and the
+    /// largest size and stoutness of the wardrobe, with every outfit and hair style that it offers, over their idle
+    /// movement.
     /// </summary>
     Bounds Head(int sex)
     {
@@ -177,12 +178,12 @@ public sealed class RoomSightTests : ClientTest
         var place = sex == 1 ? ManInChair : WomanInChair;
         foreach (var style in Enumerable.Range(sex == 1 ? 0 : 3, 3))
         {
-            foreach (var weight in (int[])[0, 100])
+            foreach (var (height, weight) in new[] { (0, 0), (0, 100), (100, 0), (100, 100) })
             {
-                var builder = cloth.NewFigure($"Sitter{sex}{style}{weight}", isModular: false);
+                var builder = cloth.NewFigure($"Sitter{sex}{style}{height}{weight}", isModular: false);
                 var info = builder.characterInfo;
                 (info.sexIndex, info.bodyIndex, info.hairIndex, info.glassesIndex) = (sex, style, style, 1);
-                (info.height, info.weight) = (100, weight);
+                (info.height, info.weight) = (height, weight);
                 builder.GenerateCharacter(info);
                 var figure = builder.Owner;
                 figure.Transform.Position = -place;
