@@ -38,8 +38,13 @@ public sealed partial class StreetBuilding
         using (site.At(0, 0.004f, 0))
         {
             var sand = Color.Hex(0xE3D3B8);
-            site.Floor(new Vector3(10, 0, (SouthEnd + NorthEnd) / 2), 7.4f, NorthEnd - SouthEnd, 1.85f,
-                (i, j) => lane.Of((j % 8 == 0 ? slate : (i + j) % 2 == 0 ? pale : sand) * site.Between(0.98f, 1.02f)));
+            // Setts laid in a basket weave: pairs that run along the lane by turns with pairs across it.
+            site.Floor(new Vector3(10, 0, (SouthEnd + NorthEnd) / 2), 7.4f, NorthEnd - SouthEnd, 0.925f, (i, j) =>
+            {
+                var isAlong = ((i / 2) + (j / 2)) % 2 == 0;
+                var sett = (isAlong ? pale : sand) * ((isAlong ? i : j) % 2 == 0 ? 1.02f : 0.9f);
+                return lane.Of((j % 16 < 2 ? slate : sett) * site.Between(0.98f, 1.02f));
+            });
             for (var z = SouthEnd + 16; z < NorthEnd - 10; z += 22)
             {
                 using var _ = site.At(new Vector3(10, 0.002f, z));

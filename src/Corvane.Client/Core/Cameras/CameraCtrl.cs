@@ -44,7 +44,22 @@ public sealed partial class CameraCtrl : Component
         Log.Info("到这里来移动了");
         _targetPos = targetpos.Position + EyeOverSeat;
         _path = [cameraObj.Position, _targetPos + new Vector3(0, 4, 4), _targetPos];
-        Run(new Tween(FlightSeconds).Follow(cameraObj, _path, facePath: true));
+        if (obSlideLookAt is { } stage)
+        {
+            // The flight keeps the stage ahead, straight down the room from the seat, so that one sees the rows fill
+            // the way to it rather than the floor below the path.
+            var (path, ahead) = (new Spline(_path), stage.Position with { X = _targetPos.X });
+            Run(new Tween(FlightSeconds).Drive(share =>
+            {
+                cameraObj.Position = path.PointAt(share);
+                cameraObj.LookAt(ahead);
+            }));
+        }
+        else
+        {
+            Run(new Tween(FlightSeconds).Follow(cameraObj, _path, facePath: true));
+        }
+
         Run(new Tween(1, Ease.QuadIn) { Delay = FlightSeconds, Then = aniEnd }.Rotate(cameraObj, x: 0));
     }
 

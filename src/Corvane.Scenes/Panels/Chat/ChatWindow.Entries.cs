@@ -36,7 +36,7 @@ public static partial class ChatWindow
         entry.timeText = Caption().Lines(1);
         (entry.unCheckedBorder, entry.checkedBorder) = (Resting, Chosen);
         (entry.unCheckedColor, entry.checkedColor) = (Color.White, Hues.Cyan);
-        var head = Row(Avatar(), entry.playerName, entry.timeText).Spaced(Spacing.Small);
+        var head = Row(Badge(entry.playerName), entry.playerName, entry.timeText).Spaced(Spacing.Small);
         var body = content is null ? Column(head) : Column(head, content.Padded(new Insets(56, 0, 0, 0)));
         if (source is not null)
         {
@@ -52,6 +52,15 @@ public static partial class ChatWindow
     /// <summary>A round badge with a person in it.</summary>
     static Widget Avatar(float size = 44) => Group(Icon(Icons.User, size * 0.6f, Hues.Navy).Anchored(Anchor.Center))
         .Sized(size, size).Backed(new Surface(Hues.Cyan.WithAlpha(0.85f), Surface.Round));
+
+    /// <summary>A round badge with the first character of the name.</summary>
+    static Widget Badge(Label name, float size = 44)
+    {
+        var initial = Heading("", TypeScale.Body).Colored(Hues.Navy).Lines(1).Anchored(Anchor.Center);
+        initial.Alignment = Align.Center;
+        var disc = Group(initial).Sized(size, size).Backed(new Surface(Hues.Cyan, Surface.Round));
+        return disc.With(new NameBadge(name, initial, disc));
+    }
 
     static SceneObject Bubble()
     {

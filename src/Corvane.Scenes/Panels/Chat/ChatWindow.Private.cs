@@ -26,7 +26,8 @@ public static partial class ChatWindow
         (window.oppoVoiceModel, window.selfVoiceModel) = (() => Message(false, true), () => Message(true, true));
         window.addFriendModel = Request;
         var back = IconButton(Icons.Back, Emphasis.Bare, 52).Named("BtnCloseConversation").OnClick(panel.OnExitClick);
-        var header = Row(back, Avatar(40), panel.title).Spaced(Spacing.Small).Padded(new Insets(0, 0, 0, Spacing.Tiny));
+        var header = Row(back, Badge(panel.title, 40), panel.title).Spaced(Spacing.Small)
+            .Padded(new Insets(0, 0, 0, Spacing.Tiny));
         return Group(Column(header, Divider(), panel.scrollRect).Spaced(Spacing.Small))
             .Named("C2CChatPanel").With(panel);
     }
