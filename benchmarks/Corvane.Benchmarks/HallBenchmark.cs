@@ -26,6 +26,7 @@ public sealed partial class HallBenchmark : SpaceBenchmark
             Until(() => IsContentUp);
             Measure(host, QualitySetting.Low, "low");
             Measure(host, QualitySetting.Medium, "default");
+            Measure(host, QualitySetting.High, "high");
             MeasureRest(host);
             MeasureReplacement(host);
         });

@@ -21,6 +21,7 @@ public sealed class StreetBenchmark : SpaceBenchmark
         Enter(options.VerificationCode);
         Measure(host, QualitySetting.Low, "low");
         Measure(host, QualitySetting.Medium, "default");
+        Measure(host, QualitySetting.High, "high");
     });
 
     static void Enter(string code)

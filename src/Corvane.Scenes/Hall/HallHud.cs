@@ -13,11 +13,13 @@ public static class HallHud
 {
     const float Edge = Spacing.Large;
 
-    public static SceneObject Build(AppManager hub, HallMgr hall, HallUIMgr hud)
+    /// <param name="highOnly">What the high quality level alone shows.</param>
+    public static SceneObject Build(AppManager hub, HallMgr hall, HallUIMgr hud, params SceneObject[] highOnly)
     {
         var teleport = TeleportPanel.Build(HallLayout.Teleports);
         HallDoors.Tag(teleport, hud);
         var settings = SettingsPanels.Settings();
+        settings.castrate = highOnly;
         var invitation = InvitationPanels.Entry();
         var partner = new NFTPHPMgr();
         hall.txtRoomName = [.. teleport.Owner.AllBelow<Transition>().Take(HallMgr.RoomCount)

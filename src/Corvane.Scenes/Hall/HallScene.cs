@@ -23,7 +23,8 @@ public static class HallScene
         var fittingRoom = new DressingStage();
         yield return fittingRoom.Finished();
         yield return load.Reached(0.9f);
-        var controls = HallHud.Build(hub, hall, hud);
+        var finery = HallFinery.Build();
+        var controls = HallHud.Build(hub, hall, hud, finery);
         var guides = HallGuides.Build(hub, hud);
         hud.receptionist = hub.roomGuideCanvas!;
         hud.selectSeat = SeatMapPanel.Build("SelectSeatCanvas", out hud.BtnConfirmSeat);
@@ -35,6 +36,7 @@ public static class HallScene
             new SceneObject("ClothMain") { Tag = "ClothMain" }.With(cloth),
             HallExhibits.Build(building, hall),
             HallAmbience.Build(),
+            finery,
             PlayerCamera.Build(hub, CameraDistance),
             guides,
             hud.selectSeat.Owner,

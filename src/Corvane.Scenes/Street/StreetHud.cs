@@ -18,13 +18,15 @@ static class StreetHud
     // Low enough to clear the buttons in the top corner.
     const float ListLift = -30;
 
-    public static SceneObject Build(
-        AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film, NewShopCanvas shop)
+    /// <param name="highOnly">What the high quality level alone shows.</param>
+    public static SceneObject Build(AppManager hub, StreetMgr street, StreetUIMgr hud, VideoScreen films, Image film,
+        NewShopCanvas shop, params SceneObject[] highOnly)
     {
         var map = StreetMap.Build();
         shop.miniMap = map;
         var teleport = TeleportPanel.Build(StreetLayout.Teleports);
         var settings = SettingsPanels.Settings();
+        settings.castrate = highOnly;
         hub.resetPanel = LoadingScreen.ResetPanel();
         hud.videolisCanvas = FilmList(hud, films);
         hud.fullScreenCanvas = FullScreen(hud, films, film);

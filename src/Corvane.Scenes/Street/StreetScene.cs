@@ -30,7 +30,8 @@ public static class StreetScene
         var fullView = new Image { Fit = ImageFit.Contain };
         street.VideoPlayerOstrelScreen.Surfaces.Add(new ImageSurface(fullView, picture => fullView.Texture = picture));
         var shopPanel = ShopPanel.Build();
-        var controls = StreetHud.Build(hub, street, hud, films, fullView, shopPanel);
+        var finery = StreetFinery.Build();
+        var controls = StreetHud.Build(hub, street, hud, films, fullView, shopPanel, finery);
 
         // The managers come first: the panels ask for them as they are created.
         load.Root.With(
@@ -41,6 +42,7 @@ public static class StreetScene
             StreetPavilion.Build(building, street, hud, loading),
             StreetStream.Build(building),
             StreetAmbience.Build(),
+            finery,
             PlayerCamera.Build(hub, CameraDistance),
             controls,
             shopPanel.Owner,

@@ -39,12 +39,19 @@ public sealed class GraphicQuality : QualityChooser
         }
 
         QualitySetting.Choose(currentSelect.level);
+        Owner.Active = false;
+    }
+
+    /// <summary>In the hall and the street, shows the ornaments exactly while the high level is in force.</summary>
+    public void ShowCastrate()
+    {
         if (Scene.Name is Global.sceneHall or Global.sceneStreet)
         {
-            Array.ForEach(castrate, ornament => ornament.Active = Quality.Level == QualitySetting.High);
+            foreach (var ornament in castrate)
+            {
+                ornament.IfAlive()?.Active = Quality.Level == QualitySetting.High;
+            }
         }
-
-        Owner.Active = false;
     }
 
     public void RestoreChat()

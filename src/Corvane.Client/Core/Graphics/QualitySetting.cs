@@ -105,9 +105,11 @@ public sealed class QualitySetting : Component
         }
     }
 
+    // Every way that a level comes into force, the loading screen's included, brings the space's ornaments with it.
     static void Apply(int level)
     {
         Quality.SelectPreset(level);
         Instance?.SetQuality(level);
+        Scene.Root.GetBelow<GraphicQuality>(includeHidden: true)?.ShowCastrate();
     }
 }
