@@ -9,6 +9,7 @@ using Corvane.Client.Sim;
 using Corvane.Engine.Animation;
 using Corvane.LocalVenue.GameServer;
 using Corvane.Protocol;
+using Corvane.Protocol.Events;
 using Corvane.Tests.Client;
 using Corvane.Tests.Support;
 
@@ -31,7 +32,15 @@ public sealed class SharedHallJourney() : HallJourney(Crowd)
         using var full = new LockstepServer(new() { Clock = Clock, Capacity = 0, Admits = NoteCaller });
         SignInToHall();
         SourceOf(RandomSingleton.Instance) = new FirstChoice();
-        Global.lisHallServerList.Insert(0, new() { Ip = "127.0.0.1", Port = full.Port, Type = Global.sceneHall });
+        Venue.Push(new S2CGooDModified
+        {
+            type = EventType.GoodAdded,
+            store_id = 302,
+            id = 30200,
+            goods_order = 0,
+            goods_name = "满员",
+            goods_url = $"127.0.0.1:{full.Port}",
+        });
         HallAppears();
 
         Assert.Equal([(ulong)Global.userID], turnedAway);
