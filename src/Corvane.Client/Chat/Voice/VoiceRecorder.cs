@@ -143,6 +143,13 @@ public sealed class VoiceRecorder : Component, IPointerDown, IPointerUp, IPointe
             return;
         }
 
+        // A microphone that opened but gave no sound leaves only a header, which would reach the partner as a message.
+        if (m_samples == 0)
+        {
+            Log.Warning("The recording holds no sound, so nothing is sent.");
+            return;
+        }
+
         var trimmed = capture.Trimmed(m_samples);
         CurAudioSource.Clip = trimmed;
         var path = PathFor(Global.uid, lastHoldTime);

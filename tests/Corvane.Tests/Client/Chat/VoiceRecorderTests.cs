@@ -56,6 +56,19 @@ public sealed class VoiceRecorderTests : ClientTest
         Assert.Equal(15 * 44100, clip.Frames);
     }
 
+    [Theory]
+    [InlineData(1.5)]
+    [InlineData(4)]
+    public void AMicrophoneThatGivesNoSoundSendsNothing(double seconds)
+    {
+        Microphone.Device = new SilentMicrophone();
+        recorder.OnPointerDown(default);
+        Pass(seconds);
+        recorder.OnPointerUp(default);
+        Assert.Equal("", recorder.recordAudioPath);
+        Assert.False(Directory.Exists(Path.Combine(DataFolder, Global.uid)));
+    }
+
     [Fact]
     public void WithoutAMicrophoneAPressRecordsNothingAndDoesNotHang()
     {
@@ -64,5 +77,17 @@ public sealed class VoiceRecorderTests : ClientTest
         Pass(3);
         recorder.OnPointerUp(default);
         Assert.Equal("", recorder.recordAudioPath);
+    }
+
+    /// <summary>Opens, and never delivers a sample.</summary>
+    sealed class SilentMicrophone : IAudioInput
+    {
+        public bool Open(int sampleRate) => true;
+
+        public int Read(Span<float> samples) => 0;
+
+        public void Close()
+        {
+        }
     }
 }
