@@ -10,7 +10,7 @@ using Corvane.Tests.Support;
 namespace Corvane.Tests.Scenes;
 
 [Trait("Process", "own")]
-public sealed class SimulationInputsTests : EngineTest
+public sealed class SimulationInputsTests : SharedSpaceTest
 {
     // Any change to these puts the client out of step with every other in the hall or the street.
     const string Recorded = "hall 379 0 4188698686066538350 street 230 6 6348201842748370002";
@@ -18,8 +18,7 @@ public sealed class SimulationInputsTests : EngineTest
     [Fact]
     public void EveryKindOfMachineTakesTheSameInputsFromTheHallAndTheStreet()
     {
-        Loom.Initialize();
-        var (hall, street) = (Fingerprint("Hall", HallScene.Build), Fingerprint("Street", StreetScene.Build));
+        var (hall, street) = (Fingerprint(Spaces[0]), Fingerprint(Spaces[1]));
         var fingerprints = $"hall {hall} street {street}";
         if (OtherMachines.ResultFile is { } file)
         {
@@ -41,14 +40,9 @@ public sealed class SimulationInputsTests : EngineTest
     /// space: each collider's pose, sizes, flags and corners, each seat's pose and reach, the visitor's box and the
     /// places that teleports lead to.
     /// </summary>
-    string Fingerprint(string space, SceneBuilder build)
+    string Fingerprint((string Name, SceneBuilder Build) space)
     {
-        Scene.Register(space, build);
-        var load = Scene.Load(space);
-        Await(() => load.IsDone);
-        ECSManager.Instance.PlayerBox = ScreenFader.Measure(VisitorTemplate.Player().GetBelow<CustomCollider2D>()!);
-        ECSManager.Instance.InitLocalObj();
-        ECSManager.Instance.Update();
+        Enter(space);
         var hash = new RunningHash();
         var boxes = ECSManager.Instance.GetLocalCollisionComponents<Collision2DComponent>();
         foreach (var box in boxes)
@@ -84,7 +78,7 @@ public sealed class SimulationInputsTests : EngineTest
         }
 
         var count = $"{boxes.Length} {MoveSystem.Instance.Seats.Count} {hash.Value}";
-        ECSManager.Instance.Dispose();
+        Leave();
         return count;
     }
 
