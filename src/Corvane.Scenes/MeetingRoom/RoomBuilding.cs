@@ -61,10 +61,10 @@ public sealed partial class RoomBuilding
         var outer = BackWall - ArcCentre.Z + 0.3f;
         site.Paint(Carpet).Floor(new Vector3(0, FloorY, (StageFront + BackWall) / 2), 2 * SideWall,
             BackWall - StageFront, 1);
-        for (var row = 2; row <= SeatPlan.Rows; row++)
+        for (var row = 1; row <= SeatPlan.Rows; row++)
         {
             var inner = Radius(row) - (RowDepth / 2);
-            var (y, below) = (TierY(row), TierY(row - 1));
+            var (y, below) = (TierY(row), row == 1 ? FloorY : TierY(row - 1));
             using var _ = site.At(ArcCentre);
             site.Paint(Carpet).Ring(inner, outer, below, y, 28, -Sweep, Sweep);
             site.Paint(Plain(Lamplight)).Sector(inner - 0.02f, inner + 0.03f, y + 0.004f, 28, -Sweep, Sweep);

@@ -17,6 +17,10 @@ static class RoomLayout
     public const float StageFront = -9.2f;
     public const float StageHeight = 0.62f;
 
+    /// <summary>The front row stands this high on a tier of its own, so that its level view passes under the controls.
+    /// </summary>
+    public const float FirstTier = 0.35f;
+
     /// <summary>Every row rises by this much over the one before it.</summary>
     public const float Rise = 0.32f;
 
@@ -57,7 +61,7 @@ static class RoomLayout
 
     public static float Radius(int row) => FirstRadius + ((row - 1) * RowDepth);
 
-    public static float TierY(int row) => FloorY + ((row - 1) * Rise);
+    public static float TierY(int row) => FloorY + FirstTier + ((row - 1) * Rise);
 
     /// <summary>The chair of a seat: its point, and its heading about the arc's centre in degrees.</summary>
     public static (Vector3 Point, float Heading) Chair(int row, int col)

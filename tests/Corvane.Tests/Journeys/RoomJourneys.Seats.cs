@@ -1,4 +1,5 @@
 using Corvane.Client.Core;
+using Corvane.Client.Spaces;
 using Corvane.Client.Video;
 using Corvane.Engine.UI;
 
@@ -47,6 +48,11 @@ public sealed partial class RoomJourneys
                 var seen = ScreenView.At(screen, corner.X, corner.Y);
                 Assert.True(window.Contains(seen), $"From ({row}, {col}) the screen's corner {corner} is at {seen}.");
             }
+
+            var controls = MeetingRoomUIMgr.Instance!.AllUI.SelectMany(layer => layer.Owner.Children)
+                .Where(control => control.IsShown).Select(control => control.Require<Widget>().ScreenRect);
+            var covered = ScreenView.Under(screen, controls);
+            Assert.True(covered is null, $"From ({row}, {col}) a control covers the screen at {covered}.");
 
             var unlike = ScreenView.Unlike(shot, screen, StreamPicture()!);
             Assert.True(unlike.Count == 0, $"From ({row}, {col}) the screen differs from the stream in {unlike.Count}"

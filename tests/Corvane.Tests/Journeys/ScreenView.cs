@@ -27,6 +27,23 @@ static class ScreenView
         return Camera.Main!.ToScreen(place).AsVector2();
     }
 
+    /// <summary>A point of the screen's surface that lies under one of the rectangles, if any.</summary>
+    public static Vector2? Under(MeshRenderer screen, IEnumerable<Rect> rectangles)
+    {
+        const int Steps = 32;
+        var covers = rectangles.ToList();
+        for (var i = 0; i < (Steps + 1) * (Steps + 1); i++)
+        {
+            var point = At(screen, (float)(i % (Steps + 1)) / Steps, (float)(i / (Steps + 1)) / Steps);
+            if (covers.Exists(cover => cover.Contains(point)))
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The window's rectangle that the screen's inner part covers, well inside its edges.</summary>
     public static Rect Inside(MeshRenderer screen, float margin = 0.15f)
     {
