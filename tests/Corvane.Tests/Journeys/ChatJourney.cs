@@ -25,9 +25,13 @@ public sealed class ChatJourney() : HallJourney(Crowd)
 
         Click("BtnCloseChat");
         Until("the mini-map is back", () => MapAlpha == 1);
-        var other = RenderSystem.Instance.TotalPlayers.Keys.First(id => id != $"{Global.userID}");
-        Venue.Push(new S2CChat { user_id = other, content = "<sprite=1> 早上好" });
+        string? other = null;
+        Until("another visitor is in sight", () => (other = RenderSystem.Instance.TotalPlayers
+            .FirstOrDefault(anchor => anchor.Key != $"{Global.userID}" && IsInSight(anchor.Value)).Key) is not null);
+        Venue.Push(new S2CChat { user_id = other!, content = "<sprite=1> 早上好" });
         Sees("早上好");
+        Until("the bubble stands over the speaker", () => ChatCanvas.Instance!.currentBubble.GetValueOrDefault(other!)
+            is { Owner.IsShown: true, Alpha: 1 });
         Screenshot("chat-bubbles");
 
         Venue.Push(new S2CNotice { content = "开幕主旨演讲正在主会场进行，欢迎入场。" });
@@ -40,6 +44,16 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Until("the operator's phrase is offered", () => phrases.GetValueOrDefault("99")?.Text == "展位见");
         Venue.Push(ChatEvents.Config(EventType.ConfigDel, "chat", "99"));
         Until("the phrase is withdrawn", () => !phrases.ContainsKey("99"));
+    }
+
+    /// <summary>
+    /// Beyond the visitor's own avatar and well inside the picture, so that a few steps do not take the speaker out of
+    /// it.
+    /// </summary>
+    static bool IsInSight(Transform anchor)
+    {
+        var (point, size) = (Camera.Main!.ToScreen(anchor.Position), Camera.Main.PixelSize);
+        return point.Z > 8 && Math.Abs((point.X / size.X) - 0.5f) < 0.35f && Math.Abs((point.Y / size.Y) - 0.5f) < 0.35f;
     }
 
     /// <summary>The chat window covers the mini-map's place, which it fades out while it is open.</summary>

@@ -77,14 +77,16 @@ public static partial class ChatWindow
 
         // The tail's top edge meets the card's lower edge, so that the two read as one shape.
         var tail = Icon(Icons.BubbleTail, TailSize, glass.Fill);
-        bubble.Holding(Column(card, tail).Spaced(-TailSize * 5 / 24 - 2).Aligned(across: Align.Center))
-            .Anchored(Anchor.BottomLeft);
+        var shape = Column(card, tail).Spaced(-TailSize * 5 / 24 - 2).Aligned(across: Align.Center);
+        bubble.Holding(shape).Anchored(Anchor.BottomLeft);
         bubble.Pivot = new Vector2(0.5f, 0);
+
+        // The pop fades the shape within, as the bubble's own transparency says whether its speaker is in sight.
         var pop = AnimationClip.Of(0.22f, t =>
         {
             var shown = Math.Clamp(t, 0, 1);
             var overshoot = 1 + (0.12f * MathF.Sin(MathF.PI * shown));
-            (bubble.Alpha, bubble.Scale) = (shown, new Vector2(shown * overshoot));
+            (shape.Alpha, bubble.Scale) = (shown, new Vector2(shown * overshoot));
         });
         bubble.animator = new Animator(new AnimatorState(ChatBubble.animName, pop)
         {
