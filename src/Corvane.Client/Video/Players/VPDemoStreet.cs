@@ -211,14 +211,17 @@ public sealed class VPDemoStreet : Component, IStreamController
         PlayUrl(url);
     }
 
+    // A change of the stream's type leaves the other player with nothing to play, and its sound must not go on.
     void PlayUrl(string url)
     {
         switch (Global.streamingType)
         {
             case StreamingType.SRT:
+                hlsPlayer?.Stop();
                 (vp ?? throw new InvalidOperationException("The street has no stream player.")).PlaySRT(url);
                 break;
             case StreamingType.HLS when hlsPlayer is not null:
+                vp?.StopSRT();
                 hlsPlayer.Stop();
                 KVScreen(!hlsPlayer.StartMy(url));
                 break;
