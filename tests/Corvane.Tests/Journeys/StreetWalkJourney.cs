@@ -59,6 +59,7 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Until("the stream comes over SRT alone", () => VideoPluginStreet.Instance!.State == PlayerState.Playing
             && !Street.kvScreen.IsShown && Decoders(srt) == 1 && Decoders(hls) == 0, () => Playing(hls, srt));
         Assert.Equal(0, Street.hlsPlayer!.MixerGain);
+        KeepsThePictureWithoutFocus(srt);
         ChangeStream(toSrt: false);
         Until("the stream comes over HLS alone", () => Street.hlsPlayer!.MixerGain > 0
             && !Street.kvScreen.IsShown && Decoders(srt) == 0 && Decoders(hls) == 1, () => Playing(hls, srt));
@@ -79,6 +80,26 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
 
     static string Playing(string hls, string srt) => $"Decoders: {Decoders(hls)} on HLS, {Decoders(srt)} on SRT; "
         + $"the native player is {VideoPluginStreet.Instance!.State}, the key visual shown {Street.kvScreen.IsShown}.";
+
+    /// <summary>Another window takes the focus for a while: the stream plays on, on the same decoder.</summary>
+    void KeepsThePictureWithoutFocus(string address)
+    {
+        var (player, decoder) = (VideoPluginStreet.Instance!, CommandLines.With($"-i\0{address}"));
+        var (shown, end) = (player.Time, Time.Now + 3);
+        Runtime.SetFocused(false);
+        Until("three seconds without the focus", () =>
+        {
+            Assert.False(Street.kvScreen.IsShown, $"The key visual is shown; the player is {player.State}.");
+            return Time.Now >= end;
+        });
+        Assert.Equal(decoder, CommandLines.With($"-i\0{address}"));
+
+        // The source runs in real time, which the journey's clock outpaces.
+        Assert.True(player.Time - shown > 1000, $"The picture moved on by {player.Time - shown} ms.");
+        Runtime.SetFocused(true);
+        Spend(0.5);
+        Assert.Equal(decoder, CommandLines.With($"-i\0{address}"));
+    }
 
     void ChangeStream(bool toSrt) => Venue.Push(new S2CStreamInfoModified
     {

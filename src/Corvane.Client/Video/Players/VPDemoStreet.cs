@@ -71,7 +71,7 @@ public sealed class VPDemoStreet : Component, IStreamController
     {
         while (true)
         {
-            if (vp is { appfocus: true, apppause: false, State: PlayerState.Idle } && !stopped)
+            if (vp is { IsAway: false, State: PlayerState.Idle } && !stopped)
             {
                 vp.Play();
             }
@@ -166,9 +166,14 @@ public sealed class VPDemoStreet : Component, IStreamController
             return;
         }
 
+        // While the app is away the stream waits for it to come back, which restarts it.
         if (state == PlayerState.Idle)
         {
-            vp.Play();
+            if (!vp.IsAway)
+            {
+                vp.Play();
+            }
+
             KVScreen(true);
         }
 
