@@ -7,6 +7,7 @@ public abstract class VideoOutput : Component
 {
     VideoFrame? lastFrame;
     long lastTime;
+    Decoder? presented;
 
     public List<IVideoSurface> Surfaces { get; } = [];
 
@@ -19,6 +20,9 @@ public abstract class VideoOutput : Component
     public float SoundRange { get; set; }
 
     protected float Loudness => Volume * AudioListener.Loudness(Transform.Position, SoundRange);
+
+    /// <summary>What the mixer multiplies the sound by; 0 while no picture is shown.</summary>
+    internal float MixerGain => presented?.Gain ?? 0;
 
     /// <summary>The most rows of the screen that any surface covers.</summary>
     protected float VisibleHeight
@@ -37,7 +41,7 @@ public abstract class VideoOutput : Component
 
     protected void Present(Decoder decoder)
     {
-        decoder.Gain = Loudness;
+        (presented, decoder.Gain) = (decoder, Loudness);
         if (decoder.CurrentPicture() is not { } frame || (frame == lastFrame && frame.Time == lastTime))
         {
             return;
@@ -65,6 +69,6 @@ public abstract class VideoOutput : Component
             Surfaces[i].Withdraw(Picture);
         }
 
-        (Picture, lastFrame) = (null, null);
+        (Picture, lastFrame, presented) = (null, null, null);
     }
 }

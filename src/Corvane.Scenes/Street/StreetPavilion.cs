@@ -15,8 +15,6 @@ namespace Corvane.Scenes.Street;
 /// </summary>
 static class StreetPavilion
 {
-    const float ScreenReach = 40;
-
     /// <summary>The players of the two big screens and the desk screens, on the street manager.</summary>
     public static VideoScreen Films(StreetBuilding building, StreetMgr street)
     {
@@ -26,7 +24,8 @@ static class StreetPavilion
             (building.DeskScreens[0], building.DeskScreens[1], building.DeskScreens[2], building.DeskScreens[3]);
         var players = building.PavilionScreens.Select(screen =>
         {
-            var player = new ClipPlayer { SoundRange = ScreenReach, Volume = 0.8f };
+            // OstrelVolum alone sets what is heard, and until it first looks the clip is silent, so not decoded unseen.
+            var player = new ClipPlayer { Volume = 0 };
             player.Surfaces.Add(new MaterialSurface(screen, asBase: true, asEmission: false));
             screen.Owner.With(player, new OstrelVolum { ostrelVideo = player });
             return player;

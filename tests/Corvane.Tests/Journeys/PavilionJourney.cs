@@ -61,6 +61,8 @@ public sealed class PavilionJourney() : StreetJourney(Crowd)
         Click("FilmsPlay");
         Until("the play button starts both", () =>
             street.VideoPlayerOstrelScreen.IsPlaying && street.VideoPlayerOstrelScreen2.IsPlaying);
+        Until("the film is heard in full across the hall", () => street.VideoPlayerOstrelScreen.MixerGain == 1,
+            () => $"It is heard at {street.VideoPlayerOstrelScreen.MixerGain}.");
 
         Hold(Key.W);
         var sit = AppManager.Instance!.sitButton!;

@@ -3,6 +3,7 @@ using Corvane.Client.Spaces;
 using Corvane.Client.Video;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Events;
+using Corvane.Tests.Support;
 
 namespace Corvane.Tests.Journeys;
 
@@ -47,18 +48,22 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
         Screenshot("street-shops");
         TeleportTo("大屏广场");
         Walk(Key.S, 9);
-        Until("the stream plays", () => !VPDemoStreet.Instance!.kvScreen.IsShown);
+        Until("the stream plays", () => !Street.kvScreen.IsShown);
         Screenshot("street-screen");
+        Until("the stream is loud before its screen", () => Street.hlsPlayer!.MixerGain > 0.7f, Heard);
+        TeleportTo("街心花园");
+        Until("the stream is faint mid-street", () => Street.hlsPlayer!.MixerGain is > 0 and < 0.25f, Heard);
 
         Assert.Equal(StreamingType.HLS, Global.streamingType);
-        Venue.Push(new S2CStreamInfoModified
-        {
-            type = EventType.StreamInfoModified,
-            stream_type = 1,
-            stream1 = "venue:srt",
-        });
-        Until("the stream comes over SRT", () => Global.streamingType == StreamingType.SRT
-            && VideoPluginStreet.Instance!.State == PlayerState.Playing && !VPDemoStreet.Instance!.kvScreen.IsShown);
+        var (hls, srt) = (Venue.Host.Streams.HlsAddress, Venue.Host.Streams.SrtAddress);
+        ChangeStream(toSrt: true);
+        Until("the stream comes over SRT alone", () => VideoPluginStreet.Instance!.State == PlayerState.Playing
+            && !Street.kvScreen.IsShown && Decoders(srt) == 1 && Decoders(hls) == 0, () => Playing(hls, srt));
+        Assert.Equal(0, Street.hlsPlayer!.MixerGain);
+        KeepsThePictureWithoutFocus(srt);
+        ChangeStream(toSrt: false);
+        Until("the stream comes over HLS alone", () => Street.hlsPlayer!.MixerGain > 0
+            && !Street.kvScreen.IsShown && Decoders(srt) == 0 && Decoders(hls) == 1, () => Playing(hls, srt));
 
         Click("BtnExit");
         HallAppears();
@@ -86,6 +91,44 @@ public sealed class StreetWalkJourney() : StreetJourney(Crowd)
             }
         }
     }
+
+    static VPDemoStreet Street => VPDemoStreet.Instance!;
+
+    /// <summary>The decoders that the client runs on that stream.</summary>
+    static int Decoders(string address) => CommandLines.With($"-i\0{address}").Count;
+
+    static string Heard() => $"The camera is at {Camera.Main!.Transform.Position}, the screen at "
+        + $"{Street.Transform.Position}; the stream's gain is {Street.hlsPlayer!.MixerGain}.";
+
+    static string Playing(string hls, string srt) => $"Decoders: {Decoders(hls)} on HLS, {Decoders(srt)} on SRT; "
+        + $"the native player is {VideoPluginStreet.Instance!.State}, the key visual shown {Street.kvScreen.IsShown}.";
+
+    /// <summary>Another window takes the focus for a while: the stream plays on, on the same decoder.</summary>
+    void KeepsThePictureWithoutFocus(string address)
+    {
+        var (player, decoder) = (VideoPluginStreet.Instance!, CommandLines.With($"-i\0{address}"));
+        var (shown, end) = (player.Time, Time.Now + 3);
+        Runtime.SetFocused(false);
+        Until("three seconds without the focus", () =>
+        {
+            Assert.False(Street.kvScreen.IsShown, $"The key visual is shown; the player is {player.State}.");
+            return Time.Now >= end;
+        });
+        Assert.Equal(decoder, CommandLines.With($"-i\0{address}"));
+
+        // The source runs in real time, which the journey's clock outpaces.
+        Assert.True(player.Time - shown > 1000, $"The picture moved on by {player.Time - shown} ms.");
+        Runtime.SetFocused(true);
+        Spend(0.5);
+        Assert.Equal(decoder, CommandLines.With($"-i\0{address}"));
+    }
+
+    void ChangeStream(bool toSrt) => Venue.Push(new S2CStreamInfoModified
+    {
+        type = EventType.StreamInfoModified,
+        stream_type = toSrt ? 1 : 0,
+        stream1 = toSrt ? "venue:srt" : "venue:hls",
+    });
 
     /// <summary>No two of the controls round the edge cover each other, nor the map.</summary>
     static void HudKeepsApart(Vector2 window)

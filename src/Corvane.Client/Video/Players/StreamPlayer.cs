@@ -36,6 +36,12 @@ public abstract partial class StreamPlayer : Component
 
     public PlayerState State => getState(prepared, is_pause, paused);
 
+    /// <summary>
+    /// The app is paused, or on a phone has lost the focus. A desktop window that only loses the focus is still in
+    /// sight, so its stream plays on.
+    /// </summary>
+    public bool IsAway => apppause || (!appfocus && Runtime.Platform != Platform.Windows);
+
     public bool IsPlaying
     {
         get
@@ -185,7 +191,7 @@ public abstract partial class StreamPlayer : Component
 
     void FollowApp()
     {
-        if (apppause || !appfocus)
+        if (IsAway)
         {
             Stop();
         }

@@ -103,9 +103,14 @@ public sealed partial class VPDemo
             return;
         }
 
+        // While the app is away the stream waits for it to come back, which restarts it.
         if (state == PlayerState.Idle)
         {
-            vp.Play();
+            if (!vp.IsAway)
+            {
+                vp.Play();
+            }
+
             KVScreen(true);
         }
         else if (state == PlayerState.Buffering || (prest == PlayerState.Idle && state == PlayerState.Playing))

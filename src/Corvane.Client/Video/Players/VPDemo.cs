@@ -85,7 +85,7 @@ public sealed partial class VPDemo : Component, IStreamController
     {
         while (true)
         {
-            if (vp is { appfocus: true, apppause: false, State: PlayerState.Idle } && !stopped)
+            if (vp is { IsAway: false, State: PlayerState.Idle } && !stopped)
             {
                 vp.Play();
             }

@@ -71,7 +71,7 @@ public sealed class VPDemoStreet : Component, IStreamController
     {
         while (true)
         {
-            if (vp is { appfocus: true, apppause: false, State: PlayerState.Idle } && !stopped)
+            if (vp is { IsAway: false, State: PlayerState.Idle } && !stopped)
             {
                 vp.Play();
             }
@@ -166,9 +166,14 @@ public sealed class VPDemoStreet : Component, IStreamController
             return;
         }
 
+        // While the app is away the stream waits for it to come back, which restarts it.
         if (state == PlayerState.Idle)
         {
-            vp.Play();
+            if (!vp.IsAway)
+            {
+                vp.Play();
+            }
+
             KVScreen(true);
         }
 
@@ -211,14 +216,17 @@ public sealed class VPDemoStreet : Component, IStreamController
         PlayUrl(url);
     }
 
+    // A change of the stream's type leaves the other player with nothing to play, and its sound must not go on.
     void PlayUrl(string url)
     {
         switch (Global.streamingType)
         {
             case StreamingType.SRT:
+                hlsPlayer?.Stop();
                 (vp ?? throw new InvalidOperationException("The street has no stream player.")).PlaySRT(url);
                 break;
             case StreamingType.HLS when hlsPlayer is not null:
+                vp?.StopSRT();
                 hlsPlayer.Stop();
                 KVScreen(!hlsPlayer.StartMy(url));
                 break;

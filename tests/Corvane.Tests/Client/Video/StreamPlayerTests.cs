@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using Corvane.Client.Core;
 using Corvane.Client.Video;
 using Corvane.Engine.Media;
 using Corvane.LocalVenue.Media;
@@ -161,6 +163,25 @@ public sealed class StreamPlayerTests : MediaRig
         Assert.Equal(PlayerState.Idle, player.State);
         Runtime.SetPaused(false);
         Until(() => player.IsPlaying);
+    }
+
+    [Fact]
+    public async Task TheStreetControllerLetsAPausedAppsStreamRestUntilTheAppComesBack()
+    {
+        await using var streams = await StartStreams();
+        ClientState.Reset();
+        (Global.streamingType, Global.dicStreamingUrl["1"]) = (StreamingType.SRT, streams.SrtAddress);
+        var (player, keyVisual) = (AddPlayer(), new SceneObject("KeyVisual"));
+        Display.Add(new VPDemoStreet { vp = player, kvScreen = keyVisual });
+        Until(() => player.State == PlayerState.Playing && !keyVisual.Active);
+
+        // The source's pictures come in real time, and the first of a new decoder takes more than a second.
+        Runtime.SetPaused(true);
+        var paused = Stopwatch.StartNew();
+        Until(() => paused.Elapsed > TimeSpan.FromSeconds(3));
+        Assert.Equal((PlayerState.Idle, true, 0), (player.State, keyVisual.Active, ProcessesWith(streams.SrtAddress)));
+        Runtime.SetPaused(false);
+        Until(() => player.State == PlayerState.Playing && !keyVisual.Active);
     }
 
     [Fact]
