@@ -65,7 +65,6 @@ public sealed class PrivateChatJourney() : HallJourney(Crowd)
         Launch();
         Click("BtnEnter");
         HallAppears();
-        Click("开始逛展");
         Click("BtnChat");
         Until("three others have spoken", () => Speakers().Count >= 3);
         Assert.DoesNotContain(blocked, Speakers());

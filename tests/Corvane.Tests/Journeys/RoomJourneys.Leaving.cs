@@ -7,12 +7,11 @@ public sealed partial class RoomJourneys
     [Fact]
     public void AVisitorWhoLeavesInFullScreenCanStillGoBackInTheHall()
     {
-        // With the help read, nothing in the hall marks a panel open by itself.
+        // With the help read on the first arrival, nothing in the hall marks a panel open by itself on the next.
         EnterHall();
         Launch();
         Click("BtnEnter");
         HallAppears();
-        Click("CloseHelpPC");
         AskForSeats(room: 1);
         ChooseSeat(row: 3, col: 10);
         Click("BtnConfirmSeat");

@@ -168,9 +168,6 @@ public sealed partial class WholeVisitJourney() : StreetJourney(Crowd, ArrivalSe
         // The pavilion is at the street's far end from the shops, and a new arrival lands close to it.
         Tap("BtnExit");
         HallAppears();
-
-        // A newcomer who comes back to the hall gets its help page.
-        Tap("开始逛展");
         Tap("BtnGotoStreet");
         StreetAppears();
     }
