@@ -62,15 +62,27 @@ public sealed class TcpTests : NetworkTest
     }
 
     [Fact]
-    public void TheMonitorGivesUpAfterThreeRetriesFiveSecondsApart()
+    public void TheMonitorGivesUpAfterThreeRetriesFiveSecondsApartAndPrintsNothing()
     {
         var bound = Own(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
         bound.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         var start = QuickClock.GetUtcNow();
-        Monitor(((IPEndPoint)bound.LocalEndPoint!).Port);
 
-        Until("the failure is logged", () => TakeErrors().Any(error => error.StartsWith("TCP server 127.0.0.1:")));
+        // The retries go to the log: the program's standard output is for its own messages.
+        var (printed, before) = (new StringWriter(), Console.Out);
+        Console.SetOut(printed);
+        try
+        {
+            Monitor(((IPEndPoint)bound.LocalEndPoint!).Port);
+            Until("the failure is logged", () => TakeErrors().Any(error => error.StartsWith("TCP server 127.0.0.1:")));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+
         Assert.True(QuickClock.GetUtcNow() >= start.AddSeconds(15));
+        Assert.Equal("", printed.ToString());
     }
 
     [Fact]
