@@ -12,7 +12,7 @@ using Corvane.Tests.Client;
 namespace Corvane.Benchmarks;
 
 /// <summary>Three client processes and 200 scripted visitors on one game server.</summary>
-public sealed class LockstepBenchmark : Benchmark
+public sealed partial class LockstepBenchmark : Benchmark
 {
     // Set for the child processes, to "port userId firstVisitFrames lastFrame".
     const string ClientVariable = "CORVANE_LOCKSTEP_CLIENT";
@@ -23,6 +23,12 @@ public sealed class LockstepBenchmark : Benchmark
 
     public override void Run()
     {
+        if (Environment.GetEnvironmentVariable(HallClientVariable) is { } hallOrders)
+        {
+            RunHallClient(hallOrders);
+            return;
+        }
+
         if (Environment.GetEnvironmentVariable(ClientVariable) is { } orders)
         {
             var numbers = Array.ConvertAll(orders.Split(' '), int.Parse);
@@ -42,6 +48,7 @@ public sealed class LockstepBenchmark : Benchmark
             .ToList();
         Report("compared_frames", shared.Count);
         Report("divergent_frames", shared.Count(clients => clients.DistinctBy(frame => frame.Fingerprint).Count() > 1));
+        ReportMixedMachines();
     }
 
     /// <summary>

@@ -56,7 +56,13 @@ public sealed partial class ScreenFader : Component
         width = box.width,
         isKinematic = box.isKinematic,
         isTrigger = box.isTrigger,
-        offset = box.Transform.LocalPosition * box.Transform.Scale,
+        offset = Scaled(new BitVector3(box.Transform.LocalPosition), box.Transform.Scale),
         angel = new BitQuaternion(box.Transform.LocalRotation),
     };
+
+    /// <summary>Each of the template's numbers enters on its own, and they meet in fixed point.</summary>
+    static BitVector3 Scaled(BitVector3 offset, Vector3 scale) => new(
+        offset.x * BitFloat.Create(scale.X),
+        offset.y * BitFloat.Create(scale.Y),
+        offset.z * BitFloat.Create(scale.Z));
 }
