@@ -21,10 +21,10 @@ public static class MeetingRoomScene
     /// <summary>The observer's poses: the eight preset views, then the slide's points.</summary>
     static readonly (Vector3 Position, Vector3 Euler)[] Poses =
     [
-        (new(0, 5.4f, 5.6f), new(18, 180, 0)), (new(-8.6f, 4.6f, 4.4f), new(16, 150, 0)),
+        (new(0, 6, 6.2f), new(22, 180, 0)), (new(-8.6f, 4.6f, 4.4f), new(16, 150, 0)),
         (new(8.6f, 4.6f, 4.4f), new(16, 210, 0)), (new(0, 2.2f, -9.2f), new(-4, 0, 0)),
         (new(-6.5f, 3.2f, -10.5f), new(8, 35, 0)), (new(6.5f, 3.2f, -10.5f), new(8, -35, 0)),
-        (new(0, 6.4f, -3), new(48, 180, 0)), (new(0, 1.9f, 0.8f), new(2, 180, 0)),
+        (new(0, 6.4f, -3), new(48, 180, 0)), (new(0, 2.2f, 2.3f), new(2, 180, 0)),
     ];
 
     public static IEnumerable<Wait> Build(SceneLoad load)

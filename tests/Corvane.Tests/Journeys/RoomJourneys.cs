@@ -37,8 +37,8 @@ public sealed partial class RoomJourneys : HallJourney
         Spend(4);
         Screenshot("room-seat-view");
         ControlsLeaveTheScreenClear();
-        Camera.Main!.Transform.Position = new Vector3(0, 5.4f, 5.6f);
-        Camera.Main.Transform.Euler = new Vector3(18, 180, 0);
+        Camera.Main!.Transform.Position = new Vector3(0, 6, 6.2f);
+        Camera.Main.Transform.Euler = new Vector3(22, 180, 0);
         Screenshot("room-full-house");
 
         Venue.Push("""{"type": "s2c_interact", "room_id": 1, "action_type": "applaud"}""");
