@@ -74,7 +74,7 @@ public static class ShopPanel
     {
         // The matte shows round the whole picture, so that a goods drawn to its edges is not seen as cut off.
         var image = Picture(fit: ImageFit.Stretch).Anchored(Anchor.Center);
-        image.Scale = new Vector2(GoodsInset);
+        (image.Scale, image.Surface) = (new Vector2(GoodsInset), new Surface(Color.Clear));
         var frame = Group(image).Sized(height: buttonStartHeight).Backed(Surfaces.Hud).Named($"Goods{index + 1}");
         frame.CatchesPointer = true;
         frame.Clips = true;

@@ -53,8 +53,8 @@ public sealed class ChatJourney() : HallJourney(Crowd)
     static bool IsInSight(Transform anchor)
     {
         var (point, size) = (Camera.Main!.ToScreen(anchor.Position), Camera.Main.PixelSize);
-        return point.Z > 8 && Math.Abs((point.X / size.X) - 0.5f) < 0.35f
-            && Math.Abs((point.Y / size.Y) - 0.5f) < 0.35f;
+        var fromMiddle = Vector2.Abs((point.AsVector2() / size) - new Vector2(0.5f));
+        return point.Z > 8 && fromMiddle.X < 0.35f && fromMiddle.Y < 0.35f;
     }
 
     /// <summary>The chat window covers the mini-map's place, which it fades out while it is open.</summary>
