@@ -75,7 +75,11 @@ public sealed partial class Site(string name) : Scenery(name)
         Fence((x.FloatValue, z.FloatValue, width.FloatValue, depth.FloatValue, height.FloatValue),
             new(x, z, width, depth, height));
 
-    CustomCollider2D Fence((float X, float Z, float Width, float Depth, float Height) drawn, FenceBox exact)
+    /// <summary>
+    /// The same, where the numbers are computed: the drawn ones keep the camera out, and the ones in fixed point, from
+    /// the same authored numbers, keep visitors out.
+    /// </summary>
+    public CustomCollider2D Fence((float X, float Z, float Width, float Depth, float Height) drawn, FenceBox exact)
     {
         var frame = CheckedLayout();
         var collider = new CustomCollider2D

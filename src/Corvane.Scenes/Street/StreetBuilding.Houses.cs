@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Scenes.Props.Palette;
 using static Corvane.Scenes.Street.StreetLayout;
@@ -69,50 +70,62 @@ public sealed partial class StreetBuilding
         foreach (var (side, front, heading) in rows)
         {
             var z = SouthEnd + 1;
+            var exactZ = BitFloat.Create(SouthEnd) + 1;
             var unit = 0;
             while (z < NorthEnd - 1)
             {
                 var shop = Array.FindIndex(Shops, spot => spot.Position.X == front && MathF.Abs(spot.Position.Z - z
                     - (ShopWidth / 2)) < 0.01f);
-                var width = shop >= 0 ? ShopWidth : NextWidth(z, front);
+                var (width, exactWidth) = shop >= 0 ? (ShopWidth, ShopWidth) : NextWidth(z, exactZ, front);
                 if (side == 1 && z + width > GardenSouth && z < GardenNorth)
                 {
                     // The garden takes this stretch of the east side, and the house before it ends where it begins.
                     if (z >= GardenSouth)
                     {
-                        z = GardenNorth;
+                        (z, exactZ) = (GardenNorth, GardenNorth);
                         continue;
                     }
 
-                    width = GardenSouth - z;
+                    (width, exactWidth) = (GardenSouth - z, GardenSouth - exactZ);
                 }
 
                 var middle = z + (width / 2);
                 var tone = Tones[(unit * 5 + side) % Tones.Length];
-                var height = 7.5f + ((unit * 7 + (side * 3)) % 5 * 0.9f);
-                using (site.At(new Vector3(front, 0, middle), heading))
+                var storeys = (unit * 7 + (side * 3)) % 5;
+                var height = 7.5f + (storeys * 0.9f);
+                var exactHeight = BitFloat.Create(7.5f) + (BitFloat.Create(0.9f) * storeys);
+                var exactMiddle = new BitVector3(front, 0, exactZ + (exactWidth / 2));
+                using (site.At(new Vector3(front, 0, middle), heading, exactMiddle, heading))
                 {
-                    House(width, height, tone, unit + side, hasShopBelow: shop >= 0);
+                    House((width, exactWidth), (height, exactHeight), tone, unit + side, hasShopBelow: shop >= 0);
                 }
 
                 z += width;
+                exactZ += exactWidth;
                 unit++;
             }
         }
     }
 
     /// <summary>Shops start at their own spots; the houses between them fill what is left.</summary>
-    static float NextWidth(float z, float front)
+    /// <remarks>The width comes once more in fixed point, from the same numbers, for the house's collider.</remarks>
+    static (float Width, BitFloat Exact) NextWidth(float z, BitFloat exactZ, float front)
     {
         var next = Shops.Where(spot => spot.Position.X == front && spot.Position.Z - (ShopWidth / 2) >= z - 0.01f)
-            .Select(spot => spot.Position.Z - (ShopWidth / 2)).DefaultIfEmpty(NorthEnd - 1).Min();
-        var room = next - z;
-        return room < 10 ? room : room < 16 ? room / 2 : 7 + (MathF.Abs(z) % 3);
+            .Cast<Spot?>().MinBy(spot => spot!.Value.Position.Z);
+        var (end, exactEnd) = next is { } shop
+            ? (shop.Position.Z - (ShopWidth / 2), shop.Exact.Origin.z - (BitFloat.Create(ShopWidth) / 2))
+            : (NorthEnd - 1, BitFloat.Create(NorthEnd) - 1);
+        var (room, exactRoom) = (end - z, exactEnd - exactZ);
+        return room < 10 ? (room, exactRoom)
+            : room < 16 ? (room / 2, exactRoom / 2)
+            : (7 + (MathF.Abs(z) % 3), 7 + (BitMathUtil.Abs(exactZ) % 3));
     }
 
     /// <summary>A house along x, its front at z = 0. A shop leaves its ground floor open.</summary>
-    void House(float width, float height, Color tone, int variant, bool hasShopBelow)
+    void House((float, BitFloat) across, (float, BitFloat) tall, Color tone, int variant, bool hasShopBelow)
     {
+        var ((width, exactWidth), (height, exactHeight)) = (across, tall);
         var bottom = hasShopBelow ? ShopHeight : 0;
         var wall = Plain(tone) with { Grain = 3 };
         site.Paint(wall).Block(0, bottom, HouseDepth / 2, width, height - bottom, HouseDepth);
@@ -123,7 +136,9 @@ public sealed partial class StreetBuilding
 
         if (!hasShopBelow)
         {
-            site.Fence(0, HouseDepth / 2, width, HouseDepth, height);
+            site.Fence(
+                (0, HouseDepth / 2, width, HouseDepth, height),
+                new(0, BitFloat.Create(HouseDepth) / 2, exactWidth, HouseDepth, exactHeight));
         }
 
         site.Paint(Plain(Stone)).Block(0, height, 0.2f, width + 0.3f, 0.32f, 1);
@@ -151,7 +166,7 @@ public sealed partial class StreetBuilding
 
         if (!hasShopBelow)
         {
-            GroundFloor(width, tone, variant);
+            GroundFloor(width, exactWidth, tone, variant);
         }
     }
 
@@ -178,13 +193,16 @@ public sealed partial class StreetBuilding
         }
     }
 
-    void GroundFloor(float width, Color tone, int variant)
+    void GroundFloor(float width, BitFloat exactWidth, Color tone, int variant)
     {
-        var door = (variant % 2 == 0 ? -1 : 1) * ((width / 2) - 1.4f);
+        var hand = variant % 2 == 0 ? -1 : 1;
+        var door = hand * ((width / 2) - 1.4f);
         site.Paint(Plain(Walnut)).Panel(new Vector3(door, 1.15f, -0.01f), 1.1f, 2.3f);
         site.Paint(Plain(Stone)).Block(door, 2.3f, -0.08f, 1.5f, 0.18f, 0.18f).Block(door, 0, -0.3f, 1.6f, 0.12f, 0.6f);
         site.Paint(Brass).Sphere(new Vector3(door + 0.4f, 1.1f, -0.04f), 0.04f, 4);
-        site.PottedPlantAt(door + (door > 0 ? -1.1f : 1.1f), -0.5f);
+        var exactDoor = ((exactWidth / 2) - BitFloat.Create(1.4f)) * hand;
+        var plant = exactDoor + (door > 0 ? -BitFloat.Create(1.1f) : BitFloat.Create(1.1f));
+        site.PottedPlantAt(new Vector3(door + (door > 0 ? -1.1f : 1.1f), 0, -0.5f), new BitVector3(plant, 0, -0.5f));
 
         // A house too narrow for a window beside its door has the door alone.
         var (x, pane) = (-door * 0.6f, Math.Min(3, width - 4));

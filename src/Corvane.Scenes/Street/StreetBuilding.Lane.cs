@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Props.Palette;
@@ -17,6 +18,7 @@ public sealed partial class StreetBuilding
         for (var z = SouthEnd + 9; z < NorthEnd - 6; z += LampPitch / 2, n++)
         {
             var x = n % 2 == 0 ? 5.3f : 14.7f;
+            var foot = new BitVector3(x, 0, BitFloat.Create(SouthEnd) + 9 + (BitFloat.Create(LampPitch) / 2 * n));
             if (IsInFrontOfShop(x, z, 2.6f) || IsInGarden(x, z))
             {
                 continue;
@@ -24,7 +26,7 @@ public sealed partial class StreetBuilding
 
             if (n % 4 < 2)
             {
-                StreetLamp(new Vector3(x, 0, z));
+                StreetLamp(new Vector3(x, 0, z), foot);
             }
             else
             {
@@ -32,12 +34,14 @@ public sealed partial class StreetBuilding
                 site.Paint(ground.Of(Color.Hex(0x7A5B43))).Sector(0, 0.78f, 0.46f, 12);
                 var foliage = n % 8 == 2 ? Planting.Blossom : Planting.Green;
                 site.Tree(new Vector3(x, 0.45f, z), site.Between(4.4f, 5.4f), foliage, 16);
-                using (site.At(new Vector3(x, 0, z)))
+                using (site.At(new Vector3(x, 0, z), 0, foot, 0))
                 {
                     site.FenceCircle(0.85f);
                 }
 
-                using (Prop(new Vector3(x + (x < 10 ? -0.2f : 0.2f), 0, z + 2.3f), x < 10 ? 90 : -90))
+                var (aside, yaw) = x < 10 ? (-0.2f, 90) : (0.2f, -90);
+                var bench = foot + new BitVector3(aside, 0, 2.3f);
+                using (Prop(new Vector3(x + (x < 10 ? -0.2f : 0.2f), 0, z + 2.3f), yaw, bench))
                 {
                     site.Bench(1.5f);
                 }
@@ -52,7 +56,7 @@ public sealed partial class StreetBuilding
 
     static bool IsInGarden(float x, float z) => x > 10 && z is > 26 and < 48;
 
-    void StreetLamp(Vector3 foot)
+    void StreetLamp(Vector3 foot, BitVector3 exactFoot)
     {
         var toLane = foot.X < 10 ? 1 : -1;
         site.Paint(Plain(Navy)).Cylinder(foot, 0.16f, 0.3f, 10, 0.04f);
@@ -67,7 +71,7 @@ public sealed partial class StreetBuilding
 
         site.Paint(Cyan).Block(foot.X, 2.2f, foot.Z, 0.05f, 1.2f, 0.2f);
         site.Light(head, Warmth * 1.1f, 8);
-        using (site.At(foot))
+        using (site.At(foot, 0, exactFoot, 0))
         {
             site.FenceCircle(0.16f);
         }
@@ -85,7 +89,9 @@ public sealed partial class StreetBuilding
         }
 
         site.Paint(Plain(Stone)).Block(Front, 0, Middle, 0.5f, 0.55f, Length);
-        site.Fence(Front, Middle, 0.5f, Length, 0.6f);
+        var (south, north) = (BitFloat.Create(GardenSouth), BitFloat.Create(GardenNorth));
+        var front = BitFloat.Create(EastFront) - BitFloat.Create(0.3f);
+        site.Fence(front, (south + north) / 2, 0.5f, north - south, 0.6f);
         for (var i = 0; i < 5; i++)
         {
             var z = GardenSouth + 2 + (i * 4);
@@ -163,11 +169,11 @@ public sealed partial class StreetBuilding
         site.Paint(Plain(Stone)).Block(0, 0, -2.5f, 18, 0.3f, 4).Block(0, 0, -4.8f, 16, 0.15f, 0.6f);
         site.Paint(Cyan).Block(0, 0.3f, -4.45f, 17.6f, 0.03f, 0.06f);
         site.Fence(0, -2.8f, 18, 4.6f, 0.3f);
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             site.Tree(new Vector3(side * 11.5f, 0, -3), 6.5f, Planting.Green, 30);
             site.Paint(Plain(Stone)).Cylinder(new Vector3(side * 11.5f, 0, -3), 1, 0.5f, 14);
-            using (site.At(new Vector3(side * 11.5f, 0, -3)))
+            using (site.Beside(side, 11.5f, 0, -3))
             {
                 site.FenceCircle(1);
             }

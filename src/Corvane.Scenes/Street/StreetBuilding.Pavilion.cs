@@ -1,5 +1,6 @@
 using Corvane.Client.Spaces;
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Props.Palette;
@@ -59,12 +60,12 @@ public sealed partial class StreetBuilding
         }
 
         site.Paint(ground.Of(Navy.Color * 1.3f)).Fill(Outline.Rounded(12, 9, 2.5f, 8), 0.006f);
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             site.PottedPlantAt(side * 4, -1);
             site.Tree(new Vector3(side * 6.2f, 0, -5.5f), 6, Planting.Blossom, 30);
             site.Paint(Plain(Stone)).Cylinder(new Vector3(side * 6.2f, 0, -5.5f), 0.8f, 0.45f, 14);
-            using (site.At(new Vector3(side * 6.2f, 0, -5.5f)))
+            using (site.Beside(side, 6.2f, 0, -5.5f))
             {
                 site.FenceCircle(0.8f);
             }
@@ -100,12 +101,15 @@ public sealed partial class StreetBuilding
     {
         using var _ = site.At(InHall(0, 0, 0));
         PavilionFloor();
-        foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)
-            [(0, HallHalf, 2 * HallHalf, 0.4f), (0, -HallHalf, 2 * HallHalf, 0.4f), (HallHalf, 0, 0.4f, 2 * HallHalf),
-                (-HallHalf, 0, 0.4f, 2 * HallHalf)])
+        var (half, across) = (BitFloat.Create(HallHalf), BitFloat.Create(HallHalf) * 2);
+        foreach (var (x, z, w, d, wall) in (ReadOnlySpan<(float, float, float, float, FenceBox)>)
+            [(0, HallHalf, 2 * HallHalf, 0.4f, new(0, half, across, 0.4f, HallHeight)),
+                (0, -HallHalf, 2 * HallHalf, 0.4f, new(0, -half, across, 0.4f, HallHeight)),
+                (HallHalf, 0, 0.4f, 2 * HallHalf, new(half, 0, 0.4f, across, HallHeight)),
+                (-HallHalf, 0, 0.4f, 2 * HallHalf, new(-half, 0, 0.4f, across, HallHeight))])
         {
             site.Paint(Plain(Plaster) with { Grain = 3 }).Block(x, 0, z, w, HallHeight, d);
-            site.Fence(x, z, w, d, HallHeight);
+            site.Fence((x, z, w, d, HallHeight), wall);
         }
 
         site.Paint(Plain(Navy * 0.9f)).Block(0, HallHeight, 0, 2 * HallHalf, 0.3f, 2 * HallHalf);
@@ -160,15 +164,21 @@ public sealed partial class StreetBuilding
         for (var row = 0; row < Rows; row++)
         {
             var z = FirstRowZ + (row * 2);
+            var exactZ = BitFloat.Create(PavilionCenter.Y) + BitFloat.Create(FirstRowZ) + (row * 2);
             for (var seat = 0; seat < SeatsInRow; seat++)
             {
                 var x = CinemaX + ((seat - ((SeatsInRow - 1) / 2f)) * 1.15f);
+                var offset = BitFloat.Create(1.15f) * ((2 * seat) - (SeatsInRow - 1)) / 2;
+                var exactX = BitFloat.Create(PavilionCenter.X) + BitFloat.Create(CinemaX) + offset;
                 using (Prop(new Vector3(x, 0, z), 180))
                 {
                     CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
                 }
 
-                CinemaSeats.Add(new Spot(PavilionCenter.X + x, FloorY, PavilionCenter.Y + z, 180));
+                CinemaSeats.Add(new Spot(new Vector3(PavilionCenter.X + x, FloorY, PavilionCenter.Y + z), 180)
+                {
+                    Fixed = new Layout(new BitVector3(exactX, FloorY, exactZ), 180, BitFloat.One),
+                });
             }
         }
     }
@@ -193,11 +203,13 @@ public sealed partial class StreetBuilding
     {
         const float West = DaisWest;
         var top = DaisY - FloorY;
+        var exactTop = BitFloat.Create(DaisY) - BitFloat.Create(FloorY);
         DaisFloor(top);
         site.Paint(Cyan).Block(West - 0.32f, (top / 2) - 0.05f, 0, 0.04f, 0.04f, DaisDepth - 0.6f);
 
         // Its zone reaches a little past its edge, so that a visitor steps up as they reach it.
-        var zone = site.Fence((West + HallHalf) / 2, 0, HallHalf - West + 0.6f, 20);
+        var (west, east) = (BitFloat.Create(West), BitFloat.Create(HallHalf));
+        var zone = site.Fence((west + east) / 2, 0, east - west + BitFloat.Create(0.6f), 20, 1);
         zone.isTrigger = true;
         zone.Owner.SetParent(Dais, keepWorldPose: true);
         Dais.Add(new OstrelStairColliderEvent { yAxis = DaisY });
@@ -213,7 +225,7 @@ public sealed partial class StreetBuilding
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(6.5f, -6), (6.5f, 6), (10.5f, -6), (10.5f, 6)])
         {
             // They face the hall's middle, where visitors come in.
-            using (Prop(new Vector3(x, top, z), 90))
+            using (Prop(new Vector3(x, top, z), 90, new BitVector3(x, exactTop, z)))
             {
                 site.Desk(1.4f, Navy);
             }
@@ -227,9 +239,12 @@ public sealed partial class StreetBuilding
         }
 
         DeskScreens = [.. desks];
-        foreach (var z in (float[])[-HallHalf + 1.2f, HallHalf - 1.2f])
+        var corner = BitFloat.Create(HallHalf) - BitFloat.Create(1.2f);
+        foreach (var side in (int[])[-1, 1])
         {
-            site.PottedPlantAt(West + 0.8f, z);
+            var z = side < 0 ? -HallHalf + 1.2f : HallHalf - 1.2f;
+            var plant = new BitVector3(BitFloat.Create(West) + BitFloat.Create(0.8f), 0, corner * side);
+            site.PottedPlantAt(new Vector3(West + 0.8f, 0, z), plant);
             site.Tree(new Vector3(-HallHalf + 1.5f, 0, z), 4.5f, Planting.Green, 18);
         }
     }

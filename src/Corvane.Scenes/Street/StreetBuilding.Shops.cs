@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Scenes.Props.Palette;
 using static Corvane.Scenes.Street.StreetLayout;
@@ -42,23 +43,27 @@ public sealed partial class StreetBuilding
             .Block(half - 0.15f, 0, ShopDepth / 2, 0.3f, ShopHeight, ShopDepth)
             .Block(0, 0, ShopDepth + 0.15f, ShopWidth, ShopHeight, 0.3f);
         site.Paint(Plain(Plaster)).Block(0, ShopHeight - 0.14f, ShopDepth / 2, ShopWidth, 0.14f, ShopDepth);
-        site.Fence(-half + 0.15f, ShopDepth / 2, 0.3f, ShopDepth, ShopHeight);
-        site.Fence(half - 0.15f, ShopDepth / 2, 0.3f, ShopDepth, ShopHeight);
-        site.Fence(0, ShopDepth + 0.15f, ShopWidth, 0.3f, ShopHeight);
+        var (exactHalf, exactDepth) = (BitFloat.Create(ShopWidth) / 2, BitFloat.Create(ShopDepth));
+        var (side, back) = (exactHalf - BitFloat.Create(0.15f), exactDepth + BitFloat.Create(0.15f));
+        site.Fence((-half + 0.15f, ShopDepth / 2, 0.3f, ShopDepth, ShopHeight),
+            new(-side, exactDepth / 2, 0.3f, ShopDepth, ShopHeight));
+        site.Fence((half - 0.15f, ShopDepth / 2, 0.3f, ShopDepth, ShopHeight),
+            new(side, exactDepth / 2, 0.3f, ShopDepth, ShopHeight));
+        site.Fence((0, ShopDepth + 0.15f, ShopWidth, 0.3f, ShopHeight), new(0, back, ShopWidth, 0.3f, ShopHeight));
 
         // The front: piers, two display windows either side of the door, and the sign band over them.
         site.Paint(Plain(accent * 0.8f)).Block(-half + 0.2f, 0, 0.1f, 0.4f, ShopHeight, 0.4f)
             .Block(half - 0.2f, 0, 0.1f, 0.4f, ShopHeight, 0.4f);
-        foreach (var side in (float[])[-1, 1])
+        foreach (var hand in (int[])[-1, 1])
         {
-            var x = side * 2.65f;
+            var x = hand * 2.65f;
             site.Paint(Plain(Stone)).Block(x, 0, 0.1f, 2.1f, 0.55f, 0.3f);
             site.Paint(Glass).Panel(new Vector3(x, 1.8f, 0.05f), 2.1f, 2.5f);
             site.Paint(Plain(Navy)).Block(x, 3.05f, 0.08f, 2.2f, 0.08f, 0.12f)
                 .Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
-                .Block(x + (side * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
-            site.Fence(x, 0.15f, 2.3f, 0.3f, 3);
-            Display(x, accent, index, side > 0 ? 1 : 0);
+                .Block(x + (hand * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
+            site.Fence((x, 0.15f, 2.3f, 0.3f, 3), new(BitFloat.Create(2.65f) * hand, 0.15f, 2.3f, 0.3f, 3));
+            Display(x, accent, index, hand > 0 ? 1 : 0);
         }
 
         site.Paint(Plain(Navy)).Block(-1.55f, 0, 0.08f, 0.08f, 3.05f, 0.12f).Block(1.55f, 0, 0.08f, 0.08f, 3.05f, 0.12f)

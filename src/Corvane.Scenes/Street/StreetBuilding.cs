@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Scenes.Street.StreetLayout;
 
@@ -75,6 +76,9 @@ public sealed partial class StreetBuilding
 
     /// <summary>A shared prop, scaled to the street's figures.</summary>
     Site.Scope Prop(Vector3 position, float yaw = 0) => site.At(position, yaw, PropScale);
+
+    /// <summary>The same at a point whose numbers are computed, and come once more in fixed point.</summary>
+    Site.Scope Prop(Vector3 position, float yaw, BitVector3 exact) => site.At(position, yaw, exact, yaw, PropScale);
 
     Site.Scope At(Spot spot) => site.At(spot.Offset(0, -FloorY, 0));
 }

@@ -91,7 +91,8 @@ public sealed partial class HallBuilding
         site.Paint(ground.Of(Teal.Color)).Floor(new Vector3(0, 0.005f, -2), 4, 6, 6);
         foreach (var side in (int[])[-1, 1])
         {
-            site.Fence(side * BitFloat.Create(2.675f), 0.65f, 0.55f, 1.3f, Soffit);
+            var jamb = BitFloat.Create(2.675f) * side;
+            site.Fence((side * 2.675f, 0.65f, 0.55f, 1.3f, Soffit), new(jamb, 0.65f, 0.55f, 1.3f, Soffit));
             site.PottedPlant(3.5f, 0.1f, 1.4f, side);
             site.Paint(Brass).Block(side * 1.2f, 0, 0.9f, 0.05f, 2.6f, 0.05f)
                 .Block(side * 0.08f, 0.5f, 0.86f, 0.03f, 0.6f, 0.03f);

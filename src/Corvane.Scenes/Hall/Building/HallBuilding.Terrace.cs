@@ -92,7 +92,8 @@ public sealed partial class HallBuilding
         site.Paint(Lamplight).Block(0, Deck - 0.41f, -0.08f, length, 0.05f, 0.1f);
         site.Slats(Vector3.Zero, length, Deck - 0.4f, 0.2f);
         site.Railing(Landmarks.Curve((int)(length / 1.4f), t => new Vector3((t - 0.5f) * length, Deck, 0)));
-        site.Fence(0, 0.05f, exactLength, 0.5f, ExactDeck - BitFloat.Create(0.1f));
+        var height = ExactDeck - BitFloat.Create(0.1f);
+        site.Fence((0, 0.05f, length, 0.5f, Deck - 0.1f), new(0, 0.05f, exactLength, 0.5f, height));
     }
 
     void Stair(float z, BitFloat exactZ, SceneObject zones)
@@ -163,13 +164,23 @@ public sealed partial class HallBuilding
 
         foreach (var screen in HallLayout.RoomScreens)
         {
-            using var _ = At(screen.Center.Offset(0, FloorY - screen.Center.Position.Y, 0.1f));
-            Pylon(screen.Width + 0.35f, 2.4f);
+            // The pylon stands on the floor under the board, whose height is authored.
+            var centre = screen.Center;
+            var down = BitFloat.Create(FloorY) - centre.Exact.Origin.y;
+            var foot = centre.Offset(0, FloorY - centre.Position.Y, 0.1f) with
+            {
+                Fixed = centre.Exact.Within(new BitVector3(0, down, 0.1f), 0, BitFloat.One),
+            };
+            using var _ = At(foot);
+            Pylon(screen.Width + 0.35f, 2.4f, BitFloat.Create(screen.Width) + BitFloat.Create(0.35f));
         }
     }
 
     /// <summary>A free-standing slab, 0.2 thick, that carries a board.</summary>
-    void Pylon(float width, float height)
+    void Pylon(float width, float height) => Pylon(width, height, BitFloat.Create(width));
+
+    /// <param name="exactWidth">The width in fixed point, where the drawn one is computed.</param>
+    void Pylon(float width, float height, BitFloat exactWidth)
     {
         site.Paint(Cyan).Block(0, 0, 0, width - 0.3f, 0.1f, 0.12f);
         using (site.At(new Vector3(0, (height + 0.1f) / 2, 0), pitch: -90))
@@ -177,6 +188,6 @@ public sealed partial class HallBuilding
             site.Paint(Plain(Plaster)).Extrude(Outline.Rounded(width, height - 0.1f, 0.18f), -0.1f, 0.1f);
         }
 
-        site.Fence(0, 0, width, 0.36f, height);
+        site.Fence((0, 0, width, 0.36f, height), new(0, 0, exactWidth, 0.36f, height));
     }
 }

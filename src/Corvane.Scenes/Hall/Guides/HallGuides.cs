@@ -31,12 +31,13 @@ public static class HallGuides
     {
         var figure = FigureCatalogue.Staff(index).At(Vector3.Zero, TurnToPanel);
         figure.Transform.LocalScale = new Vector3(FigureScale);
+        var corner = BitFloat.Create(BoxSide) / 2;
         var box = new CustomCollider2D
         {
             length = BoxSide,
             width = BoxSide,
             height = 1.1f,
-            fixedPose = spot.Exact.PoseAt(new BitVector3(-BoxSide / 2, 0, -BoxSide / 2), 0),
+            fixedPose = spot.Exact.PoseAt(new BitVector3(-corner, 0, -corner), 0),
         };
         return new SceneObject($"{typeof(T).Name}{index + 1}").At(spot.Position, spot.Yaw)
             .With(figure, GuideCamera.Build(backdrop))
