@@ -21,18 +21,23 @@ public sealed partial class Site(string name) : Scenery(name)
     public SceneObject Place(SceneObject node, Vector3 position = default, float yaw = 0) => Root.Add(node.At(
         Vector3.Transform(position, Frame), yaw + float.RadiansToDegrees(MathF.Atan2(Frame.M31, Frame.M33))));
 
-    /// <summary>Keeps the player's camera out of a box that stands on the point (x, y, z).</summary>
-    public void Obstacle(float x, float y, float z, float width, float height, float depth)
+    /// <summary>
+    /// Keeps the player's camera out of a box that stands on the point (x, y, z), and hides what is behind it unless
+    /// it is glass.
+    /// </summary>
+    public void Obstacle(float x, float y, float z, float width, float height, float depth, bool isGlass = false)
     {
         var box = Bounds.Around(Vector3.Zero, new Vector3(width, height, depth) * Frame.X.Length());
-        Place(new SceneObject("Obstacle").With(new CameraObstacle(box)), new Vector3(x, y + (height / 2), z));
+        var obstacle = new CameraObstacle(box) { IsGlass = isGlass };
+        Place(new SceneObject("Obstacle").With(obstacle), new Vector3(x, y + (height / 2), z));
     }
 
     /// <summary>
     /// Keeps visitors out of a rectangle, given by its centre; a tall, wide one stops the camera too.
     /// </summary>
-    public CustomCollider2D Fence(float x, float z, float width, float depth, float height = 1) =>
-        Fence(x, z, width, depth, height, width);
+    public CustomCollider2D Fence(
+        float x, float z, float width, float depth, float height = 1, bool isGlass = false) =>
+        Fence(x, z, width, depth, height, width, isGlass);
 
     /// <summary>Keeps visitors out of a circle round the origin.</summary>
     public void FenceCircle(float radius, float height = 1)
@@ -60,7 +65,8 @@ public sealed partial class Site(string name) : Scenery(name)
     }
 
     /// <param name="exactWidth">The width in fixed point, where the drawn one is a computed number.</param>
-    public CustomCollider2D Fence(float x, float z, float width, float depth, float height, BitFloat exactWidth)
+    public CustomCollider2D Fence(
+        float x, float z, float width, float depth, float height, BitFloat exactWidth, bool isGlass = false)
     {
         var frame = CheckedLayout();
         var (fixedX, fixedZ, fixedDepth) = (BitFloat.Create(x), BitFloat.Create(z), BitFloat.Create(depth));
@@ -74,7 +80,7 @@ public sealed partial class Site(string name) : Scenery(name)
         Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
         if (height >= 2 && Math.Max(width, depth) >= 1.2f)
         {
-            Obstacle(x, 0, z, width, height, depth);
+            Obstacle(x, 0, z, width, height, depth, isGlass);
         }
 
         return collider;

@@ -2,6 +2,7 @@ using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Events;
 
@@ -47,14 +48,15 @@ public sealed class ChatJourney() : HallJourney(Crowd)
     }
 
     /// <summary>
-    /// Beyond the visitor's own avatar and well inside the picture, so that a few steps do not take the speaker out of
-    /// it.
+    /// Beyond the visitor's own avatar, well inside the picture, so that a few steps do not take the speaker out of
+    /// it, and with no wall between.
     /// </summary>
     static bool IsInSight(Transform anchor)
     {
         var (point, size) = (Camera.Main!.ToScreen(anchor.Position), Camera.Main.PixelSize);
         var fromMiddle = Vector2.Abs((point.AsVector2() / size) - new Vector2(0.5f));
-        return point.Z > 8 && fromMiddle.X < 0.35f && fromMiddle.Y < 0.35f;
+        return point.Z > 8 && fromMiddle.X < 0.35f && fromMiddle.Y < 0.35f
+            && !CameraObstacle.Hides(Camera.Main.Transform.Position, anchor.Position);
     }
 
     /// <summary>The chat window covers the mini-map's place, which it fades out while it is open.</summary>
