@@ -47,16 +47,19 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Until("the phrase is withdrawn", () => !phrases.ContainsKey("99"));
     }
 
+    /// <summary>Well inside the picture and with no wall between.</summary>
+    internal static bool IsInSight(Transform anchor) =>
+        IsWellInThePicture(anchor) && !CameraObstacle.Hides(Camera.Main!.Transform.Position, anchor.Position);
+
     /// <summary>
-    /// Beyond the visitor's own avatar, well inside the picture, so that a few steps do not take the speaker out of
-    /// it, and with no wall between.
+    /// Beyond the visitor's own avatar and well inside the picture, so that a few steps do not take the speaker out of
+    /// it.
     /// </summary>
-    static bool IsInSight(Transform anchor)
+    internal static bool IsWellInThePicture(Transform anchor)
     {
         var (point, size) = (Camera.Main!.ToScreen(anchor.Position), Camera.Main.PixelSize);
         var fromMiddle = Vector2.Abs((point.AsVector2() / size) - new Vector2(0.5f));
-        return point.Z > 8 && fromMiddle.X < 0.35f && fromMiddle.Y < 0.35f
-            && !CameraObstacle.Hides(Camera.Main.Transform.Position, anchor.Position);
+        return point.Z > 8 && fromMiddle.X < 0.35f && fromMiddle.Y < 0.35f;
     }
 
     /// <summary>The chat window covers the mini-map's place, which it fades out while it is open.</summary>
