@@ -57,7 +57,7 @@ public sealed partial class StreetBuilding
             site.Paint(Plain(Navy)).Block(x, 3.05f, 0.08f, 2.2f, 0.08f, 0.12f)
                 .Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
                 .Block(x + (side * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
-            site.Fence(x, 0.15f, 2.3f, 0.3f, 3);
+            site.Fence(x, 0.15f, 2.3f, 0.3f, 3, isGlass: true);
             Display(x, accent, index, side > 0 ? 1 : 0);
         }
 
