@@ -1,6 +1,9 @@
 namespace Corvane.Engine.Cameras;
 
-/// <summary>A box, in its object's own space, that a <see cref="FreeLookCamera"/> stays in front of.</summary>
+/// <summary>
+/// A box, in its object's own space, that a <see cref="FreeLookCamera"/> stays in front of, and that hides from the
+/// camera whatever stands behind it unless it is glass.
+/// </summary>
 public sealed class CameraObstacle(Bounds box) : Component
 {
     // More than the distance from the eye to a corner of the near plane.
@@ -14,6 +17,9 @@ public sealed class CameraObstacle(Bounds box) : Component
     Matrix4x4 toLocal;
     Bounds reach;
 
+    /// <summary>Keeps the camera out, but lets it see through.</summary>
+    public bool IsGlass { get; init; }
+
     /// <summary>The share of the way between two points that is clear of every obstacle.</summary>
     public static float FreeShare(Vector3 from, Vector3 to)
     {
@@ -26,22 +32,27 @@ public sealed class CameraObstacle(Bounds box) : Component
         return Math.Max(share, LeastShare);
     }
 
+    /// <summary>Whether a box that is not glass stands across the straight way between two points.</summary>
+    public static bool Hides(Vector3 from, Vector3 to)
+    {
+        foreach (var obstacle in Shown)
+        {
+            if (!obstacle.IsGlass && obstacle.Crosses(from, to))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected override void OnShow() => Shown.Add(this);
 
     protected override void OnHide() => Shown.Remove(this);
 
     float ShareBefore(Vector3 from, Vector3 to)
     {
-        // Most obstacles stand still and far from the camera's arm, which then need not be turned into their space.
-        ref readonly var toWorld = ref Transform.LocalToWorld;
-        if (toWorld != placedAt)
-        {
-            placedAt = toWorld;
-            toLocal = Matrix4x4.Invert(toWorld, out var inverse) ? inverse : default;
-            reach = box.Grown(Clearance).Transformed(toWorld);
-        }
-
-        if (!reach.Overlaps(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to))))
+        if (!IsNear(from, to))
         {
             return 1;
         }
@@ -56,5 +67,36 @@ public sealed class CameraObstacle(Bounds box) : Component
         var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
         var entry = Math.Max(enter.X, Math.Max(enter.Y, enter.Z));
         return entry > 0 && entry <= Math.Min(leave.X, Math.Min(leave.Y, leave.Z)) ? entry : 1;
+    }
+
+    bool Crosses(Vector3 from, Vector3 to)
+    {
+        if (!IsNear(from, to))
+        {
+            return false;
+        }
+
+        var start = Vector3.Transform(from, toLocal);
+        var way = Vector3.Transform(to, toLocal) - start;
+        var (low, high) = ((box.Min - start) / way, (box.Max - start) / way);
+        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        var entry = Math.Max(enter.X, Math.Max(enter.Y, enter.Z));
+        var exit = Math.Min(leave.X, Math.Min(leave.Y, leave.Z));
+        return entry <= exit && entry < 1 && exit > 0;
+    }
+
+    /// <summary>Whether the box, grown by the clearance, meets the box round the two points.</summary>
+    bool IsNear(Vector3 from, Vector3 to)
+    {
+        // Most obstacles stand still and far from the way, which then need not be turned into their space.
+        ref readonly var toWorld = ref Transform.LocalToWorld;
+        if (toWorld != placedAt)
+        {
+            placedAt = toWorld;
+            toLocal = Matrix4x4.Invert(toWorld, out var inverse) ? inverse : default;
+            reach = box.Grown(Clearance).Transformed(toWorld);
+        }
+
+        return reach.Overlaps(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)));
     }
 }

@@ -62,7 +62,7 @@ public static partial class Workbench
         {
             site.Paint(Glass).Box(new Vector3(x, 1.1f, 5.2f), new Vector3(1.6f, 2.2f, 0.05f));
             site.Paint(Navy).Box(new Vector3(x, 2.25f, 5.2f), new Vector3(1.7f, 0.1f, 0.1f));
-            yield return site.Fence(x - 0.8f, 5.15f, 1.6f, 0.1f, 2.2f);
+            yield return site.Fence(x - 0.8f, 5.15f, 1.6f, 0.1f, 2.2f, isGlass: true);
         }
     }
 

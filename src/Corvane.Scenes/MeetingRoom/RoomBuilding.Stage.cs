@@ -58,6 +58,8 @@ public sealed partial class RoomBuilding
                 site.Paint(Lamplight).Block(side * 7.02f, 0.7f, 0.25f, 0.05f, 5.6f, 0.05f);
                 ScreenFlank(side);
             }
+
+            ScreenHeader();
         }
 
         using (site.At(Lectern, 200))

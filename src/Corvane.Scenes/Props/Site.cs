@@ -21,11 +21,15 @@ public sealed partial class Site(string name) : Scenery(name)
     public SceneObject Place(SceneObject node, Vector3 position = default, float yaw = 0) => Root.Add(node.At(
         Vector3.Transform(position, Frame), yaw + float.RadiansToDegrees(MathF.Atan2(Frame.M31, Frame.M33))));
 
-    /// <summary>Keeps the player's camera out of a box that stands on the point (x, y, z).</summary>
-    public void Obstacle(float x, float y, float z, float width, float height, float depth)
+    /// <summary>
+    /// Keeps the player's camera out of a box that stands on the point (x, y, z), and hides what is behind it unless
+    /// it is glass.
+    /// </summary>
+    public void Obstacle(float x, float y, float z, float width, float height, float depth, bool isGlass = false)
     {
         var box = Bounds.Around(Vector3.Zero, new Vector3(width, height, depth) * Frame.X.Length());
-        Place(new SceneObject("Obstacle").With(new CameraObstacle(box)), new Vector3(x, y + (height / 2), z));
+        var obstacle = new CameraObstacle(box) { IsGlass = isGlass };
+        Place(new SceneObject("Obstacle").With(obstacle), new Vector3(x, y + (height / 2), z));
     }
 
     /// <summary>
@@ -64,8 +68,8 @@ public sealed partial class Site(string name) : Scenery(name)
         }
     }
 
-    public CustomCollider2D Fence(float x, float z, float width, float depth, float height) =>
-        Fence((x, z, width, depth, height), new(x, z, width, depth, height));
+    public CustomCollider2D Fence(float x, float z, float width, float depth, float height, bool isGlass = false) =>
+        Fence((x, z, width, depth, height), new(x, z, width, depth, height), isGlass);
 
     /// <summary>
     /// The same, where the rectangle's numbers are computed: they come in fixed point, from the authored ones, and
@@ -79,7 +83,8 @@ public sealed partial class Site(string name) : Scenery(name)
     /// The same, where the numbers are computed: the drawn ones keep the camera out, and the ones in fixed point, from
     /// the same authored numbers, keep visitors out.
     /// </summary>
-    public CustomCollider2D Fence((float X, float Z, float Width, float Depth, float Height) drawn, FenceBox exact)
+    public CustomCollider2D Fence(
+        (float X, float Z, float Width, float Depth, float Height) drawn, FenceBox exact, bool isGlass = false)
     {
         var frame = CheckedLayout();
         var collider = new CustomCollider2D
@@ -94,7 +99,7 @@ public sealed partial class Site(string name) : Scenery(name)
         Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
         if (height >= 2 && Math.Max(width, depth) >= 1.2f)
         {
-            Obstacle(x, 0, z, width, height, depth);
+            Obstacle(x, 0, z, width, height, depth, isGlass);
         }
 
         return collider;

@@ -62,7 +62,8 @@ public sealed partial class StreetBuilding
             site.Paint(Plain(Navy)).Block(x, 3.05f, 0.08f, 2.2f, 0.08f, 0.12f)
                 .Block(x, 0.55f, 0.08f, 2.2f, 0.06f, 0.12f)
                 .Block(x + (hand * 1.05f), 0.55f, 0.08f, 0.07f, 2.5f, 0.1f);
-            site.Fence((x, 0.15f, 2.3f, 0.3f, 3), new(BitFloat.Create(2.65f) * hand, 0.15f, 2.3f, 0.3f, 3));
+            site.Fence((x, 0.15f, 2.3f, 0.3f, 3), new(BitFloat.Create(2.65f) * hand, 0.15f, 2.3f, 0.3f, 3),
+                isGlass: true);
             Display(x, accent, index, hand > 0 ? 1 : 0);
         }
 

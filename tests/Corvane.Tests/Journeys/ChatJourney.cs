@@ -2,6 +2,7 @@ using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
 using Corvane.Client.Spaces;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 using Corvane.Protocol.Events;
 
@@ -46,11 +47,15 @@ public sealed class ChatJourney() : HallJourney(Crowd)
         Until("the phrase is withdrawn", () => !phrases.ContainsKey("99"));
     }
 
+    /// <summary>Well inside the picture and with no wall between.</summary>
+    internal static bool IsInSight(Transform anchor) =>
+        IsWellInThePicture(anchor) && !CameraObstacle.Hides(Camera.Main!.Transform.Position, anchor.Position);
+
     /// <summary>
     /// Beyond the visitor's own avatar and well inside the picture, so that a few steps do not take the speaker out of
     /// it.
     /// </summary>
-    static bool IsInSight(Transform anchor)
+    internal static bool IsWellInThePicture(Transform anchor)
     {
         var (point, size) = (Camera.Main!.ToScreen(anchor.Position), Camera.Main.PixelSize);
         var fromMiddle = Vector2.Abs((point.AsVector2() / size) - new Vector2(0.5f));

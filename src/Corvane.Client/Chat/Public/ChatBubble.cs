@@ -1,4 +1,5 @@
 using Corvane.Engine.Animation;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 
 namespace Corvane.Client.Chat;
@@ -79,7 +80,8 @@ public sealed class ChatBubble : Widget
         }
 
         var (point, size) = (camera.ToScreen(anchor.Position), camera.PixelSize);
-        var isInView = point.Z > 0 && point.X >= 0 && point.X <= size.X && point.Y >= 0 && point.Y <= size.Y;
+        var isInView = point.Z > 0 && point.X >= 0 && point.X <= size.X && point.Y >= 0 && point.Y <= size.Y
+            && !CameraObstacle.Hides(camera.Transform.Position, anchor.Position);
         Alpha = isInView ? 1 : 0;
         if (isInView)
         {

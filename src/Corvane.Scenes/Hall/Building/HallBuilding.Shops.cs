@@ -87,7 +87,7 @@ public sealed partial class HallBuilding
     {
         using var _ = At(StreetGate);
         Portal(2.4f, 2.6f, "商业街", "Shopping Street");
-        site.Fence(0, 1.1f, 5, 0.8f, Soffit);
+        site.Fence(0, 1.1f, 5, 0.8f, Soffit, isGlass: true);
         site.Paint(ground.Of(Teal.Color)).Floor(new Vector3(0, 0.005f, -2), 4, 6, 6);
         foreach (var side in (int[])[-1, 1])
         {

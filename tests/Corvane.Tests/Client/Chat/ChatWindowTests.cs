@@ -1,6 +1,7 @@
 using Corvane.Client.Chat;
 using Corvane.Client.Core;
 using Corvane.Client.Sim;
+using Corvane.Engine.Cameras;
 using Corvane.Engine.UI;
 using Corvane.Scenes.Panels;
 using Corvane.Tests.Support;
@@ -91,13 +92,27 @@ public sealed class ChatWindowTests : ClientTest
         Assert.Equal((1, 1), Shown());
     }
 
+    /// <summary>A wall 1 wide and 3 tall stands across the view at z = 4, or a pane of glass as large.</summary>
     [Theory]
-    [InlineData(0, 6, true)]
-    [InlineData(14, 6, false)]
-    [InlineData(0, -6, false)]
-    public void ABubbleShowsOnlyWhileItsSpeakerIsInThePicture(float x, float z, bool isShown)
+    [InlineData(0, 6, null, true)]
+    [InlineData(14, 6, null, false)]
+    [InlineData(0, -6, null, false)]
+    [InlineData(0, 6, "wall", false)]
+    [InlineData(0, 3.75f, "wall", true)]
+    [InlineData(2, 6, "wall", true)]
+    [InlineData(0, 6, "glass", true)]
+    public void ABubbleShowsOnlyWhileItsSpeakerIsInThePicture(float x, float z, string? between, bool isShown)
     {
         Scene.Add(new SceneObject("Main").With(new Camera { FieldOfView = 40 }));
+        if (between is not null)
+        {
+            var wall = new CameraObstacle(Bounds.Around(Vector3.Zero, new Vector3(1, 3, 0.2f)))
+            {
+                IsGlass = between == "glass",
+            };
+            Scene.Add(new SceneObject("Wall").At(new Vector3(0, 1, 4)).With(wall));
+        }
+
         var anchor = Scene.Add(new SceneObject("Anchor").At(new Vector3(x, 1, z)));
         RenderSystem.Instance.TotalPlayers["9000001"] = anchor.Transform;
         window.OnPeopleSpeak("9000001", "林远舟", "你好");
