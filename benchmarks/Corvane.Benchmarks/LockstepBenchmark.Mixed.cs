@@ -18,12 +18,16 @@ public sealed partial class LockstepBenchmark
 
     const string ReadyLine = "ready";
 
-    const int MixedFrames = 1500;
+    // At the 20 ms tick, a minute: each visitor comes to ten stations, and the three between them to all of them.
+    const int MixedFrames = 3000;
+
+    // How long a visitor keeps to one station, in samples of one a tick.
+    const int StationSamples = 300;
 
     void ReportMixedMachines()
     {
         ulong[] crowd = [.. Enumerable.Range(1000, 200).Select(id => (ulong)id)];
-        using var server = new LockstepServer(new() { TickMilliseconds = 50, Crowd = crowd });
+        using var server = new LockstepServer(new() { TickMilliseconds = 20, Crowd = crowd });
         var clients = Enumerable.Range(1, 3).Select(id =>
         {
             var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, Name])
@@ -118,36 +122,45 @@ public sealed partial class LockstepBenchmark
     }
 
     /// <summary>
-    /// Goes to a room door, on the hall's round wall, and runs out against it for three seconds at a time: straight,
-    /// then aslant to either side, so that the visitor slides along the door's fences and the wall beside them.
+    /// Goes from one station to the next, each a teleport and a point beyond it, and runs at the point: straight, then
+    /// aslant to either side, so that the visitor presses and slides along what stands in the way. The stations take
+    /// in the round wall, the doors' fences, the lounges, sofas and tables of the gardens, the stairs' rails, the
+    /// terrace's edge and the stands; each visitor starts at another of them.
     /// </summary>
     static void PressWalls(int seed)
     {
-        // The eight ways, clockwise from +z, and the heading out of each door.
+        // The eight ways, clockwise from +z.
         EventInfo[] ways =
         [
             EventInfo.UP, EventInfo.UPRIGHT, EventInfo.RIGHT, EventInfo.DOWNRIGHT,
             EventInfo.DOWN, EventInfo.DOWNLEFT, EventInfo.LEFT, EventInfo.UPLEFT,
         ];
-        int[] doors = [180, 210, 238, 268, 298, 328, 0, 28];
-        var random = new Random(seed);
-        var (flag, samples, door) = ((byte)1, 0, 0);
+        (byte Teleport, float X, float Z)[] stations =
+        [
+            (14, -39.7f, -14.5f), (16, -38.4f, 17.8f), (15, -25.5f, 9.3f), (15, -27.2f, 4.8f),
+            (17, -18.7f, 20.4f), (17, -17.9f, 22.1f), (19, 8.9f, 24.6f), (19, 15.3f, 16.6f),
+            (20, 20, -12.5f), (20, 20, -6.5f), (20, 31, -15), (12, 0, -42), (18, 0, 19),
+        ];
+        var (flag, samples, station) = ((byte)1, 0, seed * 4);
         NetSystem.Instance.Autopilot = () =>
         {
-            if (++samples % 60 != 0)
+            var time = samples++ % StationSamples;
+            if (time == 0)
+            {
+                station = (station + 1) % stations.Length;
+                return stations[station].Teleport;
+            }
+
+            if (time % 10 != 0 || ECSManager.Instance.OwnRecord is not { } own)
             {
                 return flag;
             }
 
-            var spell = samples / 60 % 4;
-            if (spell == 0)
-            {
-                door = random.Next(doors.Length);
-                return (byte)(12 + door);
-            }
-
-            var way = ways[((doors[door] + 22) / 45 + spell - 2 + ways.Length) % ways.Length];
-            return flag = ControlFlags.Of(way, run: random.Next(3) > 0, jump: random.Next(6) == 0);
+            var (at, _) = own.entity.Transform.Pose;
+            var (x, z) = (stations[station].X - at.x.FloatValue, stations[station].Z - at.z.FloatValue);
+            var heading = float.RadiansToDegrees(MathF.Atan2(x, z)) + (time < 180 ? 0 : time < 240 ? -45 : 45);
+            var way = ways[((int)MathF.Round(heading / 45) % ways.Length + ways.Length) % ways.Length];
+            return flag = ControlFlags.Of(way, run: true, jump: time % 100 == 50);
         };
     }
 }
