@@ -23,8 +23,6 @@ public sealed partial class StreetBuilding
     // Far enough from the screen that a seated visitor's camera takes in all of it below the controls.
     const float FirstRowZ = -6.5f;
 
-    static Vector3 InHall(float x, float y, float z) => new(PavilionCenter.X + x, y, PavilionCenter.Y + z);
-
     void PavilionFront()
     {
         using var _ = At(PavilionDoor);
@@ -99,7 +97,7 @@ public sealed partial class StreetBuilding
 
     void PavilionHall()
     {
-        using var _ = site.At(InHall(0, 0, 0));
+        using var _ = site.At(new Vector3(PavilionCenter.X, 0, PavilionCenter.Y));
         PavilionFloor();
         var (half, across) = (BitFloat.Create(HallHalf), BitFloat.Create(HallHalf) * 2);
         foreach (var (x, z, w, d, wall) in (ReadOnlySpan<(float, float, float, float, FenceBox)>)

@@ -60,7 +60,7 @@ public sealed partial class HallBuilding
         // A line of each room's colour leads from the fountain's court to its door.
         for (var room = 0; room < 8; room++)
         {
-            using var _ = site.At(Spot.OnCircle(Bay(room), 0, 0.004f));
+            using var _ = site.At(OnBay(room, 0, 0.004f));
             site.Paint(ground.Of(Accents[room])).Floor(new Vector3(0, 0, 24), 0.14f, 18, 9);
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class HallBuilding
             {
                 foreach (var side in (int[])[-1, 1])
                 {
-                    using var _ = site.At(side * 3, 0, -0.25f, side * 4);
+                    using var _ = site.Beside(side, 3, 0, -0.25f, 4);
                     site.Slats(new Vector3(0, 0, 0.4f), 3.8f, Soffit);
                     site.Bench(2);
                     site.Light(new Vector3(side * 2.6f, 2.6f, -1), Warmth, 4.5f);

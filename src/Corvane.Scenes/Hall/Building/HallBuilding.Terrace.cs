@@ -152,12 +152,12 @@ public sealed partial class HallBuilding
             site.Desk(3.6f, Plaster);
             site.Sign(new Vector3(0, 0.29f, -0.25f), 1.6f, 0.36f, "服务台", "Information", Navy.Color);
             site.Light(new Vector3(0, 0.8f, -1.5f), Warmth * 0.6f, 4);
-            foreach (var side in (float[])[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 site.Paint(Ink).Block(side * 0.8f, 0.57f, 0.05f, 0.32f, 0.21f, 0.02f);
                 site.Fern(new Vector3(side * 1.55f, 0.57f, 0), 0.35f);
                 site.Tree(new Vector3(side * 5.4f, 0.3f, 5.6f), 3.6f, Planting.Green);
-                using var _ = site.At(side * 5.1f, 0, 5.6f);
+                using var _ = site.Beside(side, 5.1f, 0, 5.6f);
                 site.Planter(3.6f, 1.1f);
             }
         }

@@ -66,7 +66,7 @@ public static class HallLayout
     /// <summary>One between each two bays; the terrace carries two of them.</summary>
     public static Board[] LightBoxes { get; } =
         Each(12, i =>
-            new Board(Spot.OnCircle(Bay(i - 0.5f), 41.5f, i is 9 or 10 ? TerraceY + 1.55f : 1.55f), 1.2f, 2.4f));
+            new Board(OnBay(i - BitFloat.Half, 41.5f, i is 9 or 10 ? TerraceY + 1.55f : 1.55f), 1.2f, 2.4f));
 
     /// <summary>Either side of the front desk: the meetings, and how full the rooms are.</summary>
     public static Board[] RoomScreens { get; } =
@@ -105,7 +105,7 @@ public static class HallLayout
     public static Spot OnBay(BitFloat bay, float radius, float y) => Spot.OnCircle(BayBearing(bay), radius, y);
 
     static Board OnUpperWall(int bay, float width, float height) =>
-        new(Spot.OnCircle(Bay(bay), 41.1f, 7.3f), width, height);
+        new(OnBay(bay, 41.1f, 7.3f), width, height);
 
     static T[] Each<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 }
