@@ -9,6 +9,10 @@ public static class VisitorTemplate
 {
     const float BoxSide = 0.4f;
 
+    // The box's first corner, half a side behind and to the left of the feet. It is written out, as the simulation
+    // takes it.
+    const float BoxCorner = -0.2f;
+
     static readonly Color[] Cool = [Color.Hex(0xBEFDFF), Color.Hex(0x4FD3E8), Color.White];
     static readonly Color[] Warm = [Color.Hex(0xFFD35C), Color.Hex(0xFFB03B), Color.Hex(0xFFF1B8)];
     static readonly Color[] Rosy = [Color.Hex(0xFFB3C7), Color.Hex(0xFF8FAB), Color.Hex(0xFFE3EA)];
@@ -18,7 +22,7 @@ public static class VisitorTemplate
     {
         var box = new CustomCollider2D { length = BoxSide, width = BoxSide, height = 1.1f, isKinematic = false };
         return Simulated().With(new ZoneBody()).With(
-            new SceneObject("Box").At(new Vector3(-BoxSide / 2, 0, -BoxSide / 2)).With(box),
+            new SceneObject("Box").At(new Vector3(BoxCorner, 0, BoxCorner)).With(box),
             new SceneObject("Head").At(new Vector3(0, 0.9f, 0)).With(new SceneObject("Follow").With(new FollowObj())),
             new SceneObject("Bubble").With(new ChatBubbleFollow()));
     }
