@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using static Corvane.Scenes.Props.Palette;
 
 namespace Corvane.Scenes.Props;
@@ -40,14 +41,14 @@ public static class Furniture
             site.Paint(Detail(Plaster)).Box(Vector3.Zero, new Vector3(0.26f, 0.24f, 0.09f), 0.04f);
         }
 
-        site.Fence(0, 0, length + 0.25f, 0.6f);
+        site.Fence(0, 0, (BitFloat.Create(0.46f) * seats) + BitFloat.Create(0.25f), 0.6f, 1);
     }
 
     public static void Table(this Site site, float radius, float height)
     {
         site.Paint(Detail(Brass)).Lathe([new(radius * 0.5f, 0), new(0.03f, 0.04f), new(0.03f, height - 0.03f)], 8);
         site.Paint(Detail(Plaster)).Lathe([new(radius, height - 0.035f), new(radius, height), new(0, height)], 14);
-        site.FenceCircle(radius * 0.9f);
+        site.FenceCircle(radius * 0.9f, BitFloat.Create(radius) * BitFloat.Create(0.9f));
     }
 
     /// <summary>A counter with a lit plinth and a timber top, along x.</summary>

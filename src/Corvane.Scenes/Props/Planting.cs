@@ -76,9 +76,10 @@ public static class Planting
         }
     }
 
-    public static void PottedPlant(this Site site, float x, float z, float size = 1)
+    /// <summary>At (side * x, z), on the left (-1) or the right (1).</summary>
+    public static void PottedPlant(this Site site, float x, float z, float size = 1, int side = 1)
     {
-        using var _ = site.At(new Vector3(x, 0, z), scale: size);
+        using var _ = site.Beside(side, x, 0, z, scale: size);
         site.Paint(Palette.Detail(Palette.Plaster));
         site.Lathe([new(0.13f, 0), new(0.22f, 0.2f), new(0.22f, 0.42f), new(0.18f, 0.42f)], 8);
         site.Paint(Palette.Detail(Palette.Bark * 0.6f)).Sector(0, 0.2f, 0.41f, 8);

@@ -24,13 +24,33 @@ public sealed partial class Site
     }
 
     /// <summary>
+    /// Moves to a point whose numbers are computed: drawn from the float ones, and laid out from the same authored
+    /// numbers in fixed point.
+    /// </summary>
+    public Scope At(Vector3 position, float yaw, BitVector3 exactPosition, BitFloat exactYaw, float scale = 1) =>
+        Enter(base.At(position, yaw, scale), layout?.Within(exactPosition, exactYaw, BitFloat.Create(scale)));
+
+    /// <summary>
+    /// Moves to (side * x, y, z), turned by side * yaw: the same point on the left (-1) or the right (1).
+    /// </summary>
+    public Scope Beside(int side, float x, float y, float z, float yaw = 0, float scale = 1) => At(
+        new Vector3(side * x, y, z),
+        side * yaw,
+        new BitVector3(side * BitFloat.Create(x), y, z),
+        side * BitFloat.Create(yaw),
+        scale);
+
+    /// <summary>
     /// Moves to the middle of a stretch from one point of the current frame to another, with +x along it. The stretch's
     /// length comes out in fixed point, for the colliders along it.
     /// </summary>
-    public Scope Along(Vector3 from, Vector3 to, out BitFloat exactLength)
+    public Scope Along(Vector3 from, Vector3 to, out BitFloat exactLength) =>
+        Along(from, to, new BitVector3(from), new BitVector3(to), out exactLength);
+
+    /// <summary>The same, where the ends are computed, and come once more in fixed point.</summary>
+    public Scope Along(Vector3 from, Vector3 to, BitVector3 start, BitVector3 end, out BitFloat exactLength)
     {
         var drawn = base.At((from + to) / 2, float.RadiansToDegrees(MathF.Atan2(from.Z - to.Z, to.X - from.X)));
-        var (start, end) = (new BitVector3(from), new BitVector3(to));
         var (along, across) = (end.x - start.x, start.z - end.z);
         exactLength = BitAngle.Length(along, across);
         var middle = new BitVector3((start.x + end.x) / 2, (start.y + end.y) / 2, (start.z + end.z) / 2);

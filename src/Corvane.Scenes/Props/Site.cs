@@ -35,48 +35,63 @@ public sealed partial class Site(string name) : Scenery(name)
     /// <summary>
     /// Keeps visitors out of a rectangle, given by its centre; a tall, wide one stops the camera too.
     /// </summary>
-    public CustomCollider2D Fence(
-        float x, float z, float width, float depth, float height = 1, bool isGlass = false) =>
-        Fence(x, z, width, depth, height, width, isGlass);
+    public CustomCollider2D Fence(float x, float z, float width, float depth) => Fence(x, z, width, depth, 1);
 
     /// <summary>Keeps visitors out of a circle round the origin.</summary>
-    public void FenceCircle(float radius, float height = 1)
+    public void FenceCircle(float radius, float height = 1) => FenceCircle(radius, BitFloat.Create(radius), height);
+
+    /// <param name="exactRadius">The radius in fixed point, where the drawn one is a computed number.</param>
+    public void FenceCircle(float radius, BitFloat exactRadius, float height = 1)
     {
         var bars = radius < 0.6f ? 2 : radius < 2.5f ? 4 : 8;
         for (var i = 0; i < (bars == 2 ? 1 : bars); i++)
         {
             using var _ = Turn(i * 180f / bars, BitFloat.Create(180) * i / bars);
-            var width = Tangent(BitFloat.Create(radius) * 2, BitFloat.Create(90) / bars);
-            Fence(0, 0, 2 * radius * MathF.Tan(MathF.PI / 2 / bars), 2 * radius, height, width);
+            var width = Tangent(exactRadius * 2, BitFloat.Create(90) / bars);
+            var drawn = (0f, 0f, 2 * radius * MathF.Tan(MathF.PI / 2 / bars), 2 * radius, height);
+            Fence(drawn, new(0, 0, width, exactRadius * 2, height));
         }
     }
 
-    /// <summary>Keeps visitors out of a ring sector round the origin.</summary>
-    public void FenceArc(float inner, float outer, float from, float to, int segments, float height = 1)
+    /// <summary>Keeps visitors out of a ring sector round the origin, between two headings.</summary>
+    public void FenceArc(float inner, float outer, Bearing from, Bearing to, int segments, float height = 1)
     {
-        var step = (to - from) / segments;
-        var exactStep = (BitFloat.Create(to) - from) / segments;
+        var step = (to.Degrees - from.Degrees) / segments;
+        var exactStep = (to.Exact - from.Exact) / segments;
+        var (exactInner, exactOuter) = (BitFloat.Create(inner), BitFloat.Create(outer));
         for (var i = 0; i < segments; i++)
         {
-            using var _ = Turn(from + ((i + 0.5f) * step), from + (exactStep * i) + (exactStep / 2));
-            var width = Tangent(BitFloat.Create(outer) * 2, exactStep / 2);
-            Fence(0, (inner + outer) / 2, 2 * outer * float.TanPi(step / 360), outer - inner, height, width);
+            using var _ = Turn(from.Degrees + ((i + 0.5f) * step), from.Exact + (exactStep * i) + (exactStep / 2));
+            var width = Tangent(exactOuter * 2, exactStep / 2);
+            var drawn = (0f, (inner + outer) / 2, 2 * outer * float.TanPi(step / 360), outer - inner, height);
+            Fence(drawn, new(0, (exactInner + exactOuter) / 2, width, exactOuter - exactInner, height));
         }
     }
 
-    /// <param name="exactWidth">The width in fixed point, where the drawn one is a computed number.</param>
-    public CustomCollider2D Fence(
-        float x, float z, float width, float depth, float height, BitFloat exactWidth, bool isGlass = false)
+    public CustomCollider2D Fence(float x, float z, float width, float depth, float height, bool isGlass = false) =>
+        Fence((x, z, width, depth, height), new(x, z, width, depth, height), isGlass);
+
+    /// <summary>
+    /// The same, where the rectangle's numbers are computed: they come in fixed point, from the authored ones, and
+    /// the drawn frame follows them.
+    /// </summary>
+    public CustomCollider2D Fence(BitFloat x, BitFloat z, BitFloat width, BitFloat depth, BitFloat height) =>
+        Fence((x.FloatValue, z.FloatValue, width.FloatValue, depth.FloatValue, height.FloatValue),
+            new(x, z, width, depth, height));
+
+    CustomCollider2D Fence(
+        (float X, float Z, float Width, float Depth, float Height) drawn, FenceBox exact, bool isGlass = false)
     {
         var frame = CheckedLayout();
-        var (fixedX, fixedZ, fixedDepth) = (BitFloat.Create(x), BitFloat.Create(z), BitFloat.Create(depth));
         var collider = new CustomCollider2D
         {
-            length = (exactWidth * frame.Scale).FloatValue,
-            width = (fixedDepth * frame.Scale).FloatValue,
-            height = (BitFloat.Create(height) * frame.Scale).FloatValue,
-            fixedPose = frame.PoseAt(new BitVector3(fixedX - (exactWidth / 2), 0, fixedZ - (fixedDepth / 2)), 0),
+            length = (exact.Width * frame.Scale).FloatValue,
+            width = (exact.Depth * frame.Scale).FloatValue,
+            height = (exact.Height * frame.Scale).FloatValue,
+            fixedPose = frame.PoseAt(
+                new BitVector3(exact.X - (exact.Width / 2), 0, exact.Z - (exact.Depth / 2)), 0),
         };
+        var (x, z, width, depth, height) = drawn;
         Place(new SceneObject("Fence").With(collider), new Vector3(x - (width / 2), 0, z - (depth / 2)));
         if (height >= 2 && Math.Max(width, depth) >= 1.2f)
         {

@@ -22,9 +22,12 @@ public readonly record struct Spot(Vector3 Position, float Yaw)
 
     /// <summary>On a circle round the origin, heading outward.</summary>
     public static Spot OnCircle(float heading, float radius, float y) =>
-        new(MeshBuilder.Polar(heading, radius, y), heading)
+        OnCircle(new Bearing(heading, BitFloat.Create(heading)), radius, y);
+
+    public static Spot OnCircle(Bearing heading, float radius, float y) =>
+        new(MeshBuilder.Polar(heading.Degrees, radius, y), heading.Degrees)
         {
-            Fixed = new Layout(BitVector3.Zero, heading, BitFloat.One).Within(new(0, y, radius), 0, BitFloat.One),
+            Fixed = new Layout(BitVector3.Zero, heading.Exact, BitFloat.One).Within(new(0, y, radius), 0, BitFloat.One),
         };
 
     /// <summary>A spot measured from this one: x to its right, z ahead.</summary>

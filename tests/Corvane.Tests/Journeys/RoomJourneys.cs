@@ -139,12 +139,12 @@ public sealed partial class RoomJourneys : HallJourney
         Until("the camera is at the seat", () => Vector3.Distance(Camera.Main!.Transform.Position, eye) < 0.01f);
         Spend(1.5);
         var shot = Screenshot($"room-stream-{kind.ToLowerInvariant()}");
-        var centre = Camera.Main!.ToScreen(screen.Require<MeshRenderer>().WorldBounds.Center);
         var picture = Global.streamingType == StreamingType.SRT
             ? VideoPlugin.Instance!.tex!
             : PackagedPlayer.Instance!.Picture!;
-        var (seen, sent) = (shot.At(centre.X, centre.Y), CentreOf(picture));
-        Assert.True(Near(seen, sent), $"The screen shows {seen}, the stream {sent}.");
+        var unlike = ScreenView.Unlike(shot, screen.Require<MeshRenderer>(), picture);
+        Assert.True(unlike.Count == 0, $"The screen differs from the stream in {unlike.Count} of its parts:\n"
+            + string.Join('\n', unlike));
 
         Venue.Host.Streams.Cut();
         Until("the key visual stands in", () => VPDemo.Instance!.kvScreenA1.Active);
@@ -161,16 +161,6 @@ public sealed partial class RoomJourneys : HallJourney
     static Texture? StreamPicture() => Global.streamingType == StreamingType.SRT
         ? VideoPlugin.Instance is { State: PlayerState.Playing, tex: { Width: > 1 } tex } ? tex : null
         : PackagedPlayer.Instance!.Picture;
-
-    static PackedColor CentreOf(Texture picture)
-    {
-        var (pixels, size) = (picture.Pixels, (int)picture.Format);
-        var at = (((picture.Height / 2) * picture.Width) + (picture.Width / 2)) * size;
-        return new PackedColor(pixels[at], pixels[at + 1], pixels[at + 2], 255);
-    }
-
-    static bool Near(PackedColor a, PackedColor b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 90;
 
     static bool IsClapping(SceneObject avatar) => avatar.GetBelow<Animator>()?.CurrentState == "Clap";
 

@@ -13,7 +13,7 @@ namespace Corvane.Tests.Scenes;
 public sealed class SimulationInputsTests : SharedSpaceTest
 {
     // Any change to these puts the client out of step with every other in the hall or the street.
-    const string Recorded = "hall 379 0 4188698686066538350 street 230 6 6348201842748370002";
+    const string Recorded = "hall 379 0 3616380679165084493 street 230 6 10097152391253825184";
 
     [Fact]
     public void EveryKindOfMachineTakesTheSameInputsFromTheHallAndTheStreet()

@@ -1,3 +1,4 @@
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Hall.HallLayout;
@@ -34,8 +35,8 @@ public sealed partial class HallBuilding
             }
 
             // A mast branches like a tree, and its tips carry the four crossings of the ribs above it.
-            var heading = Bay(bay - 0.5f);
-            var foot = Polar(heading, 27.4f);
+            var bearing = BayBearing(bay - BitFloat.Half);
+            var (heading, foot) = (bearing.Degrees, Polar(bearing.Degrees, 27.4f));
             foreach (var (turn, radius) in ((float, float)[])[(0, 30.8f), (0, 24), (-5, 27.4f), (5, 27.4f)])
             {
                 var tip = OnDome(heading + turn, radius);
@@ -44,7 +45,7 @@ public sealed partial class HallBuilding
                 site.Paint(Plain(Plaster)).Tube(branch, 0.22f, 5, 0.12f);
             }
 
-            using var _ = site.At(Spot.OnCircle(heading, 27.4f, 0));
+            using var _ = site.At(Spot.OnCircle(bearing, 27.4f, 0));
             site.Tube([Vector3.Zero, new(0, 4, 0), new(0, 8.2f, 0)], 0.36f, 10, 0.24f);
             site.Paint(Brass).Lathe([new(0.42f, 0), new(0.42f, 0.3f), new(0.3f, 0.3f)], 10);
             site.FenceCircle(0.42f);

@@ -21,7 +21,7 @@ public sealed partial class HallBuilding
             Portal(LeafWidth, DoorHeight, $"{room + 1}号会议室", $"Meeting Room {room + 1}");
             site.Paint(Lamplight).Panel(new Vector3(0, DoorHeight / 2, 1.25f), 2 * LeafWidth, DoorHeight);
             site.Paint(ground.Of(Accents[room])).Floor(new Vector3(0, 0.005f, -0.6f), 2, 3.8f, 4);
-            foreach (var side in (float[])[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 var wing = Plain(Color.Lerp(Accents[room], Color.White, 0.15f));
                 site.Paint(wing * 0.8f).Block(side * 2.9f, 0, 0.81f, 2.7f, Soffit, 1.1f);
@@ -32,7 +32,7 @@ public sealed partial class HallBuilding
                 }
 
                 site.Paint(Plain(Navy)).Block(side * 2.9f, 0, 0.23f, 2.72f, 0.16f, 0.04f);
-                site.PottedPlant(side * 3.85f, -0.15f, 1.25f);
+                site.PottedPlant(3.85f, -0.15f, 1.25f, side);
                 site.Pendant(new Vector3(side * 2.6f, Soffit, -0.7f), 1.05f, 0.13f);
             }
 

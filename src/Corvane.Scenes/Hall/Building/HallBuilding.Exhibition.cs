@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Hall.HallLayout;
@@ -49,24 +50,24 @@ public sealed partial class HallBuilding
             }
         }
 
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             for (var fin = 0; fin < 4; fin++)
             {
                 site.Paint(Plain(Oak)).Block(side * 3.15f, 0, 1 - (fin * 0.4f), 0.16f, 2.6f, fin == 0 ? 0.36f : 0.08f);
             }
 
-            site.Fence(side * 3.15f, 0.4f, 0.2f, 1.3f);
+            site.Fence(side * BitFloat.Create(3.15f), 0.4f, 0.2f, 1.3f, 1);
         }
 
         var hand = number % 2 == 0 ? 1 : -1;
-        site.PottedPlant(hand * 2.75f, -0.9f, 1.1f);
-        using (site.At(hand * 1.7f, 0, -1.5f))
+        site.PottedPlant(2.75f, -0.9f, 1.1f, hand);
+        using (site.Beside(hand, 1.7f, 0, -1.5f))
         {
             site.Desk(1.3f, Plaster);
         }
 
-        using (site.At(hand * -2, 0, -1.3f))
+        using (site.Beside(hand, -2, 0, -1.3f))
         {
             Exhibit(number, accent);
         }
@@ -138,7 +139,7 @@ public sealed partial class HallBuilding
         site.Fountain(4);
         for (var stand = 0; stand < 8; stand++)
         {
-            var heading = Bay(stand - 0.5f);
+            var heading = BayBearing(stand - BitFloat.Half);
             using (site.At(Spot.OnCircle(heading, 12, 0)))
             {
                 if (stand is 0 or 2 or 5 or 7)
@@ -155,25 +156,27 @@ public sealed partial class HallBuilding
 
             using var garden = site.At(Spot.OnCircle(heading, 27, 0));
             var hand = stand % 2 == 0 ? 1 : -1;
-            using (site.At(hand * 3, 0, 0))
+            using (site.Beside(hand, 3, 0, 0))
             {
                 site.TreeSeat(site.Between(4.2f, 4.7f), stand % 3 == 1 ? Planting.Gold : Planting.Green, 1.5f);
             }
 
-            using var lounge = site.At(hand * -2.9f, 0, 0.2f, hand * 70);
+            using var lounge = site.Beside(hand, -2.9f, 0, 0.2f, 70);
             site.Lounge(Accents[stand], Plaster);
         }
 
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
-            using (site.At(16.5f, 0, side * 16.5f, side > 0 ? 20 : 160))
+            var (across, yaw) = (BitFloat.Create(16.5f) * side, side > 0 ? 20 : 160);
+            using (site.At(new Vector3(16.5f, 0, side * 16.5f), yaw, new BitVector3(16.5f, 0, across), yaw))
             {
                 site.Lounge(side > 0 ? Teal : Navy * 1.4f, Mustard);
             }
 
             foreach (var (x, z, height) in ((float, float, float)[])[(21.5f, 14.6f, 4.6f), (23.5f, 22.5f, 5.8f)])
             {
-                using var _ = site.At(x, 0, side * z);
+                var exactZ = BitFloat.Create(z) * side;
+                using var _ = site.At(new Vector3(x, 0, side * z), 0, new BitVector3(x, 0, exactZ), 0);
                 site.TreeSeat(height, height < 5 ? Planting.Blossom : Planting.Green);
             }
         }

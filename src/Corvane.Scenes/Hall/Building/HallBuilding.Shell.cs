@@ -1,3 +1,4 @@
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Hall.HallLayout;
@@ -22,10 +23,10 @@ public sealed partial class HallBuilding
             .Lathe([new(WallRadius, Soffit), new(WallRadius, 2.4f), new(WallRadius, 0)], 94, from, to);
         site.Paint(Plain(Navy)).Lathe([new(WallRadius - 0.04f, 0.16f), new(WallRadius - 0.04f, 0)], 94, from, to);
         site.Paint(Plain(Plaster)).Lathe([new(WallRadius, 5.2f), new(WallRadius, 4.1f)], 96, Bay(0), Bay(12));
-        site.FenceArc(41.3f, 43.3f, Bay(0), Bay(12), 48, Eaves);
+        site.FenceArc(41.3f, 43.3f, BayBearing(0), BayBearing(12), 48, Eaves);
         for (var bay = 0; bay < 12; bay++)
         {
-            using (site.At(Spot.OnCircle(Bay(bay), 41.2f, 4.1f)))
+            using (site.At(OnBay(bay, 41.2f, 4.1f)))
             {
                 if (bay != 9)
                 {
@@ -50,11 +51,11 @@ public sealed partial class HallBuilding
             site.Lathe([new(42, 8.5f), new(42, 8.35f)], 3, Bay(bay + 0.25f), Bay(bay + 0.75f));
             site.Tree(
                 Polar(Bay(bay + 0.45f), 47), site.Between(8.5f, 10), Planting.Green, bay is >= 7 and <= 10 ? 50 : 0);
-            using var pier = site.At(Spot.OnCircle(Bay(bay - 0.5f), 41.55f, bay is 9 or 10 ? 4.12f : 0));
+            using var pier = site.At(OnBay(bay - BitFloat.Half, 41.55f, bay is 9 or 10 ? 4.12f : 0));
             site.Paint(Plain(Navy)).Block(0, 0, 0.25f, 2, bay is 9 or 10 ? 3.1f : Soffit, 0.6f);
             if (bay is not (9 or 10))
             {
-                foreach (var side in (float[])[-1, 1])
+                foreach (var side in (int[])[-1, 1])
                 {
                     using var _ = site.At(side * 3, 0, -0.25f, side * 4);
                     site.Slats(new Vector3(0, 0, 0.4f), 3.8f, Soffit);

@@ -1,4 +1,5 @@
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 using static Corvane.Scenes.Hall.HallLayout;
@@ -55,7 +56,7 @@ public sealed partial class HallBuilding
 
     void Cafe()
     {
-        using var _ = site.At(Spot.OnCircle(Bay(10), 40.6f, 0));
+        using var _ = site.At(OnBay(10, 40.6f, 0));
         Portal(3.2f, 2.3f, "咖啡吧", "Café");
         site.Slats(new Vector3(0, 0, 1.1f), 6.4f, 2.3f, 0.16f);
         site.Fence(0, 0.6f, 7.5f, 1.2f, Soffit);
@@ -70,7 +71,9 @@ public sealed partial class HallBuilding
         foreach (var x in (float[])[-3.6f, 0, 3.6f])
         {
             site.Pendant(new Vector3(x / 2, 2.3f, 0.3f), 0.5f, 0.12f);
-            using var table = site.At(x, 0, -7 + (MathF.Abs(x) / 3), x * 12);
+            var exactX = BitFloat.Create(x);
+            using var table = site.At(new Vector3(x, 0, -7 + (MathF.Abs(x) / 3)), x * 12,
+                new BitVector3(exactX, 0, BitFloat.Create(-7) + (BitMathUtil.Abs(exactX) / 3)), exactX * 12);
             site.Table(0.36f, 0.42f);
             foreach (var heading in (float[])[90, 270])
             {
@@ -86,10 +89,10 @@ public sealed partial class HallBuilding
         Portal(2.4f, 2.6f, "商业街", "Shopping Street");
         site.Fence(0, 1.1f, 5, 0.8f, Soffit, isGlass: true);
         site.Paint(ground.Of(Teal.Color)).Floor(new Vector3(0, 0.005f, -2), 4, 6, 6);
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
-            site.Fence(side * 2.675f, 0.65f, 0.55f, 1.3f, Soffit);
-            site.PottedPlant(side * 3.5f, 0.1f, 1.4f);
+            site.Fence(side * BitFloat.Create(2.675f), 0.65f, 0.55f, 1.3f, Soffit);
+            site.PottedPlant(3.5f, 0.1f, 1.4f, side);
             site.Paint(Brass).Block(side * 1.2f, 0, 0.9f, 0.05f, 2.6f, 0.05f)
                 .Block(side * 0.08f, 0.5f, 0.86f, 0.03f, 0.6f, 0.03f);
             for (var i = 0; i < 4; i++)

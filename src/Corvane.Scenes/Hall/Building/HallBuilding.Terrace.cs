@@ -1,5 +1,6 @@
 using Corvane.Client.Spaces;
 using Corvane.Engine.Modelling;
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Scenes.Hall.HallLayout;
 using static Corvane.Scenes.Props.Palette;
@@ -11,6 +12,11 @@ namespace Corvane.Scenes.Hall;
 public sealed partial class HallBuilding
 {
     const float Deck = TerraceY - FloorY;
+
+    static readonly BitFloat ExactDeck = BitFloat.Create(TerraceY) - BitFloat.Create(FloorY);
+    static readonly BitFloat ExactStairZ = BitFloat.Create(StairZ);
+    static readonly BitFloat ExactStairWidth = BitFloat.Create(StairWidth);
+    static readonly BitFloat ExactRun = BitFloat.Create(StairHead) - BitFloat.Create(StairFoot);
 
     static float StairHeight(float x) => StairColliderEvent.Y(x).FloatValue - FloorY;
 
@@ -31,32 +37,43 @@ public sealed partial class HallBuilding
 
         site.Root.Add(zones);
         site.Obstacle(34.2f, 0, 0, 16, Deck - 0.1f, 2 * TerraceHalfWidth);
-        Edge(new Vector3(StairHead, 0, Inner), new Vector3(StairHead, 0, -Inner));
-        foreach (var side in (float[])[-1, 1])
+        var (exactInner, exactOuter) = (ExactStairZ - (ExactStairWidth / 2), ExactStairZ + (ExactStairWidth / 2));
+        Edge(new(StairHead, 0, Inner), new(StairHead, 0, -Inner),
+            new(StairHead, 0, exactInner), new(StairHead, 0, -exactInner));
+        foreach (var side in (int[])[-1, 1])
         {
-            Stair(side * StairZ, zones);
+            Stair(side * StairZ, ExactStairZ * side, zones);
             Vector3[] corners =
             [
                 new(StairHead, 0, side * Outer),
                 new(StairHead, 0, side * TerraceHalfWidth),
                 new(39.8f, 0, side * TerraceHalfWidth),
             ];
+            BitVector3[] exactCorners =
+            [
+                new(StairHead, 0, exactOuter * side),
+                new(StairHead, 0, BitFloat.Create(TerraceHalfWidth) * side),
+                new(39.8f, 0, BitFloat.Create(TerraceHalfWidth) * side),
+            ];
             for (var i = 0; i < 2; i++)
             {
-                Edge(corners[side < 0 ? i : i + 1], corners[side < 0 ? i + 1 : i]);
+                var (from, to) = side < 0 ? (i, i + 1) : (i + 1, i);
+                Edge(corners[from], corners[to], exactCorners[from], exactCorners[to]);
             }
 
-            using (site.At(33, Deck, side * 4.2f, 90))
+            var lounge = new BitVector3(33, ExactDeck, BitFloat.Create(4.2f) * side);
+            using (site.At(new Vector3(33, Deck, side * 4.2f), 90, lounge, 90))
             {
                 site.Lounge(side < 0 ? Coral : Teal, Plaster, deck);
             }
 
-            using (site.At(35, Deck, side * 10))
+            using (site.At(new Vector3(35, Deck, side * 10), 0, new BitVector3(35, ExactDeck, side * 10), 0))
             {
                 site.TreeSeat(4, Planting.Blossom);
             }
 
-            using (site.At(32, 0, side * (TerraceHalfWidth + 0.55f)))
+            var planter = (BitFloat.Create(TerraceHalfWidth) + BitFloat.Create(0.55f)) * side;
+            using (site.At(new Vector3(32, 0, side * (TerraceHalfWidth + 0.55f)), 0, new BitVector3(32, 0, planter), 0))
             {
                 site.Planter(6);
             }
@@ -66,22 +83,23 @@ public sealed partial class HallBuilding
     }
 
     /// <summary>A stretch of the terrace's wall and railing; seen from outside it runs from left to right.</summary>
-    void Edge(Vector3 from, Vector3 to)
+    void Edge(Vector3 from, Vector3 to, BitVector3 exactFrom, BitVector3 exactTo)
     {
         var length = Vector3.Distance(from, to);
-        using var _ = site.Along(from, to, out var exactLength);
+        using var _ = site.Along(from, to, exactFrom, exactTo, out var exactLength);
         site.Paint(Plaster with { Grain = 4 }).Block(0, 0, 0.15f, length, Deck - 0.4f, 0.3f);
         site.Block(0, Deck - 0.36f, -0.02f, length + 0.1f, 0.38f, 0.36f);
         site.Paint(Lamplight).Block(0, Deck - 0.41f, -0.08f, length, 0.05f, 0.1f);
         site.Slats(Vector3.Zero, length, Deck - 0.4f, 0.2f);
         site.Railing(Landmarks.Curve((int)(length / 1.4f), t => new Vector3((t - 0.5f) * length, Deck, 0)));
-        site.Fence(0, 0.05f, length, 0.5f, Deck - 0.1f, exactLength);
+        site.Fence(0, 0.05f, exactLength, 0.5f, ExactDeck - BitFloat.Create(0.1f));
     }
 
-    void Stair(float z, SceneObject zones)
+    void Stair(float z, BitFloat exactZ, SceneObject zones)
     {
         const int Steps = 44;
         const float Run = StairHead - StairFoot;
+        var exactMiddle = BitFloat.Create(StairFoot) + (ExactRun / 2);
         for (var step = 0; step < Steps; step++)
         {
             var (near, far) = (StairFoot + (Run * step / Steps), StairFoot + (Run * (step + 1) / Steps));
@@ -96,8 +114,9 @@ public sealed partial class HallBuilding
             Strip(-Vector3.UnitX, near, high - 0.03f, near, high, StairWidth / 2);
         }
 
-        foreach (var edge in (float[])[z - (StairWidth / 2), z + (StairWidth / 2)])
+        foreach (var side in (int[])[-1, 1])
         {
+            var edge = side < 0 ? z - (StairWidth / 2) : z + (StairWidth / 2);
             var rail = Landmarks.Curve(11, t =>
                 new Vector3(StairFoot + (Run * t), StairHeight(StairFoot + (Run * t)) + 0.2f, edge));
             using (site.At(new Vector3(0, 0, edge), pitch: -90))
@@ -110,7 +129,7 @@ public sealed partial class HallBuilding
             site.Railing(rail, 0.52f);
             site.Paint(Cyan)
                 .Sweep(Outline.Rectangle(0.31f, 0.035f), [.. rail.Select(point => point with { Y = point.Y - 0.1f })]);
-            site.Fence(StairFoot + (Run / 2), edge, Run, 0.4f);
+            site.Fence(exactMiddle, exactZ + (ExactStairWidth / 2 * side), ExactRun, 0.4f, 1);
         }
 
         for (var x = StairFoot + 2; x < StairHead; x++)
@@ -119,7 +138,7 @@ public sealed partial class HallBuilding
         }
 
         // It reaches past both ends, so that a visitor leaves it on level ground.
-        var zone = site.Fence(StairFoot + (Run / 2), z, Run + 1, StairWidth - 0.6f);
+        var zone = site.Fence(exactMiddle, exactZ, ExactRun + 1, ExactStairWidth - BitFloat.Create(0.6f), 1);
         zone.isTrigger = true;
         zone.Owner.SetParent(zones, keepWorldPose: true);
     }

@@ -1,3 +1,4 @@
+using Corvane.Protocol.FixedPoint;
 using Corvane.Scenes.Props;
 using static Corvane.Engine.Modelling.MeshBuilder;
 
@@ -24,7 +25,7 @@ public static class HallLayout
 
     const float PortalRadius = 40.6f;
 
-    public static Spot[] Doors { get; } = Each(8, bay => Spot.OnCircle(Bay(bay), PortalRadius, FloorY));
+    public static Spot[] Doors { get; } = Each(8, bay => OnBay(bay, PortalRadius, FloorY));
 
     public static Spot[] Receptionists { get; } = Each(8, room => Doors[room].Offset(1.9f, 0, -0.9f, 200));
 
@@ -34,10 +35,10 @@ public static class HallLayout
     public static Board[] WarningSigns { get; } =
         Each(8, room => new Board(Doors[room].Offset(0, 1.15f, -0.25f), 1.5f, 0.5f));
 
-    public static Spot[] Stands { get; } = Each(8, stand => Spot.OnCircle(Bay(stand - 0.5f), 19.5f, FloorY));
+    public static Spot[] Stands { get; } = Each(8, stand => OnBay(stand - BitFloat.Half, 19.5f, FloorY));
 
     /// <summary>The two-sided boards in the gardens behind the stands.</summary>
-    public static Spot[] Totems { get; } = Each(8, stand => Spot.OnCircle(Bay(stand - 0.5f), 31, FloorY));
+    public static Spot[] Totems { get; } = Each(8, stand => OnBay(stand - BitFloat.Half, 31, FloorY));
 
     public static Board[] Adverts { get; } =
     [
@@ -76,12 +77,12 @@ public static class HallLayout
     /// <summary>In front of the desk's two ends, where a visitor can walk up to them.</summary>
     public static Spot[] FrontDeskGuides { get; } = [new(18.2f, FloorY, 2.2f, -100), new(18.2f, FloorY, -2.2f, -80)];
 
-    public static Spot Boutique { get; } = Spot.OnCircle(Bay(8), PortalRadius, FloorY);
+    public static Spot Boutique { get; } = OnBay(8, PortalRadius, FloorY);
 
     /// <summary>The middle of the boutique's rug, which is 1.5 in radius.</summary>
     public static Spot DressingZone { get; } = Boutique.Offset(0, 0, -1.7f);
 
-    public static Spot StreetGate { get; } = Spot.OnCircle(Bay(11), PortalRadius, FloorY);
+    public static Spot StreetGate { get; } = OnBay(11, PortalRadius, FloorY);
 
     /// <summary>Closed loops, one round each stand, with a unit of clear floor on either side.</summary>
     public static Vector3[][] Routes { get; } = Each(8, i => (Vector3[])
@@ -96,6 +97,12 @@ public static class HallLayout
 
     /// <summary>The heading of a bay's middle; bay 0 holds the first door.</summary>
     public static float Bay(float bay) => 178.7f + (30 * bay);
+
+    /// <summary>The same heading for the shared simulation, where the bay is counted in fixed point.</summary>
+    public static Bearing BayBearing(BitFloat bay) => new(Bay(bay.FloatValue), BitFloat.Create(178.7f) + (bay * 30));
+
+    /// <summary>On a circle round the fountain, at a bay's heading.</summary>
+    public static Spot OnBay(BitFloat bay, float radius, float y) => Spot.OnCircle(BayBearing(bay), radius, y);
 
     static Board OnUpperWall(int bay, float width, float height) =>
         new(Spot.OnCircle(Bay(bay), 41.1f, 7.3f), width, height);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Corvane.Client.Core;
@@ -187,7 +188,18 @@ public sealed class UnrulyServerTests : NetworkTest
 
         var (back, sequence, isReset, heard) = (QuickClock.GetTimestamp(), 500u, false, new List<int>());
         double Online() => QuickClock.GetElapsedTime(back).TotalSeconds;
-        server.Until(() =>
+
+        // A minute of the quick clock takes longer than the wire's own patience on a busy machine, so this bounds the
+        // wait by the clock, with a wall-clock limit well past it.
+        var waiting = Stopwatch.StartNew();
+        while (!ServeAFrame())
+        {
+            Assert.True(waiting.Elapsed.TotalMinutes < 4, $"Still online after {Online():F0} s of the clock.");
+            Step();
+            server.Pump();
+        }
+
+        bool ServeAFrame()
         {
             var frame = Frame(++sequence);
             if (!isReset && Online() >= resetAfter)
@@ -202,7 +214,7 @@ public sealed class UnrulyServerTests : NetworkTest
             }
 
             return !Net.NetAble || Online() > (resetAfter + 5 ?? 70);
-        });
+        }
 
         // The pose goes first, and then the samples, every tick as before.
         var (pose, sample) = (heard.IndexOf((int)RequestReOnline), heard.IndexOf((int)RequestSyncClientKeyframes));

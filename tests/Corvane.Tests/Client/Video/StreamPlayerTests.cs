@@ -71,16 +71,19 @@ public sealed class StreamPlayerTests : MediaRig
         Until(() => controller.IsShown);
         Assert.Equal("poster", Shown);
 
-        // A long cut: the tries come further apart, but never more than eight seconds.
+        // A long cut: the tries come further apart, but never more than eight seconds. Most of it passes in a hurry,
+        // as what counts there is when the tries come; the last of them has failed before the stream is back.
         HashSet<int> tries = [];
-        var end = Time.Now + 40;
-        Until(() => Decoders(streams.HlsAddress, tries) && Time.Now >= end);
+        var early = Time.Now + 10;
+        Until(() => Decoders(streams.HlsAddress, tries) && Time.Now >= early);
+        Assert.InRange(tries.Count, 1, 5);
+        Step(frames: 1500);
+        Until(() => !player.IsPlaying);
         streams.Restore();
         var restored = Time.Now;
         Until(() => Decoders(streams.HlsAddress, tries) && !controller.IsShown && Shown != "poster");
         Log.Written -= Note;
         Assert.InRange(Time.Now - restored, 0, 12);
-        Assert.InRange(tries.Count, 2, 9);
         Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Warning, LogLevel.Info], levels);
     }
 
