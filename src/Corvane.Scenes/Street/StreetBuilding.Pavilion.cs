@@ -119,6 +119,8 @@ public sealed partial class StreetBuilding
             site.Paint(Cyan).Block(0, HallHeight - 0.45f, HallHalf - 0.32f, 2 * HallHalf - 0.8f, 0.06f, 0.1f);
         }
 
+        PavilionPilasters();
+
         for (var i = -2; i <= 2; i++)
         {
             site.Paint(Lamplight).Block(i * 5.2f, HallHeight - 0.05f, 0, 0.3f, 0.05f, 2 * HallHalf - 2);
