@@ -165,7 +165,7 @@ public sealed partial class StreetBuilding
             for (var seat = 0; seat < SeatsInRow; seat++)
             {
                 var x = CinemaX + ((seat - ((SeatsInRow - 1) / 2f)) * 1.15f);
-                using (Prop(new Vector3(x, 0, z), 180))
+                using (Prop(new Vector3(x, 0, z)))
                 {
                     CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
                 }
@@ -186,12 +186,14 @@ public sealed partial class StreetBuilding
         site.Paint(Detail(cloth)).Block(0, 0.1f, -0.01f, 0.52f, 0.18f, 0.5f, 0.07f);
         site.Paint(Detail(cloth * 0.8f)).Block(0, 0.1f, -0.255f, 0.48f, 0.03f, 0.02f, 0.01f);
 
-        // A back that leans a little, its cushion in a walnut shell, stitched across above the small of the back.
+        // A back that leans a little and stops below the sitter's shoulders, so that heads show over it: a cushion,
+        // stitched across above the small of the back, in a shell of the same cloth a shade darker, capped in walnut.
         using (site.At(new Vector3(0, 0.16f, 0.25f), pitch: 8))
         {
-            site.Paint(Detail(Walnut * 1.1f)).Block(0, 0, 0.06f, 0.58f, 0.66f, 0.06f, 0.03f);
-            site.Paint(Detail(cloth)).Block(0, 0.06f, -0.01f, 0.52f, 0.58f, 0.1f, 0.05f);
-            site.Paint(Detail(cloth * 0.82f)).Block(0, 0.34f, -0.065f, 0.44f, 0.02f, 0.01f);
+            site.Paint(Detail(cloth * 0.72f)).Block(0, 0, 0.06f, 0.58f, 0.56f, 0.06f, 0.03f);
+            site.Paint(Detail(Walnut)).Block(0, 0.55f, 0.05f, 0.6f, 0.04f, 0.09f, 0.015f);
+            site.Paint(Detail(cloth)).Block(0, 0.06f, -0.01f, 0.52f, 0.48f, 0.1f, 0.05f);
+            site.Paint(Detail(cloth * 0.82f)).Block(0, 0.3f, -0.065f, 0.44f, 0.02f, 0.01f);
         }
 
         // Upholstered sides under an oak arm, on a walnut foot.
