@@ -121,10 +121,14 @@ public sealed partial class StreetBuilding
 
         PavilionPilasters();
 
+        // The lines of light run north to south between beams that cross the ceiling the other way, so that it reads
+        // as coffers rather than one dark sheet.
         for (var i = -2; i <= 2; i++)
         {
             site.Paint(Lamplight).Block(i * 5.2f, HallHeight - 0.05f, 0, 0.3f, 0.05f, 2 * HallHalf - 2);
             site.Light(new Vector3(i * 5.2f, HallHeight - 0.8f, 0), Warmth * 0.8f, 9);
+            site.Paint(Plain(Navy * 1.45f)).Block(0, HallHeight - 0.32f, (i * 5.2f) + 2.6f, 2 * HallHalf - 0.8f, 0.32f,
+                0.28f, 0.03f);
         }
 
         site.Slats(new Vector3(0, 0, HallHalf - 0.21f), 2 * HallHalf - 1, HallHeight, 0.4f);
