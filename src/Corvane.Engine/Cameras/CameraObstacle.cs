@@ -58,15 +58,12 @@ public sealed class CameraObstacle(Bounds box) : Component
         }
 
         var start = Vector3.Transform(from, toLocal);
-        var way = Vector3.Transform(to, toLocal) - start;
 
         // The margin shrinks for a target that stands closer than it, or the way would start inside the box.
         var gap = Vector3.Abs(start - box.Nearest(start));
-        var margin = new Vector3(Math.Min(Clearance, Math.Max(gap.X, Math.Max(gap.Y, gap.Z)) / 2));
-        var (low, high) = ((box.Min - margin - start) / way, (box.Max + margin - start) / way);
-        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
-        var entry = Math.Max(enter.X, Math.Max(enter.Y, enter.Z));
-        return entry > 0 && entry <= Math.Min(leave.X, Math.Min(leave.Y, leave.Z)) ? entry : 1;
+        var margin = Math.Min(Clearance, Math.Max(gap.X, Math.Max(gap.Y, gap.Z)) / 2);
+        var (entry, exit) = Passage(start, Vector3.Transform(to, toLocal), margin);
+        return entry > 0 && entry <= exit ? entry : 1;
     }
 
     bool Crosses(Vector3 from, Vector3 to)
@@ -76,13 +73,20 @@ public sealed class CameraObstacle(Bounds box) : Component
             return false;
         }
 
-        var start = Vector3.Transform(from, toLocal);
-        var way = Vector3.Transform(to, toLocal) - start;
-        var (low, high) = ((box.Min - start) / way, (box.Max - start) / way);
-        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
-        var entry = Math.Max(enter.X, Math.Max(enter.Y, enter.Z));
-        var exit = Math.Min(leave.X, Math.Min(leave.Y, leave.Z));
+        var (entry, exit) = Passage(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal), 0);
         return entry <= exit && entry < 1 && exit > 0;
+    }
+
+    /// <summary>
+    /// The shares of the way, in the box's own space, at which the line through its ends enters and leaves the box
+    /// grown by the margin.
+    /// </summary>
+    (float Entry, float Exit) Passage(Vector3 start, Vector3 end, float margin)
+    {
+        var (way, grown) = (end - start, new Vector3(margin));
+        var (low, high) = ((box.Min - grown - start) / way, (box.Max + grown - start) / way);
+        var (enter, leave) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        return (Math.Max(enter.X, Math.Max(enter.Y, enter.Z)), Math.Min(leave.X, Math.Min(leave.Y, leave.Z)));
     }
 
     /// <summary>Whether the box, grown by the clearance, meets the box round the two points.</summary>

@@ -13,6 +13,8 @@ public sealed partial class StreetBuilding
     const float ShopWidth = 8;
     const float ShopHeight = 4.4f;
 
+    static readonly Color SkyInGlass = Color.Hex(0x7C9AC6);
+
     static readonly Color[] Tones =
     [
         Color.Hex(0xFBF7F0), Color.Hex(0xF1E3CF), Color.Hex(0xE7EEE6), Color.Hex(0xF6E1DA), Color.Hex(0xE8E4F0),
@@ -172,7 +174,15 @@ public sealed partial class StreetBuilding
 
     void Window(float x, float y, bool isArched, bool hasFlowers)
     {
-        site.Paint(Plain(Navy * 1.5f)).Panel(new Vector3(x, y + 0.8f, -0.01f), 1.05f, 1.6f);
+        // The glass takes the sky in its upper lights, with a streak of light across, under a transom bar.
+        site.Paint(Plain(Navy * 1.5f)).Panel(new Vector3(x, y + 0.55f, -0.01f), 1.05f, 1.1f);
+        site.Paint(Plain(SkyInGlass)).Panel(new Vector3(x, y + 1.35f, -0.01f), 1.05f, 0.5f);
+        site.Paint(Detail(Plaster)).Panel(new Vector3(x, y + 1.1f, -0.035f), 1.05f, 0.05f);
+        using (site.At(new Vector3(x + 0.18f, y + 0.6f, -0.015f), roll: -30))
+        {
+            site.Paint(Glow(SkyInGlass * 0.8f)).Panel(Vector3.Zero, 0.12f, 0.9f);
+        }
+
         site.Paint(Plain(Plaster)).Block(x, y - 0.08f, -0.06f, 1.3f, 0.1f, 0.16f);
         site.Paint(Detail(Plaster)).Block(x, y + 1.6f, -0.04f, 1.2f, 0.08f, 0.1f)
             .Block(x, y, -0.03f, 0.05f, 1.6f, 0.05f);
@@ -197,7 +207,22 @@ public sealed partial class StreetBuilding
     {
         var hand = variant % 2 == 0 ? -1 : 1;
         var door = hand * ((width / 2) - 1.4f);
-        site.Paint(Plain(Walnut)).Panel(new Vector3(door, 1.15f, -0.01f), 1.1f, 2.3f);
+        // A panelled door under a lit fanlight.
+        site.Paint(Plain(Walnut)).Panel(new Vector3(door, 0.975f, -0.01f), 1.1f, 1.95f);
+        site.Paint(Plain(Walnut * 1.2f)).Panel(new Vector3(door, 0.5f, -0.02f), 0.76f, 0.6f)
+            .Panel(new Vector3(door, 1.38f, -0.02f), 0.76f, 0.8f);
+        site.Paint(Glow(Color.Hex(0xFFE9C2) * 0.85f)).Panel(new Vector3(door, 2.14f, -0.01f), 1.1f, 0.32f);
+        site.Paint(Detail(Plaster)).Panel(new Vector3(door, 1.97f, -0.025f), 1.1f, 0.05f);
+
+        // A stone plinth along the foot of the wall, either side of the door, and a string course over the ground
+        // floor.
+        var (west, east) = (-width / 2, width / 2);
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(west, door - 0.75f), (door + 0.75f, east)])
+        {
+            site.Paint(Plain(Stone * 0.93f)).Block((from + to) / 2, 0, -0.05f, to - from, 0.42f, 0.1f);
+        }
+
+        site.Paint(Plain(Stone)).Block(0, 2.8f, -0.06f, width - 0.3f, 0.14f, 0.12f);
         site.Paint(Plain(Stone)).Block(door, 2.3f, -0.08f, 1.5f, 0.18f, 0.18f).Block(door, 0, -0.3f, 1.6f, 0.12f, 0.6f);
         site.Paint(Brass).Sphere(new Vector3(door + 0.4f, 1.1f, -0.04f), 0.04f, 4);
         var exactDoor = ((exactWidth / 2) - BitFloat.Create(1.4f)) * hand;

@@ -165,9 +165,20 @@ public sealed partial class StreetBuilding
             Signage.Artwork(Width / Height, Color.Hex(0x2F8F9D), "品牌街区", "The Brand Street"));
         site.Sign(new Vector3(0, 12.3f, -0.02f), 10, 1.6f, "品牌街区", "The Brand Street", Navy.Color);
 
-        // A low stage before the screen, with steps on its long side.
-        site.Paint(Plain(Stone)).Block(0, 0, -2.5f, 18, 0.3f, 4).Block(0, 0, -4.8f, 16, 0.15f, 0.6f);
+        // A low stage before the screen: an oak deck on a stone plinth with a navy fascia, a step with a brass
+        // nosing along its long side, and oak battens from the deck up to the screen's frame.
+        site.Paint(Plain(Stone)).Block(0, 0, -2.5f, 18, 0.27f, 4).Block(0, 0, -4.8f, 16, 0.15f, 0.6f);
+        site.Paint(Plain(Navy)).Block(0, 0.05f, -4.52f, 17.4f, 0.16f, 0.04f);
+        site.Paint(Brass).Block(0, 0.15f, -5.1f, 16, 0.02f, 0.04f);
+        using (site.At(0, 0.27f, 0))
+        {
+            site.Floor(new Vector3(0, 0, -2.5f), 18, 4, 0.5f,
+                (i, _) => ground.Of(Oak.Color * ((i % 2) == 0 ? 1 : 0.93f)));
+        }
+
         site.Paint(Cyan).Block(0, 0.3f, -4.45f, 17.6f, 0.03f, 0.06f);
+        site.Slats(new Vector3(0, 0.3f, -0.42f), Width + 0.8f, 1.12f, 0.3f);
+        site.Light(new Vector3(0, 3.5f, -4), Warmth * 0.6f, 8);
         site.Fence(0, -2.8f, 18, 4.6f, 0.3f);
         foreach (var side in (int[])[-1, 1])
         {

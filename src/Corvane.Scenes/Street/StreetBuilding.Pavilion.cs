@@ -121,10 +121,16 @@ public sealed partial class StreetBuilding
             site.Paint(Cyan).Block(0, HallHeight - 0.45f, HallHalf - 0.32f, 2 * HallHalf - 0.8f, 0.06f, 0.1f);
         }
 
+        PavilionPilasters();
+
+        // The lines of light run north to south between beams that cross the ceiling the other way, so that it reads
+        // as coffers rather than one dark sheet.
         for (var i = -2; i <= 2; i++)
         {
             site.Paint(Lamplight).Block(i * 5.2f, HallHeight - 0.05f, 0, 0.3f, 0.05f, 2 * HallHalf - 2);
             site.Light(new Vector3(i * 5.2f, HallHeight - 0.8f, 0), Warmth * 0.8f, 9);
+            site.Paint(Plain(Navy * 1.45f)).Block(0, HallHeight - 0.32f, (i * 5.2f) + 2.6f, 2 * HallHalf - 0.8f, 0.32f,
+                0.28f, 0.03f);
         }
 
         site.Slats(new Vector3(0, 0, HallHalf - 0.21f), 2 * HallHalf - 1, HallHeight, 0.4f);
@@ -168,7 +174,7 @@ public sealed partial class StreetBuilding
                 var x = CinemaX + ((seat - ((SeatsInRow - 1) / 2f)) * 1.15f);
                 var offset = BitFloat.Create(1.15f) * ((2 * seat) - (SeatsInRow - 1)) / 2;
                 var exactX = BitFloat.Create(PavilionCenter.X) + BitFloat.Create(CinemaX) + offset;
-                using (Prop(new Vector3(x, 0, z), 180))
+                using (Prop(new Vector3(x, 0, z)))
                 {
                     CinemaChair(Accents[((row * 2) + 4) % Accents.Length]);
                 }
@@ -187,14 +193,28 @@ public sealed partial class StreetBuilding
     /// </summary>
     void CinemaChair(Color cloth)
     {
-        site.Paint(Detail(Walnut)).Block(0, 0, 0.05f, 0.62f, 0.12f, 0.5f);
-        site.Paint(Detail(cloth)).Block(0, 0.12f, 0, 0.56f, 0.16f, 0.5f, 0.05f)
-            .Block(0, 0.12f, 0.26f, 0.56f, 0.62f, 0.12f, 0.05f);
-        foreach (var side in (float[])[-1, 1])
+        // The seat's top stays at 0.28, where a sitter's hips rest.
+        site.Paint(Detail(Walnut)).Block(0, 0, 0.05f, 0.52f, 0.1f, 0.44f, 0.02f);
+        site.Paint(Detail(cloth)).Block(0, 0.1f, -0.01f, 0.52f, 0.18f, 0.5f, 0.07f);
+        site.Paint(Detail(cloth * 0.8f)).Block(0, 0.1f, -0.255f, 0.48f, 0.03f, 0.02f, 0.01f);
+
+        // A back that leans a little and stops below the sitter's shoulders, so that heads show over it: a cushion,
+        // stitched across above the small of the back, in a shell of the same cloth a shade darker, capped in walnut.
+        using (site.At(new Vector3(0, 0.16f, 0.25f), pitch: 8))
         {
-            site.Paint(Detail(Walnut)).Block(side * 0.31f, 0, 0.02f, 0.08f, 0.42f, 0.56f);
+            site.Paint(Detail(cloth * 0.72f)).Block(0, 0, 0.06f, 0.58f, 0.56f, 0.06f, 0.03f);
+            site.Paint(Detail(Walnut)).Block(0, 0.55f, 0.05f, 0.6f, 0.04f, 0.09f, 0.015f);
+            site.Paint(Detail(cloth)).Block(0, 0.06f, -0.01f, 0.52f, 0.48f, 0.1f, 0.05f);
+            site.Paint(Detail(cloth * 0.82f)).Block(0, 0.3f, -0.065f, 0.44f, 0.02f, 0.01f);
         }
 
+        // Upholstered sides under an oak arm, on a walnut foot.
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.Paint(Detail(Walnut)).Block(side * 0.3f, 0, 0.03f, 0.08f, 0.06f, 0.5f, 0.02f);
+            site.Paint(Detail(cloth * 0.72f)).Block(side * 0.3f, 0.06f, 0.03f, 0.07f, 0.3f, 0.46f, 0.02f);
+            site.Paint(Detail(Oak)).Block(side * 0.3f, 0.36f, 0.01f, 0.1f, 0.045f, 0.54f, 0.02f);
+        }
     }
 
     void RaisedFloor()
@@ -230,7 +250,11 @@ public sealed partial class StreetBuilding
 
             using (site.At(new Vector3(x, top, z), 90))
             {
-                site.Paint(Plain(Navy)).Block(0, 0.7f, 0.4f, 0.08f, 0.4f, 0.08f);
+                // A stand behind the counter: a foot on the floor, a stem up into the frame and a brass lip under it.
+                site.Paint(Plain(Navy)).Block(0, 0, 0.52f, 0.56f, 0.04f, 0.34f, 0.015f)
+                    .Block(0, 0, 0.5f, 0.1f, 1.4f, 0.08f, 0.01f);
+                site.Paint(Brass).Block(0, 0.04f, 0.52f, 0.16f, 0.03f, 0.16f)
+                    .Block(0, 1.02f, 0.37f, 1.62f, 0.03f, 0.05f);
                 desks.Add(site.Screen($"OstrelDesk{desks.Count + 1}", new Vector3(0, 1.55f, 0.45f), 1.6f, 0.9f,
                     Signage.Artwork(16 / 9f, Accents[desks.Count * 2])));
             }

@@ -21,6 +21,9 @@ sealed class NameTag(Animator animator, SceneObject label, TextMesh text) : Comp
     // From the middle of a one-line label to its lower edge, in characters.
     const float HalfHeight = 0.825f;
 
+    // The least gap between the top of a standing figure's head and its label's lower edge, in the figure's units.
+    const float HeadRoom = 0.03f;
+
     static readonly Vector3 OverSeatedHead = Gestures.SeatShift + new Vector3(0, Anatomy.Height + 0.28f, 0);
 
     public static SceneObject Build(Animator animator)
@@ -47,7 +50,8 @@ sealed class NameTag(Animator animator, SceneObject label, TextMesh text) : Comp
         var place = label.Transform.LocalPosition;
         var hips = Anatomy.Joint(Bone.Hips);
         var leap = Math.Max(0, Vector3.Transform(hips, animator.Rig!.Bones[(int)Bone.Hips]).Y - hips.Y);
-        var standing = place with { Y = Math.Clamp(place.Y, 2.22f, 2.8f) + leap, Z = 0 };
+        var lowest = Anatomy.Height + (HalfHeight * text.CharacterSize) + HeadRoom;
+        var standing = place with { Y = Math.Clamp(place.Y, lowest, 2.8f) + leap, Z = 0 };
         var target = (animator.GetBool("sit") ? OverSeatedHead : standing) - place;
         if (Camera.Main is not { } camera)
         {

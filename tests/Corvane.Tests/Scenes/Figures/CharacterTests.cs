@@ -136,6 +136,26 @@ public sealed class CharacterTests : ClientTest
     }
 
     [Theory]
+    [InlineData(2.2f)] // where the client puts the label of the shortest figure, in the hall and in the street
+    [InlineData(2.45f)]
+    [InlineData(2.7f)] // and of the tallest in the hall
+    public void AStandingFigureWearsItsNameJustOverItsHead(float place)
+    {
+        var info = new CharacterInfo();
+        var builder = Builder(info, isModular: true);
+        builder.InitialCharacter(info);
+        var label = builder.Owner.GetBelow<TextMesh>(includeHidden: true)!;
+        label.Owner.Active = true;
+        label.Transform.LocalPosition = new Vector3(0, place, -0.2f);
+        Pass(0.5);
+
+        var frame = label.Owner.Parent!.Parent!.Transform;
+        var head = frame.Position.Y + (Anatomy.Height * frame.Scale.Y);
+        var lowerEdge = label.Transform.Position.Y - (0.825f * label.CharacterSize * label.Transform.Scale.Y);
+        Assert.InRange((lowerEdge - head) / (Anatomy.Height * frame.Scale.Y), 0.005f, 0.25f);
+    }
+
+    [Theory]
     [InlineData(1, 6, "ReadyMade1")]
     [InlineData(1, 25, "ReadyMade20")]
     [InlineData(2, 6, "ReadyMade0")]
