@@ -4,7 +4,7 @@ using Corvane.Protocol.Wire;
 
 namespace Corvane.Client.Net;
 
-// Starting and stopping the five online workers, and what follows a lost connection. All under the task lock.
+// Starting and stopping the four online workers, and what follows a lost connection. All under the task lock.
 public sealed partial class NetSystem
 {
     // A server that lets the client in and throws it out again must not keep the loading screen up for ever.
@@ -40,7 +40,6 @@ public sealed partial class NetSystem
         [
             StartWorker(() => ListenerLoop(server, stop)),
             StartWorker(() => DataReceivedThread(stop)),
-            StartWorker(() => MainThread(stop)),
             StartWorker(() => SendMessageToServer(stop)),
             StartWorker(() => SendLostMessage(stop)),
         ];

@@ -14,12 +14,11 @@ public sealed partial class NetSystem
     internal const int MostFramesAhead = 4096;
 
     readonly ConcurrentDictionary<uint, (MutiData Frame, long ArrivedAt)> totalActionData = [];
-    readonly Wakeup applierWakeup = new();
 
     /// <summary>The number of the last frame applied.</summary>
     volatile uint clientSequence;
 
-    /// <summary>Raised on the applier after each frame, with the time since the frame arrived.</summary>
+    /// <summary>Raised on the dispatcher after each frame, with the time since the frame arrived.</summary>
     internal event Action<MutiData, TimeSpan>? FrameApplied;
 
     [Subscribe(S2CMessageType.ResponseSyncKeyframes)]
@@ -39,7 +38,6 @@ public sealed partial class NetSystem
         if (isWanted)
         {
             totalActionData.TryAdd(frame.sequence, (frame, arrivedAt));
-            applierWakeup.Ring();
         }
 
         return isWanted;
@@ -48,29 +46,37 @@ public sealed partial class NetSystem
     // The difference wraps, so a frame of the past is as far off as any.
     bool IsAhead(uint sequence) => sequence - clientSequence is > 0 and <= MostFramesAhead;
 
-    /// <summary>The frame applier. Despite its name it is a worker.</summary>
-    void MainThread(CancellationToken stop)
+    /// <summary>
+    /// Applies every frame that is next in line, on the dispatcher and right after the handler that brought it. Each
+    /// worker that a frame must wake waits for a free core, and while a picture is drawn in software every core is
+    /// busy for some milliseconds: so a frame wakes one worker, not two.
+    /// </summary>
+    /// <param name="isInStep">The connection's init batch has been applied.</param>
+    /// <returns>Whether it has been by now: the init message is in and the walls stand.</returns>
+    bool ApplyReady(bool isInStep, CancellationToken stop)
     {
-        if (!applierWakeup.SleepUntil(() => isInitPlayer && areCollidersReady, double.PositiveInfinity, stop))
+        if (!isInStep)
         {
-            return;
+            if (!isInitPlayer || !areCollidersReady)
+            {
+                return false;
+            }
+
+            ApplyInitFrames(stop);
+            LoadScenePanel.Instance?.SetProgress(0.6f);
         }
 
-        ApplyInitFrames(stop);
-        LoadScenePanel.Instance?.SetProgress(0.6f);
-        do
+        while (!stop.IsCancellationRequested && totalActionData.TryRemove(clientSequence + 1, out var next))
         {
-            while (!stop.IsCancellationRequested && totalActionData.TryRemove(clientSequence + 1, out var next))
+            Guard(() =>
             {
-                Guard(() =>
-                {
-                    Apply(next.Frame);
-                    ReportOwnState();
-                    FrameApplied?.Invoke(next.Frame, Runtime.Clock.GetElapsedTime(next.ArrivedAt));
-                });
-            }
+                Apply(next.Frame);
+                ReportOwnState();
+                FrameApplied?.Invoke(next.Frame, Runtime.Clock.GetElapsedTime(next.ArrivedAt));
+            });
         }
-        while (applierWakeup.Sleep(100, stop));
+
+        return true;
     }
 
     void ApplyInitFrames(CancellationToken stop)

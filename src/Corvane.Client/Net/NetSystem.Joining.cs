@@ -34,7 +34,7 @@ public sealed partial class NetSystem
     [Subscribe(S2CMessageType.ResponseInitPlayer)]
     void ResponseInitPlayer(Notification info)
     {
-        // A repeat would rewind the simulation under the applier.
+        // A repeat would rewind the simulation.
         if (isInitPlayer)
         {
             return;
@@ -85,7 +85,6 @@ public sealed partial class NetSystem
         netAble = isReceiveInitFrames = isInitPlayer = hasProgressed = true;
         Log.Info("连接成功！");
         Later(SettleOnline);
-        applierWakeup.Ring();
         senderWakeup.Ring();
     }
 

@@ -188,15 +188,21 @@ public sealed partial class NetSystem
         }
     }
 
+    /// <summary>The receive dispatcher, which also applies the frames that its handlers have brought.</summary>
     void DataReceivedThread(CancellationToken stop)
     {
+        var isInStep = false;
         do
         {
             while (!stop.IsCancellationRequested && totalDataReceivedList.TryDequeue(out var received))
             {
                 arrivedAt = received.ArrivedAt;
                 Guard(() => DataReceived?.Invoke(this, received.Message));
+                isInStep = ApplyReady(isInStep, stop);
             }
+
+            // The walls may have come up since the last packet.
+            isInStep = ApplyReady(isInStep, stop);
         }
         while (dispatcherWakeup.Sleep(100, stop));
     }

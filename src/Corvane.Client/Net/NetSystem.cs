@@ -166,7 +166,7 @@ public sealed partial class NetSystem : SystemBase<NetSystem>, ILockstepClient
 
         // A frame applied before this would meet no walls here, and meet them on every other client.
         areCollidersReady = true;
-        applierWakeup.Ring();
+        dispatcherWakeup.Ring();
 
         // A load run has no hub, and neither takes input nor draws anyone.
         if (AppManager.Instance is not null)

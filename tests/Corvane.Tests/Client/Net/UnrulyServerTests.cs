@@ -92,6 +92,31 @@ public sealed class UnrulyServerTests : NetworkTest
         Until("the frame is applied", () => applied.Contains(101u));
     }
 
+    [Fact]
+    public void FramesThatComeBeforeTheWallsStandWaitForThemAndTheGapIsAskedFor()
+    {
+        // A server end that never steps the main thread, which is where the walls go up.
+        var early = Own(new WireEnd());
+        WalledVisit.ListServers(early.Port);
+        WalledVisit.Enter(7);
+        early.Until(() => early.IsConnected);
+        early.Send(ResponseInitPlayer, Init(tick: 50));
+        foreach (var sequence in new uint[] { 101, 102, 104 })
+        {
+            early.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(sequence)));
+        }
+
+        var offset = 0;
+        var asked = RepairOpRequest.BytesToStruct(early.Next(RequestLostframes), ref offset).lostSeqs;
+        Assert.Equal([101u, 102u, 103u], asked.Order());
+        Assert.Empty(applied);
+
+        Until("the walls stand", () => applied.Count == 2);
+        early.Send(ResponseLostframes, Frames(103));
+        Until("the gap is closed", () => applied.Count == 4);
+        Assert.Equal([101u, 102u, 103u, 104u], applied.ToArray());
+    }
+
     [Theory]
     [InlineData("tick 0", 1)]
     [InlineData("cut init", 1)]
