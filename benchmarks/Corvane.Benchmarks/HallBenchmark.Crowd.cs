@@ -6,7 +6,8 @@ using Corvane.Protocol.Wire;
 
 namespace Corvane.Benchmarks;
 
-// A full hall against the venue's usual crowd, each in a venue and a visit of its own.
+// A full hall against the venue's usual crowd, each in a venue and a visit of its own. The venue runs in a process of
+// its own, so that its two hundred walkers' threads and garbage do not pause the client's frame applier.
 public sealed partial class HallBenchmark
 {
     const int FullHall = 200;
@@ -53,7 +54,7 @@ public sealed partial class HallBenchmark
     double DefaultFrame(int? crowd, Func<DesktopHost, Action> watch)
     {
         var seconds = 0.0;
-        InVenue(crowd, (host, _, options) =>
+        InVenueProcess(crowd, (host, options) =>
         {
             Enter(options.VerificationCode, options.Crowd);
             Until(() => IsContentUp);

@@ -6,6 +6,11 @@ if (args is [StartupProbe.Switch, .. var options])
     return StartupProbe.RunChild(options);
 }
 
+if (args is [VenueProcess.Switch, .. var venue])
+{
+    return VenueProcess.Serve(venue);
+}
+
 if (args is [SoakBenchmark.ClientSwitch, .. var orders])
 {
     return new SoakBenchmark().PlayAsClient(orders);
