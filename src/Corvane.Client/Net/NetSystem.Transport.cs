@@ -198,11 +198,11 @@ public sealed partial class NetSystem
             {
                 arrivedAt = received.ArrivedAt;
                 Guard(() => DataReceived?.Invoke(this, received.Message));
-                isInStep = ApplyReady(isInStep, stop);
+                isInStep = MainThread(isInStep, stop);
             }
 
             // The walls may have come up since the last packet.
-            isInStep = ApplyReady(isInStep, stop);
+            isInStep = MainThread(isInStep, stop);
         }
         while (dispatcherWakeup.Sleep(100, stop));
     }
