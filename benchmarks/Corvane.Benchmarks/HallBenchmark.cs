@@ -25,8 +25,10 @@ public sealed partial class HallBenchmark : SpaceBenchmark
             Enter(options.VerificationCode, options.Crowd);
             Until(() => IsContentUp);
             Measure(host, QualitySetting.Low, "low");
-            Measure(host, QualitySetting.Medium, "default");
             Measure(host, QualitySetting.High, "high");
+
+            // The default level last, as the resting frames and the replacement are measured at it.
+            Measure(host, QualitySetting.Medium, "default");
             MeasureRest(host);
             MeasureReplacement(host);
         });
