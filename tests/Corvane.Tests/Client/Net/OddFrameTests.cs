@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Corvane.Client.Sim;
 using Corvane.Protocol.Wire;
 using Corvane.Tests.Support;
@@ -7,31 +6,21 @@ using static Corvane.Protocol.Wire.S2CMessageType;
 namespace Corvane.Tests.Client;
 
 /// <summary>A server whose frames keep saying the same odd thing.</summary>
-public sealed class OddFrameTests : NetworkTest
+public sealed class OddFrameTests : ScriptedGameServerTest
 {
-    readonly ConcurrentQueue<uint> applied = [];
-    readonly WireEnd server;
-
-    public OddFrameTests()
-    {
-        server = Own(new WireEnd { WhileWaiting = Step });
-        WalledVisit.BuildWalls();
-        Net.FrameApplied += (frame, _) => applied.Enqueue(frame.sequence);
-    }
-
     [Fact]
     public void AVisitorWhoKeepsSittingWhereNoSeatIsIsToldOfOnce()
     {
         Accept();
-        server.Send(ResponseInitPlayer, Init);
+        Server.Send(ResponseInitPlayer, Init());
         for (var sequence = 101u; sequence <= 140; sequence++)
         {
             var frame = new MutiData { sequence = sequence, newConnectIds = sequence == 101 ? [9] : [] };
             frame.totalClients = [new SingleOperatorData { id = 9, controlFlag = ControlFlags.Sit }];
-            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
+            Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
         }
 
-        server.Until(() => applied.Count == 40);
+        Server.Until(() => Applied.Count == 40);
         Assert.Equal(["怎么可能！！！"], TakeErrors());
     }
 
@@ -40,28 +29,18 @@ public sealed class OddFrameTests : NetworkTest
     {
         // A server that says nothing: the client walks alone, and comes back when it answers.
         Accept();
-        server.Until(() => !Net.NetAble && OwnPosition is not null);
-        var silent = server.Peer;
-        server.Until(() => server.IsConnected && server.Peer != silent);
-        server.Send(ResponseInitPlayer, Init);
+        Server.Until(() => !Net.NetAble && OwnPosition is not null);
+        var silent = Server.Peer;
+        Server.Until(() => Server.IsConnected && Server.Peer != silent);
+        Server.Send(ResponseInitPlayer, Init());
 
         for (var sequence = 101u; sequence <= 130; sequence++)
         {
             var frame = new MutiData { sequence = sequence, loseConnectIds = sequence == 101 ? [7] : [] };
-            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
+            Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
         }
 
-        server.Until(() => applied.Count == 30);
+        Server.Until(() => Applied.Count == 30);
         Assert.Equal(["怎么会没有呢！！！7"], TakeErrors());
-    }
-
-    static byte[] Init => InitPlayerPorperty.StructToBytes(
-        new() { readLoopIntervalMs = 50, sequence = 100, clientId = 3, roomId = 1 });
-
-    void Accept()
-    {
-        WalledVisit.ListServers(server.Port);
-        WalledVisit.Enter(7);
-        server.Until(() => server.IsConnected);
     }
 }

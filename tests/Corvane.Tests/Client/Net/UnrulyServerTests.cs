@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -13,46 +12,37 @@ using static Corvane.Protocol.Wire.S2CMessageType;
 namespace Corvane.Tests.Client;
 
 /// <summary>The client against a server whose every packet the test writes.</summary>
-public sealed class UnrulyServerTests : NetworkTest
+public sealed class UnrulyServerTests : ScriptedGameServerTest
 {
-    readonly ConcurrentQueue<uint> applied = [];
-    readonly WireEnd server;
-
-    public UnrulyServerTests()
-    {
-        server = Own(new WireEnd { WhileWaiting = Step });
-        WalledVisit.BuildWalls();
-        WalledVisit.Wander(seed: 2);
-        Net.FrameApplied += (frame, _) => applied.Enqueue(frame.sequence);
-    }
+    public UnrulyServerTests() => WalledVisit.Wander(seed: 2);
 
     [Fact]
     public void AppliesEachFrameOnceAndInOrderAndRepairsBothWays()
     {
         Accept();
-        Assert.Equal(30_000_007u, server.ConnectData);
-        server.Send(ResponseInitSyncKeyframes, Frames(101, 102));
-        server.Send(ResponseInitPlayer, Init(tick: 50));
+        Assert.Equal(30_000_007u, Server.ConnectData);
+        Server.Send(ResponseInitSyncKeyframes, Frames(101, 102));
+        Server.Send(ResponseInitPlayer, Init(tick: 50));
         foreach (var sequence in new uint[] { 106, 4_000_000_000, 103, 103, 102, 7 })
         {
-            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(sequence)));
+            Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(sequence)));
         }
 
-        server.Send(ResponseInitPlayer, Init(tick: 50));
-        server.Until(() => Asked() is [104, 105]);
-        server.Send(ResponseLostframes, Frames(105, 104, 103));
-        Until("the gap is closed", () => applied.Count == 4);
-        Assert.Equal([103u, 104u, 105u, 106u], applied.ToArray());
+        Server.Send(ResponseInitPlayer, Init(tick: 50));
+        Server.Until(() => Asked() is [104, 105]);
+        Server.Send(ResponseLostframes, Frames(105, 104, 103));
+        Until("the gap is closed", () => Applied.Count == 4);
+        Assert.Equal([103u, 104u, 105u, 106u], Applied.ToArray());
 
-        server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 999 });
-        server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 104 });
-        var state = StaticStructHelper.BytesToStruct<PlayerProperty>(server.Next(ResponseLostPropertyframes));
+        Server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 999 });
+        Server.Send(RequestLostPropertyframes, new RepairRequest { lostSeq = 104 });
+        var state = StaticStructHelper.BytesToStruct<PlayerProperty>(Server.Next(ResponseLostPropertyframes));
         Assert.Equal((7ul, 104u, 3, (byte)1), (state.id, state.sequence, state.clientId, state.roomId));
 
         List<uint> Asked()
         {
             var offset = 0;
-            return [.. RepairOpRequest.BytesToStruct(server.Next(RequestLostframes), ref offset).lostSeqs.Order()];
+            return [.. RepairOpRequest.BytesToStruct(Server.Next(RequestLostframes), ref offset).lostSeqs.Order()];
         }
     }
 
@@ -60,20 +50,20 @@ public sealed class UnrulyServerTests : NetworkTest
     public void StaysInStepThroughRandomAndCutPackets()
     {
         Accept();
-        server.Send(ResponseInitPlayer, Init(tick: 50));
+        Server.Send(ResponseInitPlayer, Init(tick: 50));
         var random = new Random(5);
         for (var sequence = 101u; sequence <= 300; sequence++)
         {
             var content = MutiData.StructToBytes(Frame(sequence));
             var noise = new byte[random.Next(200)];
             random.NextBytes(noise);
-            server.Send(noise);
-            server.Send((S2CMessageType)random.GetItems<int>([-1, 0, 3, 5, 8, 11, 12, 99], 1)[0], noise);
-            server.Send(ResponseSyncKeyframes, content[..random.Next(content.Length)]);
-            server.Send(ResponseSyncKeyframes, content);
+            Server.Send(noise);
+            Server.Send((S2CMessageType)random.GetItems<int>([-1, 0, 3, 5, 8, 11, 12, 99], 1)[0], noise);
+            Server.Send(ResponseSyncKeyframes, content[..random.Next(content.Length)]);
+            Server.Send(ResponseSyncKeyframes, content);
         }
 
-        server.Until(() => applied.Count == 200);
+        Server.Until(() => Applied.Count == 200);
         Assert.True(Net.NetAble);
         Assert.NotEmpty(TakeErrors());
     }
@@ -82,14 +72,14 @@ public sealed class UnrulyServerTests : NetworkTest
     public void AFrameCompressedAsSeveralGzipMembersIsApplied()
     {
         Accept();
-        server.Send(ResponseInitPlayer, Init(tick: 50));
+        Server.Send(ResponseInitPlayer, Init(tick: 50));
 
         // Frame 101 with no samples, its first 8 bytes in one member and the other 12 in a second, as another gzip
         // writer makes them: code 3, content, compressed, 46 bytes.
-        server.Send(Convert.FromHexString("03000000 01 01 2E000000".Replace(" ", "")
+        Server.Send(Convert.FromHexString("03000000 01 01 2E000000".Replace(" ", "")
             + "1F8B08000000000002034B65800000B67129FD08000000"
             + "1F8B080000000000020363604000006FC6D57B0C000000"));
-        Until("the frame is applied", () => applied.Contains(101u));
+        Until("the frame is Applied", () => Applied.Contains(101u));
     }
 
     [Fact]
@@ -109,12 +99,12 @@ public sealed class UnrulyServerTests : NetworkTest
         var offset = 0;
         var asked = RepairOpRequest.BytesToStruct(early.Next(RequestLostframes), ref offset).lostSeqs;
         Assert.Equal([101u, 102u, 103u], asked.Order());
-        Assert.Empty(applied);
+        Assert.Empty(Applied);
 
-        Until("the walls stand", () => applied.Count == 2);
+        Until("the walls stand", () => Applied.Count == 2);
         early.Send(ResponseLostframes, Frames(103));
-        Until("the gap is closed", () => applied.Count == 4);
-        Assert.Equal([101u, 102u, 103u, 104u], applied.ToArray());
+        Until("the gap is closed", () => Applied.Count == 4);
+        Assert.Equal([101u, 102u, 103u, 104u], Applied.ToArray());
     }
 
     [Theory]
@@ -127,15 +117,15 @@ public sealed class UnrulyServerTests : NetworkTest
         Accept();
         if (fault is "tick 0" or "cut init" or "silence")
         {
-            server.Send(ResponseInitPlayer, Init(fault == "tick 0" ? 0u : 50)[..(fault == "cut init" ? 50 : 96)]);
+            Server.Send(ResponseInitPlayer, Init(fault == "tick 0" ? 0u : 50)[..(fault == "cut init" ? 50 : 96)]);
         }
 
         var sequence = 100u;
-        server.Until(() =>
+        Server.Until(() =>
         {
             if (fault == "frames but no init")
             {
-                server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(++sequence)));
+                Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(++sequence)));
             }
 
             return !Net.NetAble;
@@ -149,9 +139,9 @@ public sealed class UnrulyServerTests : NetworkTest
     {
         Scene.Keep(NoticePanel.Build());
         Accept();
-        server.Send(ResponseServerVersionError, []);
+        Server.Send(ResponseServerVersionError, []);
 
-        server.Until(() => Notice.Instance!.PanNoticeForVersionError.IsShown);
+        Server.Until(() => Notice.Instance!.PanNoticeForVersionError.IsShown);
     }
 
     [Theory]
@@ -185,8 +175,8 @@ public sealed class UnrulyServerTests : NetworkTest
         WalledVisit.Enter(7);
         Until("the visitor walks alone", () => !Net.NetAble);
 
-        WalledVisit.ListServers(server.Port);
-        server.Until(() => server.IsConnected);
+        WalledVisit.ListServers(Server.Port);
+        Server.Until(() => Server.IsConnected);
     }
 
     // After 15 s of silence the visitor walks alone, and the reconnect finds the server again; it then sends frames
@@ -197,18 +187,18 @@ public sealed class UnrulyServerTests : NetworkTest
     public void AVisitorBackOnlineWaitsForALateResetWithoutFallingOfflineButNotForEver(double? resetAfter)
     {
         Accept();
-        server.Send(ResponseInitPlayer, Init(tick: 50));
-        server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(101)));
+        Server.Send(ResponseInitPlayer, Init(tick: 50));
+        Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(Frame(101)));
         Until("the visitor walks alone", () => !Net.NetAble);
-        var lost = server.Peer;
-        server.Until(() => server.Peer != lost && server.IsConnected);
-        while (server.HasUnread)
+        var lost = Server.Peer;
+        Server.Until(() => Server.Peer != lost && Server.IsConnected);
+        while (Server.HasUnread)
         {
-            server.Next();
+            Server.Next();
         }
 
         var init = new InitPlayerPorperty { readLoopIntervalMs = 50, sequence = 500, clientId = 3, roomId = 1 };
-        server.Send(ResponseInitPlayer, InitPlayerPorperty.StructToBytes(init));
+        Server.Send(ResponseInitPlayer, InitPlayerPorperty.StructToBytes(init));
         Until("the visitor is back online", () => Net.NetAble);
 
         var (back, sequence, isReset, heard) = (QuickClock.GetTimestamp(), 500u, false, new List<int>());
@@ -221,7 +211,7 @@ public sealed class UnrulyServerTests : NetworkTest
         {
             Assert.True(waiting.Elapsed.TotalMinutes < 4, $"Still online after {Online():F0} s of the clock.");
             Step();
-            server.Pump();
+            Server.Pump();
         }
 
         bool ServeAFrame()
@@ -232,10 +222,10 @@ public sealed class UnrulyServerTests : NetworkTest
                 (frame.resetPlayerProperty, isReset) = ([new PlayerProperty { id = 7, clientId = 3 }], true);
             }
 
-            server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
-            while (server.HasUnread)
+            Server.Send(ResponseSyncKeyframes, MutiData.StructToBytes(frame));
+            while (Server.HasUnread)
             {
-                heard.Add(server.Next().MessageType);
+                heard.Add(Server.Next().MessageType);
             }
 
             return !Net.NetAble || Online() > (resetAfter + 5 ?? 70);
@@ -256,18 +246,8 @@ public sealed class UnrulyServerTests : NetworkTest
         }
     }
 
-    static byte[] Init(uint tick) =>
-        InitPlayerPorperty.StructToBytes(new() { readLoopIntervalMs = tick, sequence = 100, clientId = 3, roomId = 1 });
-
     static MutiData Frame(uint sequence) =>
         new() { sequence = sequence, newConnectIds = sequence == 101 ? [7] : [] };
 
     static byte[] Frames(params uint[] numbers) => SeveralMutiData.StructToBytes([.. numbers.Select(Frame)]);
-
-    void Accept()
-    {
-        WalledVisit.ListServers(server.Port);
-        WalledVisit.Enter(7);
-        server.Until(() => server.IsConnected);
-    }
 }
