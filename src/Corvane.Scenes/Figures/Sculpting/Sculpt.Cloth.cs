@@ -117,7 +117,8 @@ sealed partial class Sculpt
 
     IEnumerable<float> Heights(Form form, float top, float bottom)
     {
-        var inner = form.Sections.Where(at => at.Y < top - 0.01f && at.Y > bottom + 0.01f && (at.IsKey || !IsFar));
+        var inner = form.Sections.Where(
+            at => at.Y < top - 0.01f && at.Y > bottom + 0.01f && (at.IsKey || !HasKeySectionsOnly));
         var above = top;
         yield return top;
         foreach (var y in inner.Select(section => section.Y).Append(bottom))

@@ -5,48 +5,52 @@ namespace Corvane.Scenes.Figures;
 /// <summary>Collects the surfaces of a piece at one level of detail. A piece is a function that fills one.</summary>
 sealed partial class Sculpt
 {
-    /// <summary>The share of the screen's height below which each level takes over.</summary>
-    static readonly float[] LevelShares = [1, 0.34f, 0.12f, 0.06f];
+    /// <summary>
+    /// Finest first: the share of the screen's height below which each level takes over, and where its detail lies from
+    /// the close level's (0) through the near one's (1) to the far one's (2). Between each two lies one with half of
+    /// either: on a figure that fills less than a third of the screen, half the close level's strands and rings look
+    /// the same, and the nearer half of a full hall's crowd, a fifth of the screen tall, takes what lies between the
+    /// near and the far level's.
+    /// </summary>
+    static readonly (float Share, float Detail)[] Levels =
+        [(1, 0), (0.7f, 0.5f), (0.34f, 1), (0.27f, 1.5f), (0.12f, 2), (0.06f, 2)];
 
     // The last level is the far one with half the sides round every ring: a crowd across a hall.
-    const int Distant = 3;
-
-    // Between the close level and the near one, for hair: on a head that fills less than a third of the screen, half
-    // the close level's strands and rings look the same. A seated crowd's front rows use it.
-    const float MiddleShare = 0.7f;
+    static readonly int Distant = Levels.Length - 1;
 
     readonly List<Vertex> vertices = [];
     readonly List<Region> regions = [];
     readonly List<int> indices = [];
     readonly int level;
-    readonly bool isMiddle;
+    readonly float detail;
     readonly bool? onlySkin;
 
-    Sculpt(Physique body, int level, bool? onlySkin, bool isMiddle = false) =>
-        (Body, this.level, this.onlySkin, this.isMiddle) = (body, level, onlySkin, isMiddle);
+    Sculpt(Physique body, int level, bool? onlySkin) =>
+        (Body, this.level, detail, this.onlySkin) = (body, level, Levels[level].Detail, onlySkin);
 
     public Physique Body { get; }
 
-    public bool IsClose => level == 0;
+    public bool IsClose => detail < 1;
 
-    public bool IsFar => level >= 2;
+    public bool IsFar => detail >= 2;
+
+    /// <summary>Whether cloth follows only a form's key sections, as from afar, but keeps its hems.</summary>
+    public bool HasKeySectionsOnly => detail > 1;
 
     /// <summary>Makes a piece at every level: all of it, or only what is skin, or only what is not.</summary>
     public static Model Make(Physique body, BlendShape[] shapes, Action<Sculpt> piece, bool? onlySkin = null) => new(
         [.. shapes.Select(shape => shape.Name)],
-        [.. LevelShares.Select((_, level) => new Sculpt(body, level, onlySkin).Finish(piece, shapes))]);
+        [.. Levels.Select((_, level) => new Sculpt(body, level, onlySkin).Finish(piece, shapes))]);
 
-    /// <summary>Makes a rigid piece, such as hair, with a level between the close and the near one.</summary>
-    public static Model MakeWithMiddle(Physique body, Action<Sculpt> piece)
+    /// <summary>A count for this level; one between two takes half of each.</summary>
+    public int Pick(int close, int near, int far) => detail switch
     {
-        var levels = Make(body, [], piece).Levels;
-        var middle = new Sculpt(body, 0, null, isMiddle: true).Finish(piece, []);
-        return new Model([], [levels[0], middle, .. levels[1..]]);
-    }
-
-    /// <summary>The middle level takes half of the close level's detail and half of the near level's.</summary>
-    public int Pick(int close, int near, int far) =>
-        isMiddle ? (close + near + 1) / 2 : level == 0 ? close : level == 1 ? near : far;
+        0 => close,
+        1 => near,
+        >= 2 => far,
+        < 1 => (close + near + 1) / 2,
+        _ => (near + far + 1) / 2,
+    };
 
     // The fewest sides that still make a ring.
     static int Sides(int columns, bool isRing, int level) =>
@@ -127,7 +131,7 @@ sealed partial class Sculpt
             [([.. vertices], Array.ConvertAll(shapes, shape => ForEachPoint(shape.Move)))],
             [.. indices],
             ForEachPoint((region, point) => region.Bind(point)),
-            isMiddle ? MiddleShare : LevelShares[level]);
+            Levels[level].Share);
     }
 
     T[] ForEachPoint<T>(Func<Region, Vector3, T> of) =>

@@ -58,7 +58,7 @@ sealed class PartBody(FigureFrame frame, SceneObject ownHair, SceneObject crown,
     {
         var material = FigureFrame.Surface(null);
         var levels = new Lazy<DetailLevel[]>(() => Array.ConvertAll(
-            Sculpt.MakeWithMiddle(body, piece).Levels,
+            Sculpt.Make(body, [], piece).Levels,
             level => new DetailLevel(
                 new Mesh(level.Shaped([]), level.Indices) { Bounds = Anatomy.Reach }, level.BelowScreenShare)));
         return () => new SceneObject(name).With(

@@ -204,22 +204,34 @@ public sealed class CharacterTests : ClientTest
     }
 
     [Fact]
-    public void HairHasALevelBetweenItsCloseAndNearOnes()
+    public void FiguresHaveALevelBetweenTheCloseAndNearOnesAndBetweenTheNearAndFarOnes()
     {
-        foreach (var style in cloth.mHairListMan.Concat(cloth.mHairListWoman))
+        var info = new CharacterInfo { sexIndex = 1, bodyIndex = 1, hairIndex = 2, skinIndex = 0 };
+        var visitor = Builder(info, isModular: true);
+        visitor.ModifyVorraCharacter(info);
+        MeshRenderer[] renderers =
+        [
+            Assert.Single(visitor.Owner.AllBelow<SkinnedRenderer>()),
+            .. cloth.mHairListMan.Concat(cloth.mHairListWoman).Select(style => style().Require<MeshRenderer>()),
+        ];
+        foreach (var renderer in renderers)
         {
-            var hair = style().Require<MeshRenderer>();
-            var levels = hair.DetailLevels;
-            int[] triangles = [hair.Mesh.Indices.Length / 3, .. levels.Select(level => level.Mesh.Indices.Length / 3)];
+            var levels = renderer.DetailLevels;
+            int[] triangles =
+                [renderer.Mesh.Indices.Length / 3, .. levels.Select(level => level.Mesh.Indices.Length / 3)];
 
-            // Close, middle, near, far, distant: each coarser than the one before, and each for a smaller figure.
-            Assert.Equal(4, levels.Length);
-            Assert.InRange(triangles[1], (triangles[2] + triangles[0]) / 4, triangles[0] * 3 / 4);
-            Assert.True(triangles[1] > triangles[2], $"{triangles[1]} triangles in the middle, {triangles[2]} near");
+            // Close, middle, near, between, far, distant: each coarser than the one before, and for a smaller figure.
+            Assert.Equal(5, levels.Length);
             Assert.Equal(levels.OrderByDescending(level => level.BelowScreenShare), levels);
-            Assert.Equal(hair.Mesh, hair.MeshFor(0.8f));
-            Assert.Equal(levels[0].Mesh, hair.MeshFor(0.5f));
-            Assert.Equal(levels[1].Mesh, hair.MeshFor(0.3f));
+            Assert.True(
+                triangles.Zip(triangles[1..]).All(pair => pair.First >= pair.Second),
+                $"{renderer.Owner.Name}: {string.Join(", ", triangles)}");
+            Assert.InRange(triangles[1], (triangles[2] + triangles[0]) / 4, triangles[0] * 3 / 4);
+            Assert.InRange(triangles[3], (triangles[4] + triangles[2]) / 4, triangles[2] * 3 / 4);
+            Assert.Equal(renderer.Mesh, renderer.MeshFor(0.8f));
+            Assert.Equal(levels[0].Mesh, renderer.MeshFor(0.5f));
+            Assert.Equal(levels[1].Mesh, renderer.MeshFor(0.3f));
+            Assert.Equal(levels[2].Mesh, renderer.MeshFor(0.2f));
         }
     }
 
