@@ -123,7 +123,9 @@ sealed partial class Sculpt
         yield return top;
         foreach (var y in inner.Select(section => section.Y).Append(bottom))
         {
-            var steps = IsClose ? (int)MathF.Ceiling((above - y) / (y > 1.45f ? 0.03f : 0.07f)) : 1;
+            // Close up, a row every few centimetres rounds the shoulders and the seat; the middle level has half.
+            var spacing = (y > 1.45f ? 0.03f : 0.07f) * (1 + (2 * detail));
+            var steps = IsClose ? (int)MathF.Ceiling((above - y) / spacing) : 1;
             for (var step = 1; step <= steps; step++)
             {
                 yield return float.Lerp(above, y, step / (float)steps);
