@@ -1,3 +1,4 @@
+using Corvane.Desktop.Rendering;
 using Corvane.Engine.Animation;
 using Corvane.Tests.Support;
 
@@ -39,6 +40,39 @@ public sealed class CrowdTests : RendererTest
         square.Transform.LocalEuler = new Vector3(0, 180, 0);
         Shows(new Color(0, 1, 0), x: 25);
         Shows(new Color(1, 0, 0), x: 75);
+    }
+
+    [Fact]
+    public void InACrowdOnlyTheLargestFewFiguresOnTheScreenTakeTheirFinestLevels()
+    {
+        // Each figure's finest level has eight red triangles, its middle one four, its third two green ones; all are
+        // near enough for the finest. They stand in a row going away to the right; the farthest come first.
+        MeshRenderer Figure(int i)
+        {
+            var figure = Show(Unlit(Color.White), z: 4 + i, Triangles(8, Red));
+            figure.Transform.LocalPosition += new Vector3((0.8f * i) - 2, 0, 0);
+            figure.Bones = [Matrix4x4.Identity];
+            figure.DetailLevels =
+                [new(Triangles(4, Red), BelowScreenShare: 0.01f), new(Triangles(2, Green), BelowScreenShare: 0.005f)];
+            return figure;
+        }
+
+        var crowd = Enumerable.Range(0, DrawList.FinestFigures + 2).Reverse().Select(Figure).ToList();
+        Assert.Equal((DrawList.FinestFigures * 8) + (2 * 2), Screenshots.Host.DrawOffscreen().Triangles);
+        Shows(Red, x: 25);
+        Shows(Green, x: 62);
+
+        // With two fewer, every one takes its finest.
+        crowd[..2].ForEach(figure => figure.Owner.Destroy());
+        Assert.Equal(DrawList.FinestFigures * 8, Screenshots.Host.DrawOffscreen().Triangles);
+
+        static Mesh Triangles(int count, Color color)
+        {
+            var square = Square(1, color);
+            var skin = Enumerable.Repeat(new SkinWeights(0, 0, 0, 0, 255, 0, 0, 0), 4).ToArray();
+            int[] indices = [.. Enumerable.Repeat(square.Indices, count / 2).SelectMany(triangle => triangle)];
+            return new Mesh(square.Vertices, indices, skin);
+        }
     }
 
     [Fact]

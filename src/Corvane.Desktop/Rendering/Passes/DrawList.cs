@@ -8,10 +8,18 @@ sealed class DrawList
     // Further than any camera sees, so that a material's order outweighs distance.
     const double OrderStep = 1e6;
 
+    /// <summary>
+    /// How many figures take their finest levels: the largest on the screen, the visitor's own and the nearest few. In
+    /// a crowd the others take no finer a level than their third, which a figure a third of the screen tall wears, so
+    /// a full hall pressing round the camera costs about what an airier one does.
+    /// </summary>
+    public const int FinestFigures = 4;
+
     readonly List<DrawItem> opaque = [];
     readonly List<DrawItem> blended = [];
     readonly List<double> keys = [];
     readonly List<DrawItem> casters = [];
+    readonly List<(float Share, int Index)> fine = [];
 
     /// <summary>In no particular order: StateSort orders them.</summary>
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(opaque);
@@ -66,6 +74,11 @@ sealed class DrawList
                 var item = new DrawItem(source, source.MeshFor(screenShare), bounds, isPlain);
                 if (source.Material.Blending == Blending.Opaque)
                 {
+                    if (IsFinerThanACrowds(item))
+                    {
+                        fine.Add((-screenShare, opaque.Count));
+                    }
+
                     opaque.Add(item);
                 }
                 else
@@ -77,6 +90,26 @@ sealed class DrawList
         }
 
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(blended));
+        ThinTheCrowd();
+    }
+
+    static bool IsFinerThanACrowds(in DrawItem item) =>
+        item.Source is { Bones: not null, DetailLevels: [{ Mesh: var middle }, _, ..] }
+        && (item.Mesh == item.Source.Mesh || item.Mesh == middle);
+
+    void ThinTheCrowd()
+    {
+        if (fine.Count > FinestFigures)
+        {
+            fine.Sort();
+            foreach (var (_, index) in CollectionsMarshal.AsSpan(fine)[FinestFigures..])
+            {
+                var item = opaque[index];
+                opaque[index] = item with { Mesh = item.Source.DetailLevels[1].Mesh };
+            }
+        }
+
+        fine.Clear();
     }
 
     /// <summary>Lets go of the scene, so that the list keeps none of it alive.</summary>
@@ -86,5 +119,6 @@ sealed class DrawList
         blended.Clear();
         keys.Clear();
         casters.Clear();
+        fine.Clear();
     }
 }
