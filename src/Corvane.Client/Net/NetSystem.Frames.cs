@@ -48,9 +48,9 @@ public sealed partial class NetSystem
 
     /// <summary>
     /// The frame applier. Despite its name it is a step of the dispatcher: it applies every frame that is next in
-    /// line, right after the handler that brought it. Each
-    /// worker that a frame must wake waits for a free core, and while a picture is drawn in software every core is
-    /// busy for some milliseconds: so a frame wakes one worker, not two.
+    /// line, right after the handler that brought it. Each worker that a frame must wake waits for a free core, and
+    /// while a picture is drawn in software every core is busy for some milliseconds: so a frame wakes one worker, not
+    /// two.
     /// </summary>
     /// <param name="isInStep">The connection's init batch has been applied.</param>
     /// <returns>Whether it has been by now: the init message is in and the walls stand.</returns>

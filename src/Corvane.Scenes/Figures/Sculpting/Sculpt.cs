@@ -7,10 +7,10 @@ sealed partial class Sculpt
 {
     /// <summary>
     /// Finest first: the share of the screen's height below which each level takes over, and where its detail lies from
-    /// the close level's (0) through the near one's (1) to the far one's (2). Between each two lies one with half of
-    /// either: on a figure that fills less than a third of the screen, half the close level's strands and rings look
-    /// the same, and the nearer half of a full hall's crowd, a fifth of the screen tall, takes what lies between the
-    /// near and the far level's.
+    /// the close level's (0) through the near one's (1) to the far one's (2). Between close and near, and between near
+    /// and far, lies a level with half of either: on a figure that fills less than a third of the screen, half the
+    /// close level's strands and rings look the same, and about half of a full hall's crowd, a fifth of the screen
+    /// tall, wears the level between the near and the far one.
     /// </summary>
     static readonly (float Share, float Detail)[] Levels =
         [(1, 0), (0.7f, 0.5f), (0.34f, 1), (0.27f, 1.5f), (0.12f, 2), (0.06f, 2)];
