@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -6,8 +7,11 @@ namespace Corvane.Desktop;
 
 public sealed unsafe partial class DesktopHost
 {
-    void ReadEvents()
+    internal void ReadEvents()
     {
+        // SDL gives text only for keys that it read while a field was taking text. Keys typed straight after a click on
+        // a field, and read with that click before the engine has seen it, would give none: they give their own here.
+        var isTakingText = SDL_TextInputActive(window);
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
@@ -19,7 +23,30 @@ public sealed unsafe partial class DesktopHost
             {
                 HandleWindowEvent(happened.Type);
             }
+
+            if (!isTakingText && TypedBy(happened) is { } typed)
+            {
+                Input.Post(new InputEvent(InputEventKind.Text) { Text = typed });
+            }
         }
+    }
+
+    /// <summary>The character that a key pressed without a chord types in the keyboard's layout, if any.</summary>
+    static string? TypedBy(in SDL_Event e)
+    {
+        const SDL_Keymod Chords = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+        if (e.Type != SDL_EVENT_KEY_DOWN || (e.key.mod & Chords) != 0)
+        {
+            return null;
+        }
+
+        // A key that the layout gives a character of its own has no scancode, and its key code is that character.
+        var code = (uint)(e.key.scancode == SDL_Scancode.SDL_SCANCODE_UNKNOWN
+            ? e.key.key
+            : SDL_GetKeyFromScancode(e.key.scancode, e.key.mod, false));
+        return code is >= ' ' and not 0x7F and < SDLK_SCANCODE_MASK && Rune.IsValid(code)
+            ? char.ConvertFromUtf32((int)code)
+            : null;
     }
 
     void HandleWindowEvent(SDL_EventType type)
