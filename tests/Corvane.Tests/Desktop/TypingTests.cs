@@ -25,7 +25,7 @@ public sealed unsafe class TypingTests : UiTest
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EVENT_FIRST, SDL_EVENT_LAST);
 
-        // During a slow frame the click and the keys after it wait together, and are read before the field has the focus.
+        // During a slow frame the click and the keys after it wait together, read before the field has the focus.
         var at = field.ScreenRect.Center;
         Queue(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, at), Button(SDL_EVENT_MOUSE_BUTTON_UP, at));
         Queue(Key(SDL_SCANCODE_LSHIFT, SDL_Keymod.SDL_KMOD_LSHIFT));
