@@ -107,17 +107,26 @@ public partial class Texture
     /// <summary>Draws afresh on its own cleared pixels; for <see cref="PixelFormat.Rgba32"/> only.</summary>
     public void Redraw(Action<SKCanvas> draw)
     {
-        // Pixels that were let go need not be made again only to be cleared.
-        var pixels = isReleased ? new byte[Width * Height * (int)Format] : Pixels;
-        (Pixels, isReleased) = (pixels, false);
-        Array.Clear(pixels);
-        Paint(pixels, Width, Height, draw);
+        var (width, height, couldBeRemade) = (Width, Height, remake is not null);
+        if (isReleased)
+        {
+            // Pixels that were let go are drawn when they are next read, or sent to the graphics card in the
+            // renderer's own buffer: a label that changes often makes no garbage of its size. Pixels made again from
+            // the old drawing are of no use now.
+            painting?.GetAwaiter().GetResult();
+            remade = null;
+        }
+        else
+        {
+            Array.Clear(Pixels);
+            Paint(Pixels, width, height, draw);
+        }
+
         NoteChange();
 
         // One that can be made again is made as it is now, not as it first was.
-        if (remake is not null)
+        if (couldBeRemade)
         {
-            var (width, height) = (Width, Height);
             RemakeWith(again => Repaint(again, width, height, draw));
         }
     }

@@ -481,6 +481,28 @@ public sealed class SurfaceTests : RendererTest
     }
 
     [Fact]
+    public void ARedrawnPictureLetsGoOfItsPixelsOnceSentAndIsDrawnAgainWithoutGarbageOfItsSize()
+    {
+        ForgetEarlierPictures();
+        const int Side = 200;
+        var picture = Texture.Draw(Side, Side, canvas => canvas.Clear(SKColors.Lime));
+        Show(new Material { Shading = Shading.Unlit, BaseMap = picture });
+        Shows(Green);
+
+        // Read, its pixels are back; the first redrawing paints into them, and the renderer lets them go once sent.
+        _ = picture.Pixels;
+        foreach (var (drawn, seen) in new[] { (SKColors.Blue, Blue), (SKColors.Red, Red), (SKColors.Lime, Green) })
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            picture.Redraw(canvas => canvas.Clear(drawn));
+            Screenshots.Host.DrawOffscreen();
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, Side * Side * 4 / 10);
+            Assert.True(picture.IsReleased);
+            Shows(seen);
+        }
+    }
+
+    [Fact]
     public void APictureThatChangesWithEveryFrameOnTheScreenIsSentWithoutGarbage()
     {
         var clip = new Texture(4, 4) { HasMipmaps = false };
