@@ -26,7 +26,7 @@ public sealed unsafe partial class DesktopHost
 
             if (!isTakingText && TypedBy(happened) is { } typed)
             {
-                Input.Post(new InputEvent(InputEventKind.Text) { Text = typed });
+                Input.Post(new InputEvent(InputEventKind.Text) { Text = typed, IsKeysOwn = true });
             }
         }
     }

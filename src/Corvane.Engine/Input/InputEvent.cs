@@ -10,6 +10,12 @@ public readonly record struct InputEvent(InputEventKind Kind)
 
     public string Text { get; init; } = "";
 
+    /// <summary>
+    /// Text that the window made of the key before it, read while no field took text: it types only if that key left
+    /// the focus where it was.
+    /// </summary>
+    public bool IsKeysOwn { get; init; }
+
     /// <summary>The caret within a composition, in UTF-16 units.</summary>
     public int Caret { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Corvane.Desktop;
 using Corvane.Engine.UI;
 using Corvane.Tests.Support;
 using SDL;
@@ -12,22 +13,27 @@ namespace Corvane.Tests.Desktop;
 /// <summary>The window's own events, as SDL queues them, read by the window.</summary>
 public sealed unsafe class TypingTests : UiTest
 {
+    // It opens first: the window's events come to it.
+    readonly DesktopHost host = Screenshots.Host;
     readonly TextField field = Field();
+    readonly Button opener = Button("聊天");
 
-    public TypingTests() => Show(Card(width: 500, field));
-
-    [Fact]
-    public void KeysReadWithTheClickOnAFieldTypeIntoItAndKeysThatGaveTextTypeOnce()
+    public TypingTests()
     {
-        var host = Screenshots.Host;
+        opener.OnClick(field.BeginEditing);
+        Show(Card(width: 500, field, opener));
 
         // The offscreen window's own news, such as its size, is no part of this.
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EVENT_FIRST, SDL_EVENT_LAST);
+    }
 
+    [Fact]
+    public void KeysReadWithTheClickOnAFieldTypeIntoItAndKeysThatGaveTextTypeOnce()
+    {
         // During a slow frame the click and the keys after it wait together, read before the field has the focus.
         var at = field.ScreenRect.Center;
-        Queue(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, at), Button(SDL_EVENT_MOUSE_BUTTON_UP, at));
+        Queue(Pointer(SDL_EVENT_MOUSE_BUTTON_DOWN, at), Pointer(SDL_EVENT_MOUSE_BUTTON_UP, at));
         Queue(Key(SDL_SCANCODE_LSHIFT, SDL_Keymod.SDL_KMOD_LSHIFT));
         Queue(Key(SDL_SCANCODE_H, SDL_Keymod.SDL_KMOD_LSHIFT));
         Queue(Key(SDL_SCANCODE_LSHIFT, SDL_Keymod.SDL_KMOD_NONE, down: false));
@@ -54,6 +60,16 @@ public sealed unsafe class TypingTests : UiTest
         }
     }
 
+    [Fact]
+    public void AKeyThatGivesAFieldTheFocusTypesNothingThereButTheKeysAfterItDo()
+    {
+        Focus.MoveTo(opener);
+        Queue(Key(SDL_SCANCODE_SPACE), Key(SDL_SCANCODE_SPACE, down: false), Key(SDL_SCANCODE_K));
+        host.ReadEvents();
+        Frame();
+        Assert.Equal((true, "k"), (field.IsFocused, field.Text));
+    }
+
     static void Queue(params SDL_Event[] events)
     {
         foreach (var e in events)
@@ -63,7 +79,7 @@ public sealed unsafe class TypingTests : UiTest
         }
     }
 
-    static SDL_Event Button(SDL_EventType type, Vector2 at)
+    static SDL_Event Pointer(SDL_EventType type, Vector2 at)
     {
         var e = default(SDL_Event);
         e.button.type = type;

@@ -8,6 +8,9 @@ public static class Focus
     // Input's own queries answer false while the keys are captured, and know a frame's end state only.
     static readonly HashSet<Key> Held = [];
 
+    // Where the focus was as the latest key went down.
+    static Control? beforeKey;
+
     public static Control? Current { get; private set; }
 
     internal static bool IsShiftHeld => Held.Contains(Key.LeftShift) || Held.Contains(Key.RightShift);
@@ -37,6 +40,7 @@ public static class Focus
         if (e.Kind == InputEventKind.KeyDown)
         {
             Held.Add(e.Key);
+            beforeKey = Current;
         }
         else if (e.Kind == InputEventKind.KeyUp)
         {
@@ -47,6 +51,10 @@ public static class Focus
         if (e is { Kind: InputEventKind.KeyDown, Key: Key.Tab } && Current is not TextField { IsComposing: true })
         {
             Advance(IsShiftHeld ? -1 : 1);
+        }
+        else if (e is { Kind: InputEventKind.Text, IsKeysOwn: true } && Current != beforeKey)
+        {
+            // The key itself gave a field the focus, as Space does on a button that opens the chat: it types nothing.
         }
         else
         {
@@ -65,6 +73,7 @@ public static class Focus
     internal static void Reset()
     {
         Held.Clear();
+        beforeKey = null;
         MoveTo(null);
     }
 
