@@ -64,10 +64,11 @@ public sealed unsafe class TypingTests : UiTest
     public void AKeyThatGivesAFieldTheFocusTypesNothingThereButTheKeysAfterItDo()
     {
         Focus.MoveTo(opener);
-        Queue(Key(SDL_SCANCODE_SPACE), Key(SDL_SCANCODE_SPACE, down: false), Key(SDL_SCANCODE_K));
+        Queue(Key(SDL_SCANCODE_SPACE), Key(SDL_SCANCODE_SPACE, down: false), Key(SDL_SCANCODE_MINUS));
+        Queue(Key(SDL_SCANCODE_K));
         host.ReadEvents();
         Frame();
-        Assert.Equal((true, "k"), (field.IsFocused, field.Text));
+        Assert.Equal((true, "-k"), (field.IsFocused, field.Text));
     }
 
     static void Queue(params SDL_Event[] events)

@@ -52,9 +52,16 @@ public static class Focus
         {
             Advance(IsShiftHeld ? -1 : 1);
         }
-        else if (e is { Kind: InputEventKind.Text, IsKeysOwn: true } && Current != beforeKey)
+        else if (e is { Kind: InputEventKind.Text, IsKeysOwn: true })
         {
-            // The key itself gave a field the focus, as Space does on a button that opens the chat: it types nothing.
+            // A key that gave a field the focus itself, as Space does on a button that opens the chat, types nothing.
+            if (Current == beforeKey)
+            {
+                Current?.OnKeyboard(e);
+            }
+
+            // A key that has no name here goes down unheard, and its text follows where the last one left the focus.
+            beforeKey = Current;
         }
         else
         {
